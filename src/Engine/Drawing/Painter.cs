@@ -1,0 +1,3 @@
+namespace Bonkaro.Engine;
+
+public sealed class Painter;

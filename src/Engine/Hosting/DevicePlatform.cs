@@ -1,0 +1,8 @@
+namespace Bonkaro.Engine;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+}

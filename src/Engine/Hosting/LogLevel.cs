@@ -1,0 +1,8 @@
+namespace Bonkaro.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

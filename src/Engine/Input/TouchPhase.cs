@@ -1,0 +1,9 @@
+namespace Bonkaro.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

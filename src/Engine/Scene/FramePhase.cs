@@ -1,0 +1,9 @@
+namespace Bonkaro.Engine;
+
+internal enum FramePhase
+{
+    First,
+    Fixed,
+    Tick,
+    Late,
+}

@@ -1,0 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Bonkaro.Engine;
+
+public static class Mortals
+{
+    /// <summary>A destroyed object counts as absent.</summary>
+    public static bool Exists([NotNullWhen(true)] this IMortal? thing) => thing is { IsDestroyed: false };
+}
