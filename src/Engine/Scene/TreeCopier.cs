@@ -6,7 +6,7 @@ namespace Bonkaro.Engine;
 
 /// <summary>
 /// Copies a live tree. References into the tree point into the copy; collections and <see cref="ISceneData"/> are copied;
-/// assets and outside objects are shared; listeners, routines and tweens stay with the original.
+/// assets and outside objects are shared; listeners, routines, tweens and playing clips stay with the original.
 /// </summary>
 internal sealed class TreeCopier
 {
@@ -69,7 +69,7 @@ internal sealed class TreeCopier
 
     private object? Translate(object? value) => value switch
     {
-        null or Delegate or Routine or Tween => null,
+        null or Delegate or Routine or Tween or Playback => null,
         _ when _copies.TryGetValue(value, out var copy) => copy,
         ISceneData => CopyFields(value, _copies[value] = RuntimeHelpers.GetUninitializedObject(value.GetType())),
         Array array => CopyArray(array),

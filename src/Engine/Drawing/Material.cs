@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Bonkaro.Engine;
+
+/// <summary>
+/// Named properties, and optionally a shader (SkSL) whose uniforms and child shaders are filled from them. The shader works in
+/// the picture's unit square, from the top left; "_MainTex" is the picture being drawn and "_Time" is game time.
+/// </summary>
+public sealed class Material
+{
+    private readonly Lazy<SKRuntimeEffect>? _effect;
+    private readonly Dictionary<string, object?> _properties = [];
+
+    public Material(string name, string? shaderSource = null)
+    {
+        Name = name;
+        _effect = shaderSource is null ? null : new(() =>
+            SKRuntimeEffect.CreateShader(shaderSource, out string errors) ?? throw new FormatException($"{name}: {errors}"));
+    }
+
+    private Material(Material original) => (Name, _effect, _properties) = (original.Name, original._effect, new(original._properties));
+
+    public string Name { get; }
+
+    public Material Copy() => new(this);
+
+    public bool HasFloat(string property) => _properties.GetValueOrDefault(property) is float;
+
+    public float GetFloat(string property) => _properties.GetValueOrDefault(property) as float? ?? 0;
+
+    public Color GetColor(string property) => _properties.GetValueOrDefault(property) as Color? ?? Color.White;
+
+    public Texture? GetTexture(string property) => _properties.GetValueOrDefault(property) as Texture;
+
+    public Material Set(string property, float value) => Store(property, value);
+
+    public Material Set(string property, Color value) => Store(property, value);
+
+    public Material Set(string property, Texture? value) => Store(property, value);
+
+    /// <summary>Null when the picture is to be drawn as it is, which includes a shader that lacks one of its textures.</summary>
+    internal SKShader? Shade(Raster picture)
+    {
+        if (_effect?.Value is not { } effect || effect.Children.Any(name => name != "_MainTex" && GetTexture(name) is null))
+        {
+            return null;
+        }
+
+        using var uniforms = new SKRuntimeEffectUniforms(effect);
+        foreach (string name in effect.Uniforms)
+        {
+            uniforms[name] = _properties.GetValueOrDefault(name) is Color color
+                ? new[] { color.R, color.G, color.B, color.A }
+                : (SKRuntimeEffectUniform)(name == "_Time" ? (float)(Clock.Time % 3600) : GetFloat(name));
+        }
+
+        using var children = new SKRuntimeEffectChildren(effect);
+        var shaders = effect.Children.ToDictionary(name => name, name =>
+            (name == "_MainTex" ? picture : GetTexture(name)!.RasterAt(1, Raster.Whole, mayStandIn: false)).ToShader(SKShaderTileMode.Clamp));
+        foreach (var (name, child) in shaders)
+        {
+            children[name] = child;
+        }
+
+        var shader = effect.ToShader(uniforms, children);
+        shaders.Values.ToList().ForEach(child => child.Dispose());
+        return shader;
+    }
+
+    private Material Store(string property, object? value)
+    {
+        _properties[property] = value;
+        return this;
+    }
+}

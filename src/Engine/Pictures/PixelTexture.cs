@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Bonkaro.Engine;
+
+/// <summary>
+/// Real pixels on the CPU that can be drawn into, read back and saved: paint masks and photos. They are the same with and
+/// without a window. Places count from the top left.
+/// </summary>
+public sealed class PixelTexture : Texture
+{
+    private readonly SKBitmap _bitmap;
+    private Raster? _shown;
+
+    public PixelTexture(int width, int height)
+        : this(new SKBitmap(Format(Math.Max(1, width), Math.Max(1, height)))) => Clear(Color.Clear);
+
+    private PixelTexture(SKBitmap bitmap)
+        : base(new(bitmap.Width, bitmap.Height)) => _bitmap = bitmap;
+
+    /// <summary>Four premultiplied bytes for each pixel, alpha last, row by row.</summary>
+    public ReadOnlySpan<byte> Rgba => _bitmap.GetPixelSpan();
+
+    /// <summary>Null when the bytes are not a whole picture.</summary>
+    public static PixelTexture? Decode(byte[] bytes)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192)
+        {
+            return null;
+        }
+
+        var bitmap = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(bitmap) : null;
+    }
+
+    public static PixelTexture CopyOf(Texture source)
+    {
+        var copy = new PixelTexture(source.Width, source.Height);
+        copy.CopyFrom(source);
+        return copy;
+    }
+
+    public byte[] EncodePng()
+    {
+        // Saving happens within a frame, so it is tuned for speed rather than size.
+        using var pixels = _bitmap.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!;
+        return data.ToArray();
+    }
+
+    public void Clear(Color color) => Draw(canvas => canvas.Clear(color.ToSkia()));
+
+    /// <summary>Replaces every pixel with the source, stretched to fit.</summary>
+    public void CopyFrom(Texture source)
+    {
+        Clear(Color.Clear);
+        Stamp(source, Vector2.Zero, Size, Color.White);
+    }
+
+    public void Stamp(Texture brush, Vector2 topLeft, Vector2 size, Color tint) => Draw(canvas =>
+    {
+        using var painter = new Painter(canvas, mayStandIn: false) { Tint = tint };
+        var image = brush.RasterAt(size.X / brush.Size.X, Raster.Whole, mayStandIn: false).Image;
+        canvas.DrawImage(image, new Rect(topLeft, topLeft + size).ToSkia(), Raster.Sampling, painter.TintedPaint());
+    });
+
+    public void Draw(Action<SKCanvas> draw)
+    {
+        using var canvas = new SKCanvas(_bitmap);
+        draw(canvas);
+        _shown?.Image.Dispose();
+        _shown = null;
+    }
+
+    internal override Raster RasterAt(float scale, SKRect visible, bool mayStandIn) =>
+        _shown ??= new(SKImage.FromPixelCopy(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
+
+    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

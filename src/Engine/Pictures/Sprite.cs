@@ -1,0 +1,32 @@
+namespace Bonkaro.Engine;
+
+/// <summary>A named picture with a pivot. A hundred of its pixels make a world unit.</summary>
+public sealed class Sprite(string name, Texture texture)
+{
+    public const float PixelsPerUnit = 100;
+
+    public string Name { get; } = name;
+
+    public Texture Texture { get; } = texture;
+
+    /// <summary>As a share of the size, from the lower left.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>Where the pivot lies on the sprite's sheet, in world units.</summary>
+    public Vector2 Home { get; init; }
+
+    /// <summary>The width in pixels of the edge that slicing does not stretch.</summary>
+    public float Border { get; init; }
+
+    public Vector2 PixelSize => Texture.Size;
+
+    public Vector2 Size => Texture.Size / PixelsPerUnit;
+
+    /// <summary>The rectangle that it covers around its pivot.</summary>
+    public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
+
+    public Sprite Named(string newName) => new(newName, Texture) { Pivot = Pivot, Home = Home, Border = Border };
+
+    /// <summary>The same picture with its pivot on a point of its sheet.</summary>
+    public Sprite PivotedAt(Vector2 point) => new(Name, Texture) { Pivot = Pivot + ((point - Home) / Size), Home = point, Border = Border };
+}
