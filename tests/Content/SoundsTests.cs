@@ -1,5 +1,4 @@
 using Bonkaro.Content;
-using Bonkaro.Engine;
 
 namespace Bonkaro.Tests.Content;
 

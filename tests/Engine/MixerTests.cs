@@ -1,5 +1,3 @@
-using Bonkaro.Engine;
-
 namespace Bonkaro.Tests.Engine;
 
 public sealed class MixerTests

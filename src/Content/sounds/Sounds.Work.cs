@@ -1,4 +1,3 @@
-using Bonkaro.Engine;
 using static Bonkaro.Engine.Synth;
 
 namespace Bonkaro.Content;

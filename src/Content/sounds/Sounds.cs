@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Bonkaro.Engine;
 using static Bonkaro.Engine.Synth;
 
 namespace Bonkaro.Content;
