@@ -13,6 +13,9 @@ public static class Vectors
 
     public static float DistanceTo(this Vector2 from, Vector2 to) => Vector2.Distance(from, to);
 
+    /// <summary>A size scaled, keeping its shape, to the largest that fits the box.</summary>
+    public static Vector2 FittedInto(this Vector2 size, Vector2 box) => size * Math.Min(box.X / size.X, box.Y / size.Y);
+
     public static Vector2 WithX(this Vector2 vector, float x) => new(x, vector.Y);
 
     public static Vector2 WithY(this Vector2 vector, float y) => new(vector.X, y);

@@ -11,6 +11,7 @@ public static class Frame
         Clock.Advance(seconds);
         Input.Advance();
         RunFixedSteps();
+        PointerEvents.Advance();
         Stage.Run(FramePhase.First);
         Stage.Run(FramePhase.Tick);
         Routine.ResumeAll();

@@ -1,0 +1,9 @@
+namespace Bonkaro.Engine;
+
+/// <summary>Draws nothing, and still catches the pointer.</summary>
+public sealed class EmptyRaycast : Graphic
+{
+    public EmptyRaycast() => RaycastTarget = true;
+
+    public override void Draw(Painter painter) { }
+}

@@ -1,0 +1,45 @@
+namespace Bonkaro.Engine;
+
+/// <summary>A sprite stretched over a rectangle, in nine slices when it has a border. With no sprite it draws nothing.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public Material Material { get; set; } = Materials.Plain;
+
+    /// <summary>Shows the sprite as large as fits, in the middle of the rectangle, instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>The share that is shown, from the left.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public void SetNativeSize() => RectTransform.Size = Sprite?.PixelSize ?? RectTransform.Size;
+
+    public override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        var area = RectTransform.Rect;
+        if (KeepsAspect)
+        {
+            area = Rect.Around(area.Center, Sprite.PixelSize.FittedInto(area.Size));
+        }
+
+        if (FillAmount < 1)
+        {
+            painter.Canvas.ClipRect(new Rect(area.Min, area.At(Math.Max(0, FillAmount), 1)).ToSkia());
+        }
+
+        if (Sprite.Border > 0)
+        {
+            painter.DrawSliced(Sprite, area);
+        }
+        else
+        {
+            painter.DrawSprite(Sprite, area, Material);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Bonkaro.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
