@@ -27,6 +27,9 @@ public sealed class Sprite(string name, Texture texture)
 
     public Sprite Named(string newName) => new(newName, Texture) { Pivot = Pivot, Home = Home, Border = Border };
 
+    /// <summary>The same picture, larger or smaller about its pivot.</summary>
+    public Sprite Scaled(float factor) => new(Name, new ScaledTexture(Texture, factor)) { Pivot = Pivot, Home = Home };
+
     /// <summary>The same picture with its pivot on a point of its sheet.</summary>
     public Sprite PivotedAt(Vector2 point) => new(Name, Texture) { Pivot = Pivot + ((point - Home) / Size), Home = point, Border = Border };
 }
