@@ -27,9 +27,12 @@ public static class Frame
         Clock.Delta = Clock.FixedStep;
         for (; _fixedTime + Clock.FixedStep <= Clock.Time; _fixedTime += Clock.FixedStep)
         {
+            Physics.ShowAt(1);
             Stage.Run(FramePhase.Fixed);
+            Physics.Step();
         }
 
+        Physics.ShowAt((float)(Clock.Time - _fixedTime) / Clock.FixedStep);
         Clock.Delta = frameDelta;
     }
 }

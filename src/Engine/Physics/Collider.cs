@@ -1,9 +1,15 @@
 namespace Bonkaro.Engine;
 
-/// <summary>A shape around a scene object, which casts can hit.</summary>
+/// <summary>A shape around a scene object, which casts can hit and rigid bodies collide with.</summary>
 public abstract class Collider : Component
 {
     public Vector2 Offset { get; set; }
+
+    /// <summary>None is an ordinary surface that does not bounce.</summary>
+    public PhysicsMaterial? Material { get; set; }
+
+    /// <summary>The running rigid body that it is part of: the nearest on its object or above.</summary>
+    public RigidBody? Body => Obj.Ancestry().Select(obj => obj.TryGet<RigidBody>()).FirstOrDefault(body => body is { IsRunning: true });
 
     /// <summary>The corners of the shape in world space.</summary>
     public IReadOnlyList<Vector2> WorldOutline => [.. Outline.Select(point => Obj.ToWorld(point + Offset))];
