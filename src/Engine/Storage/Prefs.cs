@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+
+namespace Bonkaro.Engine;
+
+/// <summary>Numbers and texts kept across launches. Every change is on disk when the call returns.</summary>
+/// <remarks>A key that is absent, or holds another kind of value, reads as the fallback.</remarks>
+public static class Prefs
+{
+    private static JsonObject values = [];
+    private static PrefsFile? file;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get<float>(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>Booleans are stored as 1 and 0, and only 1 reads as true.</summary>
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetBool(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+        {
+            file?.Save(values);
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        file = new PrefsFile(folder);
+        values = file.Load();
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode value)
+    {
+        // Through its text, so that a value reads the same now as it will after a relaunch.
+        values[key] = JsonNode.Parse(value.ToJsonString());
+        file?.Save(values);
+    }
+}

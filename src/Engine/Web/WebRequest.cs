@@ -1,0 +1,131 @@
+namespace Bonkaro.Engine;
+
+/// <summary>An HTTP request or the reading of a local-file URL. A routine sends it and polls <see cref="IsDone"/>.</summary>
+/// <remarks>A local file is always done on the next frame, so that a run on a stepped clock repeats exactly.</remarks>
+public sealed class WebRequest(string url, string method = "GET") : IDisposable
+{
+    private const int MaxAnswerBytes = 64 << 20;
+
+    private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+
+    private readonly CancellationTokenSource abort = new();
+    private Task<Answer>? exchange;
+    private bool frameHasPassed;
+    private volatile float progress;
+
+    public string Url => url;
+
+    public string Method => method;
+
+    public byte[]? Body { get; set; }
+
+    public string? ContentType { get; set; }
+
+    /// <summary>Real time allowed for the whole exchange.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    public bool IsDone => Arrived is not null;
+
+    public WebOutcome Outcome => Arrived?.Outcome ?? WebOutcome.InProgress;
+
+    /// <summary>The share of the answer that has been received, from 0 to 1.</summary>
+    public float Progress => Outcome == WebOutcome.Success ? 1 : progress;
+
+    public string Error => Arrived?.Error ?? "";
+
+    public byte[] Data => Arrived?.Data ?? [];
+
+    /// <summary>The answer as UTF-8 text, without a byte order mark.</summary>
+    public string Text => new StreamReader(new MemoryStream(Data)).ReadToEnd();
+
+    private Answer? Arrived => frameHasPassed && exchange is { IsCompleted: true } ? exchange.Result : null;
+
+    public void Send()
+    {
+        if (exchange is not null)
+        {
+            throw new InvalidOperationException($"The request for {url} has already been sent.");
+        }
+
+        exchange = url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.FromResult(ReadFile()) : Task.Run(Exchange);
+        Arrivals.Post(() => frameHasPassed = true);
+    }
+
+    /// <summary>Gives up an exchange that is still going on.</summary>
+    public void Dispose() => abort.Cancel();
+
+    private Answer ReadFile()
+    {
+        try
+        {
+            return new(WebOutcome.Success, File.ReadAllBytes(FileUrl.ToPath(url)));
+        }
+        catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
+        {
+            return new(WebOutcome.ConnectionError, [], error.Message);
+        }
+    }
+
+    private async Task<Answer> Exchange()
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
+        deadline.CancelAfter(Timeout);
+        try
+        {
+            using HttpRequestMessage message = Compose();
+            using var response = await Client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            byte[] data = await Receive(response.Content, deadline.Token);
+            return response.IsSuccessStatusCode
+                ? new(WebOutcome.Success, data)
+                : new(WebOutcome.ProtocolError, data, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException)
+        {
+            return new(WebOutcome.ConnectionError, [], abort.IsCancellationRequested ? "Request aborted" : "Request timeout");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException || IsBadAddress(error))
+        {
+            return new(WebOutcome.ConnectionError, [], error.Message);
+        }
+    }
+
+    private static bool IsBadAddress(Exception error) =>
+        error is FormatException or NotSupportedException or InvalidOperationException;
+
+    private HttpRequestMessage Compose()
+    {
+        var message = new HttpRequestMessage(new HttpMethod(method), url);
+        if (Body is not null || ContentType is not null)
+        {
+            message.Content = new ByteArrayContent(Body ?? []);
+        }
+
+        if (ContentType is not null)
+        {
+            message.Content?.Headers.TryAddWithoutValidation("Content-Type", ContentType);
+        }
+
+        return message;
+    }
+
+    private async Task<byte[]> Receive(HttpContent content, CancellationToken cancel)
+    {
+        await using Stream stream = await content.ReadAsStreamAsync(cancel);
+        using var received = new MemoryStream();
+        var buffer = new byte[16 << 10];
+        for (int count; (count = await stream.ReadAsync(buffer, cancel)) > 0;)
+        {
+            received.Write(buffer, 0, count);
+            if (received.Length > MaxAnswerBytes)
+            {
+                throw new IOException("The answer is too long.");
+            }
+
+            progress = content.Headers.ContentLength is { } total ? (float)received.Length / total : 0;
+        }
+
+        return received.ToArray();
+    }
+
+    private sealed record Answer(WebOutcome Outcome, byte[] Data, string Error = "");
+}
