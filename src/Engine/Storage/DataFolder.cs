@@ -3,9 +3,9 @@ namespace Bonkaro.Engine;
 /// <summary>Where the player's data is kept, and where the files that ship with the game lie.</summary>
 public static class DataFolder
 {
-    private static string? persistent;
+    private static string? _persistent;
 
-    public static string Persistent => persistent ?? throw new InvalidOperationException("The data folder is not open.");
+    public static string Persistent => _persistent ?? throw new InvalidOperationException("The data folder is not open.");
 
     public static string Shipped { get; private set; } = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
@@ -16,7 +16,7 @@ public static class DataFolder
     {
         string folder = Normalize(persistentFolder);
         FileStream claim = Claim(folder);
-        persistent = folder;
+        _persistent = folder;
         Shipped = Normalize(shippedFolder ?? AppContext.BaseDirectory);
         Prefs.Open(folder);
         return claim;

@@ -6,10 +6,10 @@ namespace Bonkaro.Engine;
 /// <remarks>A key that is absent, or holds another kind of value, reads as the fallback.</remarks>
 public static class Prefs
 {
-    private static JsonObject values = [];
-    private static PrefsFile? file;
+    private static JsonObject _values = [];
+    private static PrefsFile? _file;
 
-    public static bool HasKey(string key) => values.ContainsKey(key);
+    public static bool HasKey(string key) => _values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -30,25 +30,25 @@ public static class Prefs
 
     public static void DeleteKey(string key)
     {
-        if (values.Remove(key))
+        if (_values.Remove(key))
         {
-            file?.Save(values);
+            _file?.Save(_values);
         }
     }
 
     internal static void Open(string folder)
     {
-        file = new PrefsFile(folder);
-        values = file.Load();
+        _file = new PrefsFile(folder);
+        _values = _file.Load();
     }
 
     private static T Get<T>(string key, T fallback) =>
-        values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     private static void Set(string key, JsonNode value)
     {
         // Through its text, so that a value reads the same now as it will after a relaunch.
-        values[key] = JsonNode.Parse(value.ToJsonString());
-        file?.Save(values);
+        _values[key] = JsonNode.Parse(value.ToJsonString());
+        _file?.Save(_values);
     }
 }

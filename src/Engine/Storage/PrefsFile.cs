@@ -13,24 +13,24 @@ internal sealed class PrefsFile(string folder)
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string path = Path.Combine(folder, "prefs.json");
-    private readonly string sparePath = Path.Combine(folder, "prefs.spare.json");
-    private string? savedText;
-    private bool mustNotOverwrite;
+    private readonly string _path = Path.Combine(folder, "prefs.json");
+    private readonly string _sparePath = Path.Combine(folder, "prefs.spare.json");
+    private string? _savedText;
+    private bool _mustNotOverwrite;
 
     public JsonObject Load()
     {
-        if (!File.Exists(path))
+        if (!File.Exists(_path))
         {
             return [];
         }
 
-        if (Read(path) is { } values)
+        if (Read(_path) is { } values)
         {
             return values;
         }
 
-        JsonObject lastGood = Read(sparePath) ?? [];
+        JsonObject lastGood = Read(_sparePath) ?? [];
         SetAside();
         Save(lastGood);
         return lastGood;
@@ -39,10 +39,10 @@ internal sealed class PrefsFile(string folder)
     public void Save(JsonObject values)
     {
         string text = values.ToJsonString(Readable);
-        if (!mustNotOverwrite && text != savedText && SaveFile.Write(path, text))
+        if (!_mustNotOverwrite && text != _savedText && SaveFile.Write(_path, text))
         {
-            savedText = text;
-            SaveFile.Write(sparePath, text);
+            _savedText = text;
+            SaveFile.Write(_sparePath, text);
         }
     }
 
@@ -69,13 +69,13 @@ internal sealed class PrefsFile(string folder)
             .First(candidate => !Path.Exists(candidate));
         try
         {
-            File.Copy(path, aside);
-            Log.Warning($"{path} is damaged. It is kept as {aside}, and the last good state is used.");
+            File.Copy(_path, aside);
+            Log.Warning($"{_path} is damaged. It is kept as {aside}, and the last good state is used.");
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {
-            mustNotOverwrite = true;
-            Log.Error($"{path} can be neither read nor set aside, so this run will not be saved: {error.Message}");
+            _mustNotOverwrite = true;
+            Log.Error($"{_path} can be neither read nor set aside, so this run will not be saved: {error.Message}");
         }
     }
 }

@@ -8,10 +8,10 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
 
     private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
 
-    private readonly CancellationTokenSource abort = new();
-    private Task<Answer>? exchange;
-    private bool frameHasPassed;
-    private volatile float progress;
+    private readonly CancellationTokenSource _abort = new();
+    private Task<Answer>? _exchange;
+    private bool _frameHasPassed;
+    private volatile float _progress;
 
     public string Url => url;
 
@@ -29,7 +29,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     public WebOutcome Outcome => Arrived?.Outcome ?? WebOutcome.InProgress;
 
     /// <summary>The share of the answer that has been received, from 0 to 1.</summary>
-    public float Progress => Outcome == WebOutcome.Success ? 1 : progress;
+    public float Progress => Outcome == WebOutcome.Success ? 1 : _progress;
 
     public string Error => Arrived?.Error ?? "";
 
@@ -38,21 +38,21 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     /// <summary>The answer as UTF-8 text, without a byte order mark.</summary>
     public string Text => new StreamReader(new MemoryStream(Data)).ReadToEnd();
 
-    private Answer? Arrived => frameHasPassed && exchange is { IsCompleted: true } ? exchange.Result : null;
+    private Answer? Arrived => _frameHasPassed && _exchange is { IsCompleted: true } ? _exchange.Result : null;
 
     public void Send()
     {
-        if (exchange is not null)
+        if (_exchange is not null)
         {
             throw new InvalidOperationException($"The request for {url} has already been sent.");
         }
 
-        exchange = url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.FromResult(ReadFile()) : Task.Run(Exchange);
-        Arrivals.Post(() => frameHasPassed = true);
+        _exchange = url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.FromResult(ReadFile()) : Task.Run(Exchange);
+        Arrivals.Post(() => _frameHasPassed = true);
     }
 
     /// <summary>Gives up an exchange that is still going on.</summary>
-    public void Dispose() => abort.Cancel();
+    public void Dispose() => _abort.Cancel();
 
     private Answer ReadFile()
     {
@@ -68,7 +68,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
 
     private async Task<Answer> Exchange()
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         deadline.CancelAfter(Timeout);
         try
         {
@@ -81,7 +81,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         }
         catch (OperationCanceledException)
         {
-            return new(WebOutcome.ConnectionError, [], abort.IsCancellationRequested ? "Request aborted" : "Request timeout");
+            return new(WebOutcome.ConnectionError, [], _abort.IsCancellationRequested ? "Request aborted" : "Request timeout");
         }
         catch (Exception error) when (error is HttpRequestException or IOException || IsBadAddress(error))
         {
@@ -121,7 +121,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
                 throw new IOException("The answer is too long.");
             }
 
-            progress = content.Headers.ContentLength is { } total ? (float)received.Length / total : 0;
+            _progress = content.Headers.ContentLength is { } total ? (float)received.Length / total : 0;
         }
 
         return received.ToArray();
