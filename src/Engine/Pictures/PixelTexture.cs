@@ -48,6 +48,18 @@ public sealed class PixelTexture : Texture
         return data.ToArray();
     }
 
+    /// <summary>A copy, mirrored on each axis whose factor is -1.</summary>
+    public PixelTexture Flipped(Vector2 factors)
+    {
+        var copy = new PixelTexture(Width, Height);
+        copy.Draw(canvas =>
+        {
+            canvas.Scale(factors.X, factors.Y, Size.X / 2, Size.Y / 2);
+            canvas.DrawImage(RasterAt(1, Raster.Whole, mayStandIn: false).Image, 0, 0, SKSamplingOptions.Default);
+        });
+        return copy;
+    }
+
     public void Clear(Color color) => Draw(canvas => canvas.Clear(color.ToSkia()));
 
     /// <summary>Replaces every pixel with the source, stretched to fit.</summary>

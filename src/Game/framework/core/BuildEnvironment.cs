@@ -1,0 +1,7 @@
+namespace Bonkaro.Game.Framework;
+
+public enum BuildEnvironment
+{
+    Dev,
+    Production,
+}

@@ -1,0 +1,9 @@
+namespace Bonkaro.Game.Framework;
+
+public enum ModuleType
+{
+    Global,
+    Care,
+    Fight,
+    Decorate,
+}

@@ -1,0 +1,6 @@
+using Bonkaro.Game.Framework;
+
+namespace Bonkaro.Game.Gameplay;
+
+[UI("ToolSelectUI", EUIType.MiddleCanvas, isCache: true)]
+public sealed class ToolSelectUI : BaseUI;
