@@ -28,6 +28,17 @@ public static class Materials
         }
         """;
 
+    private const string Warped = """
+        uniform shader _MainTex;
+        uniform shader _RangeTex;
+        uniform float _Time, _NoiseScaleX, _NoiseScaleY, _NoiseSpeedX, _NoiseSpeedY;
+        half4 main(float2 uv) {
+            float2 phase = 30 * (uv.yx + _Time * float2(_NoiseSpeedX, _NoiseSpeedY));
+            float2 noise = 0.65 * sin(phase) + 0.35 * sin(2.3 * phase + phase.yx);
+            return _MainTex.eval(uv + noise * float2(_NoiseScaleX, _NoiseScaleY) * _RangeTex.eval(uv).a);
+        }
+        """;
+
     public static readonly Material Plain = new("SpriteDefault");
 
     private static readonly Dictionary<string, Material> ByName = new[]
@@ -36,6 +47,7 @@ public static class Materials
         new Material("SpriteMask", Masked).Set("_MaskReverse", 0),
         new Material("SpritePen").Set("_Alpha", 1).Set("_Color", Color.White),
         new Material("Tintmarque", Painted).Set("_UseHue", 1),
+        new Material("ScreenWarp", Warped),
         new Material("DotLine").Set("_ScrollingSpeed", 15).Set("_DotDensity", 60).Set("_Color", Color.White),
     }.ToDictionary(material => material.Name);
 
