@@ -1,3 +1,4 @@
+using Bonkaro.Content.Gameplay;
 using Bonkaro.Game.Framework;
 using Bonkaro.Game.Services;
 
@@ -63,7 +64,7 @@ public static class FirstScene
     {
         var splash = new SceneObject("Splash");
         ScreenCanvas.AddTo(splash, SplashOrder, matchesHeight: true);
-        splash.Add(new Backdrop { Color = Cameras.Cream });
+        splash.AddChild(TitleScreens.Splash());
         return splash;
     }
 

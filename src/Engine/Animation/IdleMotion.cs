@@ -27,7 +27,7 @@ public sealed class IdleMotion : Component
     public float Blink { get; init; }
 
     /// <summary>Goes on while the game is paused.</summary>
-    public bool IsUnscaled { get; init; }
+    public bool IsUnscaled { get; set; }
 
     protected override void LateTick()
     {

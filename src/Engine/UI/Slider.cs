@@ -8,7 +8,7 @@ public sealed class Slider : Component
     public RectTransform? Fill { get; init; }
 
     /// <summary>Travels along its parent's rectangle with the value.</summary>
-    public RectTransform? Handle { get; init; }
+    public RectTransform? Handle { get; set; }
 
     /// <summary>For an owner that sets the value from the pointer: whether it may do so now.</summary>
     public bool Interactable { get; set; }

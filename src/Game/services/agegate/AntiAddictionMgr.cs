@@ -7,5 +7,9 @@ public sealed class AntiAddictionMgr : SingletonMono<AntiAddictionMgr>
 {
     public void CheckCertification(Action finishCb) => finishCb();
 
+    public void ShowWarning()
+    {
+    }
+
     protected override void OnFirstFrame() => Stage.Keep(Obj);
 }

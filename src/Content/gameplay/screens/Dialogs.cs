@@ -1,0 +1,54 @@
+using Bonkaro.Game.Framework;
+using Bonkaro.Game.Gameplay;
+using static Bonkaro.Content.Gameplay.Widgets;
+
+namespace Bonkaro.Content.Gameplay;
+
+/// <summary>The settings and the yes-or-no question.</summary>
+public static class Dialogs
+{
+    public static SceneObject Settings()
+    {
+        var screen = NewScreen("SetUI");
+        var body = screen.Popup();
+        body.Panel("panel", Area(0, -30, 1240, 1440));
+        body.Ribbon("Settings", new(0, 670));
+        screen.Add(new SetUI
+        {
+            toggleBgMusic = Switch(body, "music", "Music", 400),
+            toggleAudioEffect = Switch(body, "sound", "Sounds", 150),
+            toggleVibrate = Switch(body, "vibration", "Vibration", -100),
+            btnServicePolicy = body.PillButton("cream", "Terms", Area(-265, -400, 500, 200)),
+            btnPrivacyPolicy = body.PillButton("cream", "Privacy", Area(265, -400, 500, 200)),
+            btnAgeHint = body.PillButton("cream", "AgeHint", Area(0, -960, 500, 200)).Hidden(),
+            btnClose = body.RoundButton("tick", new(0, -700), 250),
+        });
+        return screen;
+    }
+
+    public static SceneObject Question()
+    {
+        var screen = NewScreen("DoubleBtnUI");
+        var body = screen.Popup();
+        body.Panel("panel", Area(0, 60, 1180, 820));
+        body.Holder(Area(0, 460, 280, 300), Icon("dress-up")).Moving(new() { Sway = 6 });
+        screen.Add(new DoubleBtnUI
+        {
+            txtInfo = body.Label(null, Area(0, 70, 940, 360), 92),
+            btnCancel = body.RoundButton("close", new(-260, -310), 270),
+            btnConfirm = body.RoundButton("tick", new(260, -310), 270).Beckoning(),
+        });
+        return screen;
+    }
+
+    private static Toggle Switch(SceneObject body, string icon, string id, float y)
+    {
+        body.Holder(Area(-410, y, 180, 195), Icon(icon));
+        body.Label(id, Area(-70, y + 6, 420, 110), 76).Align = TextAlign.Left;
+        var toggle = body.Box(icon, Area(340, y + 6, 360, 210));
+        toggle.Picture(Part("switch"));
+        toggle.Picture(Part("switch-off")).Hidden().Obj.Name = "Off";
+        toggle.Add(new Toggle()).BindEvent(null);
+        return toggle.Get<Toggle>();
+    }
+}

@@ -1,0 +1,67 @@
+using Bonkaro.Content.Gameplay;
+using Bonkaro.Game.Rewards;
+using static Bonkaro.Content.Gameplay.Widgets;
+
+namespace Bonkaro.Content.Rewards;
+
+public static class ClawMachineScreen
+{
+    // The claw may travel the whole canvas; its gantry is scaled so that this keeps it behind the glass.
+    private const float GantryScale = 0.64f;
+
+    private static Sheet Art => Sheet.Load("rewards/claw-machine");
+
+    public static SceneObject Build()
+    {
+        var screen = NewScreen("ZhuaWaWaUI");
+        screen.Drawn(Art, "inside").RaycastTarget = true;
+        var toys = Art.Series("toy").ConvertAll(toy => screen.Drawn(Art, toy).Obj);
+        var claw = HangClaw(screen);
+        var parts = claw.AddChild("parts", -Art.PixelPoint("grip"));
+        parts.Drawn(Art, "cable");
+        var prize = parts.Holder(Art.PixelArea("grip")).PoppingIn();
+        var fingers = new ClawFingers { left = parts.Drawn(Art, "finger-left").Obj, right = parts.Drawn(Art, "finger-right").Obj };
+        parts.Drawn(Art, "hub");
+
+        screen.Drawn(Art, "body");
+        screen.Drawn(Art, "lamps").Moving(new() { Blink = 0.7f, Period = 0.9f });
+        screen.Caption("ClawMachine", Art.PixelArea("sign"), 104);
+        var go = screen.BareButton("go", Art.PixelArea("go")).Beckoning();
+        go.Face!.Picture(Art.Sprite("go"));
+        var price = go.Face!.AddChild("price", new(0, 20));
+        var ui = screen.Add(new ZhuaWaWaUI
+        {
+            objZhuaZi = claw.Get<RectTransform>(),
+            fingers = claw.Add(fingers),
+            allZaWu = toys,
+            imgReward = prize,
+            btnGO = go,
+            objStart = price,
+            objTicketIcon = price.Holder(Area(0, 0, 290, 200), Part("ticket")).Obj,
+            objRewardIcon = price.Holder(Area(0, 0, 220, 170), Part("video")).Obj,
+            objGo = go.Face!.Picture(Art.Sprite("drop"), new(0, 16)).PoppingIn().Obj,
+            btnLeft = screen.RoundButton("left", Art.PixelPoint("left"), 270),
+            btnRight = screen.RoundButton("right", Art.PixelPoint("right"), 270),
+            btnReturn = screen.RoundButton("back", Art.PixelPoint("back")),
+            ticketCountView = screen.TicketCounter(Art.PixelPoint("tickets")),
+            txtHint = screen.Label(null, Art.PixelArea("hint"), 58),
+            soundZhuaZiYiDong = Sounds.Motor,
+        });
+        ui.btnLeft.Pressed += ui.StartMoveLeft;
+        ui.btnRight.Pressed += ui.StartMoveRight;
+        ui.btnLeft.Released += ui.StopMove;
+        ui.btnRight.Released += ui.StopMove;
+        return screen;
+    }
+
+    // The gantry hangs at the height from which the claw's lowest point is in the heap of toys.
+    private static SceneObject HangClaw(SceneObject screen)
+    {
+        float lowest = ScreenCanvas.DesignSize.Y * ZhuaWaWaUI.DropDepth;
+        var gantry = screen.AddChild("gantry", Art.PixelPoint("heap") - new Vector2(0, lowest * GantryScale));
+        gantry.LocalScale = new(GantryScale);
+        var claw = gantry.Box("claw", Rect.Around(gantry.ToLocal(Art.PixelPoint("grip")), default));
+        claw.LocalScale = new(1 / GantryScale);
+        return claw;
+    }
+}

@@ -1,0 +1,56 @@
+using Bonkaro.Content.Gameplay;
+using Bonkaro.Game.Rewards;
+using static Bonkaro.Content.Gameplay.Widgets;
+
+namespace Bonkaro.Content.Rewards;
+
+/// <summary>Where tickets are counted, charged and given away.</summary>
+public static class TicketScreens
+{
+    public static TicketCountView TicketCounter(this SceneObject parent, Vector2 at)
+    {
+        var counter = parent.Panel("bar", Rect.Around(at, new(270, 116))).Obj;
+        counter.Picture(Part("ticket"), new(-105, 8));
+        return counter.Add(new TicketCountView { txtTicketCount = counter.Label(null, Area(48, 4, 130, 80), 72) });
+    }
+
+    /// <summary>Puts under a claw-machine button how many grabs are left in the reward cycle.</summary>
+    public static ZhuaWaWaBtn GrabsLeft(this Button button) =>
+        button.Obj.Add(new ZhuaWaWaBtn { txtHint = button.Face!.Caption(null, Area(0, -150, 270, 100), 42) });
+
+    public static SceneObject Charge()
+    {
+        var art = Sheet.Load("rewards/ticket-machine");
+        var screen = NewScreen("TicketChargeUI");
+        var body = screen.Popup();
+        body.Rays();
+        body.Drawn(art, "cog").Moving(new() { Spin = -70 });
+        body.Drawn(art, "machine");
+        body.Ribbon("TicketMachine", art.PixelPoint("title"));
+        var ticket = body.Drawn(art, "big-ticket").PoppingIn().Hidden().Obj;
+        ticket.Confetti();
+        var bar = art.PixelArea("bar");
+        var buttons = art.PixelPoint("buttons");
+        screen.Add(new TicketChargeUI
+        {
+            sliderProgress = body.Bar("leaf", bar),
+            txtProgress = body.Caption(null, bar.Shifted(new(0, 6)), 80),
+            objTicket = ticket,
+            btnRewardAd = body.VideoButton("OneMoreTicket", buttons.WithX(-220)).PoppingIn(0.15f).Hidden(),
+            btnGoWaWaJi = body.RoundButton("claw", buttons.WithX(400), 300).Beckoning().PoppingIn().Hidden(),
+            btnContinue = body.RoundButton("next", buttons, 300).Beckoning().PoppingIn().Hidden(),
+        });
+        return screen;
+    }
+
+    public static SceneObject FreeTicket()
+    {
+        var screen = NewScreen("ZhuaWaWaGuideUI");
+        var body = screen.Popup();
+        body.Rosette().Sprite = Part("ticket");
+        body.Ribbon("FreeTicket", Popups.Art.PixelPoint("title"));
+        screen.Confetti();
+        screen.Add(new ZhuaWaWaGuideUI { btnGoZhuaWaWa = body.RoundButton("claw", Popups.Art.PixelPoint("buttons"), 300).Beckoning() });
+        return screen;
+    }
+}

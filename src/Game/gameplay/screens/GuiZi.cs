@@ -1,0 +1,77 @@
+using Bonkaro.Game.Framework;
+
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>One page of the cabinet: a case with the photo of a repaired doll, or the stock picture of one still to be repaired.</summary>
+public sealed class GuiZi : Component
+{
+    private const float SlideTime = 0.5f;
+
+    public required Image imgPhoto;
+    public required RectTransform transformPhoto;
+    public required RectTransform SD_MaoZi;
+    public required Image SD_Deng;
+    public required Text txtName;
+
+    private float _moveDistance;
+
+    public int RoleIndex { get; private set; }
+
+    private RectTransform RectTransform => Obj.Get<RectTransform>();
+
+    /// <summary>The address of a doll's stock picture.</summary>
+    public static string PictureOf(int roleIndex) => $"OtherNoSpriteAtlas/Tumblet/Tumblet_{roleIndex:00}.png";
+
+    public void OnInit(int roleIndex)
+    {
+        SD_MaoZi.Obj.Active = SD_Deng.Obj.Active = ConfigMgr.Ins.ConfigModel.switchSD != 0;
+        _moveDistance = UIMgr.Ins.CanvasSize.X * 1.5f;
+        RoleIndex = roleIndex;
+        Obj.Active = false;
+        Util.ToLocalizedText(txtName, $"Doll_{roleIndex}");
+        if (UserDataModel.GetRoleIsFinishCare(roleIndex))
+        {
+            string photo = Util.ToAdaptPlatform(Util.GetPaintResultDir(roleIndex) + "_FullBodyPhoto.png");
+            WebMgr.Ins.ReqTexture(photo, texture => ShowPhoto(new Sprite("photo", texture)));
+        }
+        else
+        {
+            ResMgr.LoadAsync<Sprite>(PictureOf(roleIndex), ShowPhoto);
+        }
+    }
+
+    /// <summary>Comes into view from the given side.</summary>
+    public void Enter(bool isPlayAnim, MoveDirection moveDir)
+    {
+        Util.OpenRayMask();
+        Obj.Active = true;
+        if (isPlayAnim)
+        {
+            RectTransform.AnchoredPosition = new(OffScreen(moveDir), 0);
+            SlideTo(0);
+        }
+        else
+        {
+            RectTransform.AnchoredPosition = Vector2.Zero;
+            Util.CloseRayMask();
+        }
+    }
+
+    public void Exit(MoveDirection moveDir) => SlideTo(OffScreen(moveDir));
+
+    private float OffScreen(MoveDirection side) => side == MoveDirection.Left ? -_moveDistance : _moveDistance;
+
+    private void SlideTo(float x) => RectTransform.TweenAnchoredX(x, SlideTime).Unscaled().OnComplete(Util.CloseRayMask);
+
+    private void ShowPhoto(Sprite? picture)
+    {
+        if (picture is null || Obj.IsDoomed)
+        {
+            return;
+        }
+
+        imgPhoto.Sprite = picture;
+        imgPhoto.TweenColor(Color.White, 0.3f).Unscaled();
+        transformPhoto.Size = picture.Size.FittedInto(transformPhoto.Size);
+    }
+}

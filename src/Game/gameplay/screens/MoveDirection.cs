@@ -1,0 +1,10 @@
+namespace Bonkaro.Game.Gameplay;
+
+public enum MoveDirection
+{
+    Left,
+    Up,
+    Right,
+    Down,
+    None,
+}

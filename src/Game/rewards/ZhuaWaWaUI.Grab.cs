@@ -1,0 +1,77 @@
+using Bonkaro.Game.Framework;
+
+namespace Bonkaro.Game.Rewards;
+
+// One grab: down into the toys, up again with the prize, and on to the popup.
+public sealed partial class ZhuaWaWaUI
+{
+    /// <summary>Where the claw drops to, as a share of the canvas height.</summary>
+    public const float DropDepth = -0.85f;
+
+    private const float RiseTime = 2.5f;
+
+    private int _curRoleIndex = -1;
+
+    private static void PlayWinch() => AudioMgr.Ins.PlaySound("ZhuaZiXiaLuo", EAudioSuffix.wav, 1);
+
+    private void ZhuaWaWa(float time)
+    {
+        Util.OpenRayMask();
+        StopMove();
+        PlayWinch();
+        fingers.Open();
+        objZhuaZi.TweenAnchoredY(_canvasSize.Y * DropDepth, time).Unscaled().OnEnd(OnReachedToys);
+    }
+
+    private void OnReachedToys()
+    {
+        foreach (var toy in allZaWu.OrderBy(toy => toy.Position.DistanceTo(objZhuaZi.Obj.Position)).Take(2))
+        {
+            toy.TweenShakeRotation(2, 2).Unscaled();
+        }
+
+        var prize = PrizeDraw.Grab();
+        _curRoleIndex = prize?.RoleIndex ?? -1;
+        if (prize is null)
+        {
+            Rise(null);
+        }
+        else if (prize.NameInAtlas is { } name)
+        {
+            ResMgr.LoadSprite(prize.Address, name, Rise);
+        }
+        else
+        {
+            ResMgr.LoadAsync<Sprite>(prize.Address, Rise);
+        }
+    }
+
+    private void Rise(Sprite? prize)
+    {
+        imgReward.Sprite = prize;
+        imgReward.Obj.Active = prize is not null;
+        fingers.Shut();
+        PlayWinch();
+        objZhuaZi.TweenAnchoredY(_zhuaZiIdlePosY, RiseTime).Eased(Ease.Linear).Unscaled().OnEnd(Present);
+    }
+
+    private void Present()
+    {
+        if (imgReward.Sprite is { } prize)
+        {
+            _holdsTicket = false;
+            UIMgr.Ins.OnOpen<UnlockUI>(new ArgTuple(prize, _curRoleIndex), openedCb: _ => EndGrab());
+        }
+        else
+        {
+            GiveTicketBack();
+            EndGrab();
+        }
+    }
+
+    private void EndGrab()
+    {
+        Util.CloseRayMask();
+        ResetUI();
+    }
+}

@@ -1,0 +1,136 @@
+using Bonkaro.Game.Framework;
+using Bonkaro.Game.Gameplay;
+
+namespace Bonkaro.Game.Rewards;
+
+/// <summary>The prize wheel of eight seasonal decorations. The first spin is free and each later one costs a video.</summary>
+[UI("ZhuanPanUI", EUIType.TopCanvas)]
+public sealed class ZhuanPanUI : BaseUI
+{
+    public const int Slots = 8;
+    public const int SlotDegrees = 360 / Slots;
+
+    // On the line between two gifts nobody could tell which one the pointer means.
+    private const int ClearOfTheLine = 4;
+
+    public required Button onClickzhuanDongBtn;
+    public required Button onClickCloseBtn;
+    public required Image btnImg;
+    public required Image zhuanPan;
+    public required LocalizedText titleTxt;
+    public required Text allTxt;
+    public required Text notAllTxt;
+    public required List<Image> notLiangDeng;
+    public required List<Image> giftImg;
+    public required List<Image> getGiftImg;
+
+    private readonly List<int> existArr = [.. Enumerable.Range(1, Slots)];
+    private List<Sprite> sprites = [];
+
+    public static void ChenLieGuiReddot() => UIMgr.Ins.GetUI<ChenLieGuiUI>()?.objReddotDecorate.Active = true;
+
+    public override void OnInit(UIAttribute uiAttribute)
+    {
+        base.OnInit(uiAttribute);
+        Obj.Active = true;
+        btnImg.Obj.Active = false;
+        onClickzhuanDongBtn.BindEvent(OnClickzhuanDongBtn);
+        onClickCloseBtn.BindEvent(UIMgr.Ins.OnClose<ZhuanPanUI>);
+    }
+
+    public override void OnOpen(ArgTuple? tuple = null)
+    {
+        StartBlinking();
+        btnImg.Obj.Active = ZhuanPanData.StartUpZhuanPanNumber != 0;
+        ResMgr.LoadSpriteAtlasAsync(PrizeDraw.DiyAtlas, ShowGifts);
+        existArr.FindAll(ZhuanPanData.GetZhuanPanGiftState).ForEach(MarkWon);
+        Util.ShuffleNum(existArr);
+        Prefs.SetInt("OpenedZhuanPan", 1);
+    }
+
+    private void ShowGifts(List<Sprite> atlas)
+    {
+        sprites = Util.GetIcon(atlas);
+        foreach (var (image, sprite) in giftImg.Zip(sprites))
+        {
+            image.Sprite = sprite;
+        }
+    }
+
+    private void StartBlinking() => this.StartTimer(LightController, doTimes: TimerMgr.Forever);
+
+    private void LightController()
+    {
+        foreach (var (i, lamp) in notLiangDeng.Index())
+        {
+            bool lightsUp = i % 2 == 1 ? lamp.Alpha != 1 : lamp.Alpha == 0;
+            lamp.TweenAlpha(lightsUp ? 1 : 0, 0.3f);
+        }
+    }
+
+    private void OnClickzhuanDongBtn()
+    {
+        StartBlinking();
+        if (existArr.Count == 0 || sprites.Count < Slots)
+        {
+            return;
+        }
+
+        if (existArr.Count == 1)
+        {
+            new RewardVideo("gift").Show(GetLastGift);
+        }
+        else if (ZhuanPanData.StartUpZhuanPanNumber == 0)
+        {
+            ZhuanDong();
+        }
+        else
+        {
+            new RewardVideo("gift").Show(ZhuanDong);
+        }
+    }
+
+    private void ZhuanDong()
+    {
+        ZhuanPanData.StartUpZhuanPanNumber++;
+        Util.OpenRayMask();
+        btnImg.Obj.Active = true;
+        int within = Util.Random(ClearOfTheLine, SlotDegrees - ClearOfTheLine + 1);
+        int gift = Util.RandomGet(existArr);
+        zhuanPan.Obj.LocalRotation %= 360;
+        zhuanPan.Obj.TweenRotate(3600 + within + (SlotDegrees * (gift - 1)), 3).Unscaled().OnComplete(() => GetGift(gift));
+    }
+
+    private void GetLastGift()
+    {
+        if (existArr is [int gift])
+        {
+            Log.Info("最后的奖励ID为：" + Util.GetIconName(sprites[gift - 1]));
+            GetGift(gift);
+        }
+    }
+
+    private void GetGift(int gift)
+    {
+        ZhuanPanData.SetZhuanPanGiftState(gift, true);
+        MarkWon(gift);
+        Util.CloseRayMask();
+        UIMgr.Ins.OnOpen<UnlockIconUI>(new ArgTuple(sprites[gift - 1]));
+        UserDataModel.SetIconUnlock(Util.GetIconName(sprites[gift - 1]));
+        ZhuanPanData.GetNewPopNumber++;
+    }
+
+    private void MarkWon(int gift)
+    {
+        getGiftImg[gift - 1].Obj.Active = true;
+        existArr.Remove(gift);
+        if (existArr.Count == 0)
+        {
+            titleTxt.key = "ID_30";
+            Util.ToLocalizedText(titleTxt.Obj.Get<Text>(), titleTxt.key);
+            allTxt.Obj.Active = true;
+            notAllTxt.Obj.Active = btnImg.Obj.Active = onClickzhuanDongBtn.Interactable = false;
+            onClickzhuanDongBtn.RemoveAllListeners();
+        }
+    }
+}
