@@ -9,9 +9,6 @@ public static class Clock
     /// <summary>Game seconds per real second; 0 pauses the game.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>Lets the host stop game time without touching the game's own <see cref="Scale"/>.</summary>
-    public static bool IsHeld { get; set; }
-
     /// <summary>Game seconds of this frame, or <see cref="FixedStep"/> during a fixed step.</summary>
     public static float Delta { get; internal set; }
 
@@ -32,7 +29,7 @@ public static class Clock
     {
         FrameNumber++;
         UnscaledDelta = Math.Min(seconds, LongestFrame);
-        Delta = IsHeld ? 0 : UnscaledDelta * Scale;
+        Delta = UnscaledDelta * Scale;
         UnscaledTime += UnscaledDelta;
         Time += Delta;
     }

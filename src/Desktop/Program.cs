@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Bonkaro.Desktop;
+
+internal static class Program
+{
+    private static volatile bool _quit;
+
+    private static int Main(string[] args)
+    {
+        Option<string> dataDir = new("--data-dir") { Description = "Where to keep saves", HelpName = "DIR" };
+        Option<string> settings = new("--settings") { Description = "A JSON file with the build's settings", HelpName = "FILE" };
+        Option<string> language = new("--language") { Description = "Such as English or ChineseSimplified", HelpName = "NAME" };
+        RootCommand command = new("Bonkaro: mend, dress up and tumble five toy dolls.") { dataDir, settings, language };
+        command.SetAction(given => Play(new(given.GetValue(dataDir) ?? Machine.DataFolder)
+        {
+            Settings = given.GetValue(settings) is { } file ? ReadSettings(file) : null,
+            Language = given.GetValue(language) ?? Machine.Language,
+        }));
+        return Terminal.Run(command, args);
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var launch = new Launch(options);
+        using var window = new GameWindow(launch);
+        Device.QuitRequested += () => _quit = true;
+        Device.UrlRequested += Machine.OpenUrl;
+        string? failure = null;
+        Device.Failed += message => (failure, _quit) = (message, true);
+        launch.Start();
+        while (!_quit && window.HandleEvents())
+        {
+            if (!window.IsMinimised)
+            {
+                launch.Step(window.WaitForFrame());
+                window.Draw();
+            }
+        }
+
+        if (failure is not null)
+        {
+            throw new LaunchException(failure);
+        }
+    }
+
+    private static string ReadSettings(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
+        {
+            throw new LaunchException($"The settings file cannot be read: {error.Message}", error);
+        }
+    }
+
+    private static void QuitOnSignal(PosixSignalContext signal) => signal.Cancel = _quit = true;
+}

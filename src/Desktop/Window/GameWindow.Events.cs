@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Bonkaro.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private const int NapMilliseconds = 250;
+
+    public bool IsMinimised { get; private set; }
+
+    private Letterbox Box
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Passes on what the player did. While the window is minimised it also naps.</summary>
+    /// <returns>False when the player has closed the window.</returns>
+    public bool HandleEvents()
+    {
+        SDL_Event next;
+        while (IsMinimised ? SDL_WaitEventTimeout(&next, NapMilliseconds) : SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EVENT_QUIT)
+            {
+                return false;
+            }
+
+            Handle(next);
+        }
+
+        return true;
+    }
+
+    private static ulong? SourceOf(SDL_MouseButtonEvent mouse) => mouse.Button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => Fingers.LeftButton,
+        SDLButton.SDL_BUTTON_RIGHT => Fingers.RightButton,
+        _ => null,
+    };
+
+    private Vector2 PlaceOf(SDL_TouchFingerEvent touch) => Box.ToScreen(touch.x * Box.WindowWidth, touch.y * Box.WindowHeight);
+
+    private void Handle(SDL_Event what)
+    {
+        switch (what.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when SourceOf(what.button) is { } source:
+                _fingers.Press(source, Box.ToScreen(what.button.x, what.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                _fingers.Move(Fingers.LeftButton, Box.ToScreen(what.motion.x, what.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when SourceOf(what.button) is { } source:
+                _fingers.Release(source);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                _fingers.Press((ulong)what.tfinger.fingerID, PlaceOf(what.tfinger));
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                _fingers.Move((ulong)what.tfinger.fingerID, PlaceOf(what.tfinger));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                _fingers.Release((ulong)what.tfinger.fingerID);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                _fingers.ReleaseAll();
+                break;
+            case SDL_EVENT_KEY_DOWN when !what.key.repeat || SDL_TextInputActive(_window):
+                _launch.PressKey(SDL_GetKeyName(what.key.key) ?? "");
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
+                IsMinimised = true;
+                _fingers.ReleaseAll();
+                _speaker.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
+                IsMinimised = false;
+                _speaker.Resume();
+                break;
+        }
+    }
+}

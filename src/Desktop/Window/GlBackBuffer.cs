@@ -1,0 +1,85 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Bonkaro.Desktop;
+
+internal sealed unsafe class GlBackBuffer : IBackBuffer
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        _window = window;
+        _context = context;
+        _skia = skia;
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void Request()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <returns>Null where the machine has no OpenGL that Skia can use.</returns>
+    public static GlBackBuffer? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlBackBuffer(window, context, skia);
+    }
+
+    public SKSurface Begin(int width, int height)
+    {
+        if (_surface is null || _target?.Size != new SKSizeI(width, height))
+        {
+            DropSurface();
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Bonkaro.Playtest;
+
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public string Language { get; init; } = "English";
+
+    /// <summary>The folder for pictures; none are made without it.</summary>
+    public string? Shots { get; init; }
+
+    public bool InWindow { get; init; }
+
+    /// <summary>The data folder to play on and keep. Without it a new one is made, and removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The contents of the settings file.</summary>
+    public string? Settings { get; init; }
+}

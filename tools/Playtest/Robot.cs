@@ -1,0 +1,152 @@
+using System.Runtime.CompilerServices;
+using Bonkaro.Desktop;
+
+namespace Bonkaro.Playtest;
+
+/// <summary>
+/// Plays one launch of the real game. It may read the scene, but acts only as a child can: with fingers on the screen.
+/// Every action steps the frames it takes, and any logged error ends the run.
+/// </summary>
+public sealed partial class Robot : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly GameWindow? _window;
+    private readonly string _name;
+    private readonly List<string> _pictures;
+    private string _doing = "starting";
+
+    internal Robot(PlayOptions options, string name, Dictionary<string, string> notes, List<string> pictures)
+    {
+        (Options, _name, Notes, _pictures) = (options, name, notes, pictures);
+        Random = new Random(options.Seed);
+        Clock.Calendar = Calendar;
+        Log.Written += (level, message) => Errors.AddRange(level == LogLevel.Error ? [message] : []);
+        Device.QuitRequested += () => HasQuit = true;
+        Launch = new Launch(new(options.DataFolder!) { Language = options.Language, Seed = options.Seed, Settings = options.Settings });
+        _window = options.InWindow ? new GameWindow(Launch, PictureHeight) : null;
+    }
+
+    public PlayOptions Options { get; }
+
+    public Launch Launch { get; }
+
+    /// <summary>The robot's own choices, such as which card to take.</summary>
+    public Random Random { get; }
+
+    /// <summary>What the robot remembers from one launch to the next.</summary>
+    public Dictionary<string, string> Notes { get; }
+
+    public SteppedCalendar Calendar { get; } = new();
+
+    /// <summary>The errors logged so far. Any that are still here when the launch ends fail it.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Lets play go on after an error, for a test that provokes some and then takes them from <see cref="Errors"/>.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    /// <summary>Whether the game has asked to be closed.</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Seconds played in this launch.</summary>
+    public double Elapsed { get; private set; }
+
+    /// <summary>Names what comes next, for the message if it sticks.</summary>
+    public void Doing(string what) => _doing = what;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            _window?.WaitForFrame();
+            Check(_window?.HandleEvents() != false, "the window stays open");
+            Elapsed += FrameSeconds;
+            Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Launch.Step(FrameSeconds);
+            _window?.Draw();
+            if (!ExpectsErrors)
+            {
+                FailOnErrors();
+            }
+        }
+    }
+
+    public void Wait(float seconds) => Step(FramesIn(seconds));
+
+    /// <summary>Steps until the condition holds; sticks when it has not after so many seconds of play.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, seconds))
+        {
+            throw Stuck($"waited {seconds} s for {what.Replace("() => ", "")}");
+        }
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (int left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits for a running component, such as a screen or a tool, and returns the newest that fits.</summary>
+    public T WaitFor<T>(Func<T, bool>? fits = null, float seconds = 10)
+        where T : class
+    {
+        var fitting = Stage.Running<T>().Where(fits ?? (_ => true));
+        WaitUntil(fitting.Any, seconds, $"a {typeof(T).Name}");
+        return fitting.Last();
+    }
+
+    public void Check(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+        {
+            throw Stuck($"expected {what}");
+        }
+    }
+
+    /// <summary>The exception to throw when the robot can go no further.</summary>
+    public StuckException Stuck(string why, Exception? cause = null) =>
+        new($"{_name} (seed {Options.Seed}) stuck at {Elapsed:0.0} s while {_doing}: {why}", cause);
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        Launch.Dispose();
+    }
+
+    internal void Play(Action? prepare, Action<Robot> play)
+    {
+        prepare?.Invoke();
+        Launch.Start();
+        try
+        {
+            play(this);
+            FailOnErrors();
+        }
+        catch (Exception)
+        {
+            Shot("stuck");
+            throw;
+        }
+    }
+
+    private static int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
+
+    private void FailOnErrors()
+    {
+        if (Errors.Count > 0)
+        {
+            throw Stuck($"the game logged an error:\n{Errors[0]}");
+        }
+    }
+}

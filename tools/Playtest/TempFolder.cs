@@ -1,0 +1,9 @@
+namespace Bonkaro.Playtest;
+
+/// <summary>A new, empty folder that is removed when disposed.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("bonkaro ").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
