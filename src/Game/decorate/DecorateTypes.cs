@@ -1,0 +1,19 @@
+namespace Bonkaro.Game.Decorate;
+
+/// <summary>The ids of the type cards, which are also the names of their icons.</summary>
+public static class DecorateTypes
+{
+    public const string Eyeball = nameof(Eyeball);
+    public const string Front = nameof(Front);
+    public const string Head = nameof(Head);
+    public const string Back = nameof(Back);
+    public const string Hair = nameof(Hair);
+    public const string Filler = nameof(Filler);
+    public const string Cardiac = nameof(Cardiac);
+    public const string Coloring = nameof(Coloring);
+    public const string Skin = nameof(Skin);
+    public const string Ear = nameof(Ear);
+
+    /// <summary>In the order in which their cards stand.</summary>
+    public static IReadOnlyList<string> All { get; } = [Eyeball, Front, Head, Back, Hair, Filler, Cardiac, Coloring, Skin, Ear];
+}

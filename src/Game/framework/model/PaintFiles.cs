@@ -1,0 +1,51 @@
+namespace Bonkaro.Game.Framework;
+
+/// <summary>The paint on the layers of the doll in play, kept as one picture for each layer and named after its object.</summary>
+public static class PaintFiles
+{
+    private const string Mask = "_MaskTex";
+
+    /// <summary>A layer that has no mask is skipped, so its older file stays.</summary>
+    public static void Save(IEnumerable<SpriteRenderer> layers)
+    {
+        foreach (SpriteRenderer layer in layers)
+        {
+            if (layer.Material.GetTexture(Mask) is { } mask && SaveFile.Write(PathOf(layer), Util.ToTexture2D(mask).EncodePng()))
+            {
+                Util.Log(PathOf(layer));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Shows the layers with their saved paint. It reads at once, so that no save, photo or brush can find a layer whose paint
+    /// is still on its way. A layer whose file is missing or damaged is left unpainted.
+    /// </summary>
+    public static void Restore(IEnumerable<SpriteRenderer> layers)
+    {
+        Material paint = Materials.Load("Tintmarque");
+        foreach (SpriteRenderer layer in layers)
+        {
+            layer.Obj.Active = true;
+            if (Read(PathOf(layer)) is { } mask)
+            {
+                layer.Material = paint.Copy().Set(Mask, mask);
+            }
+        }
+    }
+
+    private static string PathOf(SpriteRenderer layer) => $"{Util.PaintResultDir}_{layer.Name}.png";
+
+    private static PixelTexture? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? PixelTexture.Decode(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception error) when (SaveFile.IsFileError(error))
+        {
+            Log.Warning($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+}
