@@ -1,5 +1,6 @@
 using Bonkaro.Game.Framework;
 using Bonkaro.Game.Gameplay;
+using Bonkaro.Game.Rewards;
 
 namespace Bonkaro.Game.Decorate;
 
@@ -21,7 +22,7 @@ public sealed class DecorateUI : BaseUI
         ShowTicketDot();
     }
 
-    //W public void OnClickBtnWaWaJi() => UIMgr.Ins.OnOpen<ZhuaWaWaUI>(new ArgTuple(ShowTicketDot));
+    public void OnClickBtnWaWaJi() => UIMgr.Ins.OnOpen<ZhuaWaWaUI>(new ArgTuple((Action)ShowTicketDot));
 
     private static void OnClickBtnReturn()
     {
@@ -29,7 +30,7 @@ public sealed class DecorateUI : BaseUI
         Dictionary<string, int> saved = DecorateDataModel.GetProgress(UserDataModel.LatelyPlayRole);
         if (DecorateDataModel.TempProgressDic.Any(choice => choice.Value != saved.GetValueOrDefault(choice.Key, -1)))
         {
-            //D UIMgr.Ins.OnOpen<DoubleBtnUI>(new ArgTuple(OnConfirm, OnCancel, "ID_9"));
+            UIMgr.Ins.OnOpen<DoubleBtnUI>(new ArgTuple((Action)OnConfirm, (Action)OnCancel, "ID_9"));
         }
         else
         {
