@@ -46,7 +46,7 @@ public sealed class SelectCard : Component
         imgIcon.Sprite = sprite;
 
         bool isWon = UserDataModel.GetIconUnlock(IconName);
-        bool isPaid = IsDecorating && DecorateModule.ADUnlockedIcon.Contains(IconName);
+        bool isPaid = ModuleMgr.Ins.CurModule is DecorateModule visit && visit.ADUnlockedIcon.Contains(IconName);
         IsAdLock = ConfigMgr.Ins.AdConfig.allIcon.Contains(IconName) && !isWon && !isPaid;
         objReddot.Active = isWon && IsDecorating && !ZhuanPanData.GetIconReddot(IconName);
 
@@ -95,9 +95,9 @@ public sealed class SelectCard : Component
 
     private void OnPaid()
     {
-        if (IsDecorating)
+        if (ModuleMgr.Ins.CurModule is DecorateModule visit)
         {
-            DecorateModule.ADUnlockedIcon.Add(IconName);
+            visit.ADUnlockedIcon.Add(IconName);
         }
 
         // The strip may have closed during the video, and then its opener is gone too.
