@@ -77,11 +77,11 @@ public sealed class Launch : ITouchable, IDisposable
         Input.QueueRelease(finger, position);
     }
 
-    public void PressKey(string key)
+    public void Type(Keystroke stroke)
     {
         if (!IsInterrupted)
         {
-            Input.QueueKey(key);
+            Keyboard.Queue(stroke);
         }
     }
 

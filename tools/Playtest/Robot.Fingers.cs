@@ -72,7 +72,13 @@ public sealed partial class Robot
     /// <summary>Presses a key by its name, such as "A" or "Backspace".</summary>
     public void PressKey(string key)
     {
-        Launch.PressKey(key);
+        Launch.Type(new(key, IsText: false));
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Launch.Type(new(text, IsText: true));
         Step();
     }
 }

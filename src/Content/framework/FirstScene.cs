@@ -1,4 +1,5 @@
 using Bonkaro.Content.Gameplay;
+using Bonkaro.Content.Services;
 using Bonkaro.Game.Framework;
 using Bonkaro.Game.Services;
 
@@ -16,7 +17,11 @@ public static class FirstScene
         Root(),
         ScreenRoot(),
         Holding("LocalizeMgr", new LocalizeMgr()),
-        Holding("AntiAddictionMgr", new AntiAddictionMgr()),
+        Holding("AntiAddictionMgr", new AntiAddictionMgr
+        {
+            cetifictionPrefeb = new(AgeGateScreens.Form),
+            warningPrefeb = new(AgeGateScreens.Advice),
+        }),
         Holding(AdsManager.ObjectName, new AdsManager()),
     ];
 
@@ -26,6 +31,12 @@ public static class FirstScene
         var photoCamera = new Camera { DrawsToScreen = false, LayerMask = Layers.Mask(DecorateDataModel.PhotoLayer) };
         root.AddChild(Holding("CaptureTool", photoCamera, new CaptureTool()));
         root.AddChild(Holding("DotLine", DottedOutline(), new DotLine()));
+        if (AppConst.Environment == BuildEnvironment.Dev)
+        {
+            // A desktop has a keyboard, and a child's hand on it must not change the game's speed.
+            root.AddChild(Holding("GUITestMgr", new GUITestMgr()));
+        }
+
         return root;
     }
 

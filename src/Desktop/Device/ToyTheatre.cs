@@ -46,7 +46,7 @@ public sealed class ToyTheatre : Show
         painter.Canvas.ClipRect(Theatre.Area("stage").ToSkia());
         DrawSky(art);
         DrawSea(art);
-        var drawn = new Vector2(1 - (0.84f * Between(0.15f, 0.9f, Ease.InOutCubic)), 1);
+        var drawn = new Vector2(1 - (0.88f * Between(0.15f, 0.9f, Ease.InOutCubic)), 1);
         art.Draw("curtain-left", scale: drawn);
         art.Draw("curtain-right", scale: drawn);
         painter.Canvas.Restore();

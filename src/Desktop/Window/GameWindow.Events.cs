@@ -8,6 +8,8 @@ public sealed unsafe partial class GameWindow
 {
     private const int NapMilliseconds = 250;
 
+    private InputField? _typingInto;
+
     public bool IsMinimised { get; private set; }
 
     private Letterbox Box
@@ -24,6 +26,7 @@ public sealed unsafe partial class GameWindow
     /// <returns>False when the player has closed the window.</returns>
     public bool HandleEvents()
     {
+        FollowTextFocus();
         SDL_Event next;
         while (IsMinimised ? SDL_WaitEventTimeout(&next, NapMilliseconds) : SDL_PollEvent(&next))
         {
@@ -46,6 +49,25 @@ public sealed unsafe partial class GameWindow
     };
 
     private Vector2 PlaceOf(SDL_TouchFingerEvent touch) => Box.ToScreen(touch.x * Box.WindowWidth, touch.y * Box.WindowHeight);
+
+    private void FollowTextFocus()
+    {
+        if (Keyboard.Focus == _typingInto)
+        {
+            return;
+        }
+
+        SDL_StopTextInput(_window);
+        _typingInto = Keyboard.Focus;
+        if (_typingInto is not null)
+        {
+            // An input method puts its list of candidates beside this.
+            var area = Box.ToWindow(_typingInto.Obj.Get<RectTransform>().WorldRect);
+            SDL_Rect place = new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            SDL_SetTextInputArea(_window, &place, 0);
+            SDL_StartTextInput(_window);
+        }
+    }
 
     private void Handle(SDL_Event what)
     {
@@ -73,7 +95,14 @@ public sealed unsafe partial class GameWindow
                 _fingers.ReleaseAll();
                 break;
             case SDL_EVENT_KEY_DOWN when !what.key.repeat || SDL_TextInputActive(_window):
-                _launch.PressKey(SDL_GetKeyName(what.key.key) ?? "");
+                _launch.Type(new(SDL_GetKeyName(what.key.key) ?? "", IsText: false));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Composition = "";
+                _launch.Type(new(what.text.GetText() ?? "", IsText: true));
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                Keyboard.Composition = what.edit.GetText() ?? "";
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 IsMinimised = true;

@@ -22,4 +22,11 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
         var area = Area;
         return new Vector2((x - area.Left) / area.Width, (area.Bottom - y) / area.Height) * Screen.Size;
     }
+
+    public SKRectI ToWindow(Rect onScreen)
+    {
+        var area = Area;
+        var matrix = new Matrix3x2(area.Width / Screen.Width, 0, 0, -area.Height / Screen.Height, area.Left, area.Bottom);
+        return SKRectI.Round(onScreen.Transformed(matrix).ToSkia());
+    }
 }

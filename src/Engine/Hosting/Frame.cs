@@ -10,6 +10,7 @@ public static class Frame
         int arrivalsDue = Arrivals.Count;
         Clock.Advance(seconds);
         Input.Advance();
+        Keyboard.Advance();
         RunFixedSteps();
         PointerEvents.Advance();
         Stage.Run(FramePhase.First);

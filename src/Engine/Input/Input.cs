@@ -1,15 +1,13 @@
 namespace Bonkaro.Engine;
 
 /// <summary>
-/// The fingers and keys of this frame. The host queues what happens; a finger changes its phase at most once a frame, so even
+/// The fingers of this frame. The host queues what happens; a finger changes its phase at most once a frame, so even
 /// the quickest tap is seen as a press and then a release. The first finger down is also "the pointer".
 /// </summary>
 public static class Input
 {
     private static readonly List<Touch> Queued = [];
     private static readonly List<Touch> Current = [];
-    private static readonly List<string> QueuedKeys = [];
-    private static string[] _keys = [];
     private static int? _pointerFinger;
     private static TouchPhase? _pointerPhase;
 
@@ -24,9 +22,6 @@ public static class Input
     public static bool PointerHeld => _pointerPhase is not (null or TouchPhase.Ended);
 
     public static bool PointerReleased => _pointerPhase == TouchPhase.Ended;
-
-    /// <summary>Whether the key with this name, such as "A" or "Backspace", went down in this frame.</summary>
-    public static bool KeyPressed(string key) => _keys.Contains(key);
 
     public static void QueuePress(int fingerId, Vector2 position) => Queued.Add(new(fingerId, TouchPhase.Began, position, default));
 
@@ -43,12 +38,8 @@ public static class Input
         }
     }
 
-    public static void QueueKey(string key) => QueuedKeys.Add(key);
-
     internal static void Advance()
     {
-        _keys = [.. QueuedKeys];
-        QueuedKeys.Clear();
         Current.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Current.Count; i++)
         {

@@ -25,6 +25,8 @@ public sealed class Routine
         return routine;
     }
 
+    internal static void StopAll(Component host) => Running.FindAll(routine => routine._host == host).ForEach(routine => routine.Stop());
+
     internal static void ResumeAll()
     {
         for (int i = 0; i < Running.Count; i++)

@@ -31,6 +31,8 @@ public abstract class Component : IMortal
     /// <summary>Runs the routine up to its first wait now. It ends when this component's object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
+    public void StopAllRoutines() => Routine.StopAll(this);
+
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Stage.RemoveLater(this);
 

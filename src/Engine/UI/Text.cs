@@ -22,6 +22,9 @@ public class Text : Graphic
     /// <summary>The content as it is shown, line by line.</summary>
     public IReadOnlyList<string> Lines => Layout.Lines;
 
+    /// <summary>The width of the longest line as it is shown.</summary>
+    public float Width => Layout.Longest;
+
     private protected virtual bool IsRich => false;
 
     private TextLayout Layout

@@ -24,6 +24,7 @@ internal sealed partial class TextLayout
             lines = Wrap(letters, style.Box.X / Size);
         }
 
+        Longest = lines.Max(Width) * Size;
         Lines = [.. lines.Select(line => string.Concat(line.Select(letter => letter.Rune)))];
         Runs = [.. lines.SelectMany((line, i) => Place(line, (i - ((lines.Count - 1) / 2f)) * LineHeight))];
     }
@@ -31,6 +32,8 @@ internal sealed partial class TextLayout
     public TextStyle Style { get; }
 
     public float Size { get; }
+
+    public float Longest { get; }
 
     public IReadOnlyList<string> Lines { get; }
 

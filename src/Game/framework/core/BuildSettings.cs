@@ -45,6 +45,11 @@ public sealed record BuildSettings
 
     public string AttributionAppKey { get; init; } = "";
 
+    /// <summary>The two tokens that the analytics sample sends.</summary>
+    public string TestEventToken { get; init; } = "";
+
+    public string TestRevenueToken { get; init; } = "";
+
     /// <summary>Reads one JSON object whose keys, all optional, are the properties' names in camel case.</summary>
     /// <exception cref="JsonException">The text is no such object, or a value makes no sense.</exception>
     public static BuildSettings Parse(string json)
@@ -53,6 +58,11 @@ public sealed record BuildSettings
         if (!Channels.Contains(settings.Channel))
         {
             throw new JsonException($"The channel must be one of {string.Join(", ", Channels)}.");
+        }
+
+        if (Uri.TryCreate(settings.IdentityService, UriKind.Absolute, out Uri? service) && service is { Scheme: "http", IsLoopback: false })
+        {
+            throw new JsonException("The identity service is sent names and ID numbers, so its address must be https.");
         }
 
         string[] addresses =
