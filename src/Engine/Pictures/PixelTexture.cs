@@ -40,6 +40,19 @@ public sealed class PixelTexture : Texture
         return copy;
     }
 
+    /// <summary>The share of the pixels, or of every so many in row order, whose alpha is above a level.</summary>
+    public float ShareAbove(byte alpha, int sampleEvery = 1)
+    {
+        var rgba = Rgba;
+        int sampled = 0, above = 0;
+        for (int i = 3; i < rgba.Length; i += 4 * sampleEvery, sampled++)
+        {
+            above += rgba[i] > alpha ? 1 : 0;
+        }
+
+        return above / (float)sampled;
+    }
+
     public byte[] EncodePng()
     {
         // Saving happens within a frame, so it is tuned for speed rather than size.

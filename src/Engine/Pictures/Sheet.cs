@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-using SkiaSharp;
 
 namespace Bonkaro.Engine;
 
@@ -55,9 +54,8 @@ public sealed class Sheet
         if (!_sprites.TryGetValue(key, out var sprite))
         {
             var area = layers.Select(Area).Aggregate((a, b) => a.Union(b));
-            var frame = SKRect.Create(SheetFile.ToSheet(area.At(0, 1)), new SKSize((area.Size * Engine.Sprite.PixelsPerUnit).ToSkia()));
             var first = Layer(layers[0]);
-            var texture = new VectorTexture([.. layers.Select(name => Layer(name).Picture)], frame) { Name = key };
+            var texture = new VectorTexture([.. layers.Select(name => Layer(name).Picture)], SheetFile.ToSheet(area)) { Name = key };
             sprite = new(layers[0], texture) { Home = area.Center, Border = first.Border };
             _sprites[key] = sprite = layers.Length == 1 && first.Pivot is { } pivot ? sprite.PivotedAt(this[pivot]) : sprite;
         }

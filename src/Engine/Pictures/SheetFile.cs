@@ -39,7 +39,7 @@ internal sealed class SheetFile
 
     public Dictionary<string, Vector2[]> Marks { get; } = [];
 
-    public static SKPoint ToSheet(Vector2 point) => (point.WithY(-point.Y) * Sprite.PixelsPerUnit).ToSkia();
+    public static SKRect ToSheet(Rect area) => area.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit)).ToSkia();
 
     private static Vector2 ToWorld(SKPoint point) => new Vector2(point.X, -point.Y) / Sprite.PixelsPerUnit;
 

@@ -30,6 +30,14 @@ public sealed class Sprite(string name, Texture texture)
     /// <summary>The same picture, larger or smaller about its pivot.</summary>
     public Sprite Scaled(float factor) => new(Name, new ScaledTexture(Texture, factor)) { Pivot = Pivot, Home = Home };
 
+    /// <summary>One picture of several, from any sheets, each where it is at home and the first at the back.</summary>
+    public static Sprite Stack(string name, params IReadOnlyList<Sprite> layers)
+    {
+        var area = layers.Select(layer => layer.Bounds.Shifted(layer.Home)).Aggregate((a, b) => a.Union(b));
+        var drawings = layers.Select(layer => layer.Texture as VectorTexture ?? throw new ArgumentException($"{layer.Name} is no layer."));
+        return new(name, new VectorTexture([.. drawings.SelectMany(drawing => drawing.Pictures)], SheetFile.ToSheet(area))) { Home = area.Center };
+    }
+
     /// <summary>The same picture with its pivot on a point of its sheet.</summary>
     public Sprite PivotedAt(Vector2 point) => new(Name, Texture) { Pivot = Pivot + ((point - Home) / Size), Home = point, Border = Border };
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bonkaro.Engine;
 
 /// <summary>A drawing that is rasterised at the scale it is shown at, in steps of √2.</summary>
-internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, SKRect frame) : Texture(new(frame.Width, frame.Height))
+internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, SKRect frame) : Texture(Vector2.Round(new(frame.Width, frame.Height)))
 {
     private const float FewestPixels = 32 * 32;
     private const float StandInPixels = 200 * 200;
@@ -14,6 +14,8 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, SKRect fr
     private readonly Dictionary<int, Raster> _steps = [];
     private (int Step, Raster Raster)? _detail;
     private bool _isBeingMade;
+
+    public IReadOnlyList<SKPicture> Pictures => pictures;
 
     internal override Raster RasterAt(float scale, SKRect visible, bool mayStandIn)
     {

@@ -9,7 +9,7 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    internal bool IsOver => _isOver?.Invoke() ?? true;
+    public bool IsOver => _isOver?.Invoke() ?? true;
 
     public static implicit operator Wait(Routine routine) => new(() => routine.IsDone);
 

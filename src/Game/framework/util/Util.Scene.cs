@@ -15,6 +15,14 @@ public abstract partial class Util
     public static void ShowTargetSr(IReadOnlyList<SpriteRenderer> srList, string name) =>
         OnlyShowIndexTarget(srList, LastNumber(name) - 1);
 
+    /// <summary>Initialises the prop that a card stands for, and leaves the others as they are.</summary>
+    public static BaseProp OnlyInitTargetProp(IEnumerable<BaseProp> allProps, Sprite iconSprite)
+    {
+        var prop = PropOf(allProps, iconSprite);
+        prop.OnInit();
+        return prop;
+    }
+
     /// <summary>Activates the prop that a card stands for, and leaves the others as they are.</summary>
     public static T OnlyShowTargetProp<T>(IEnumerable<T> allProps, Sprite iconSprite)
         where T : Component

@@ -81,6 +81,14 @@ public sealed class AudioMgr : Singleton<AudioMgr>
         return source;
     }
 
+    /// <summary>Takes a source for a loop that starts paused, as a tool does that sounds only while it works.</summary>
+    public AudioSource? HoldLoop(AudioClip clip, float volumeScale = 1)
+    {
+        var source = PlaySound(clip, volumeScale, loop: true);
+        PauseSound(source);
+        return source;
+    }
+
     public void PauseSound(AudioSource? source)
     {
         if (source is not null && _workPool.Contains(source))

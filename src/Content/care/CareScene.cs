@@ -1,0 +1,81 @@
+namespace Bonkaro.Content.Care;
+
+/// <summary>What every doll's care scene holds, and the addresses that every doll answers in the same way.</summary>
+public static class CareScene
+{
+    /// <param name="room">The sheet of the room; all its layers are placed.</param>
+    /// <param name="doll">Builds the doll under its object, which is named "CareRole" and its number.</param>
+    /// <param name="opening">Rigs the opening, with its own backdrop and a clip named "animation".</param>
+    public static void Register(AssetCatalog catalog, int role, string room, Action<SceneObject> doll, Action<Rig> opening)
+    {
+        catalog.AddTemplate($"CareRole{role}", () => Doll(role, doll));
+        catalog.AddTemplate($"Care_Role{role}/skeletonKaiChang", () => Opening(opening));
+        catalog.AddScene($"Care_Role{role}", () =>
+        {
+            Sheet.ReadAhead($"care/role{role}", "gameplay", "decorate");
+            return [Cameras.Game(BaseStepMgr.OpeningCameraPos, 30), Room(room), Doll(role, doll), Parcel(), Hints.MimingHand(), Sparkle()];
+        });
+    }
+
+    /// <summary>Skins 1 to 4 of these layers: the plain sheet, and its themes "skin2" to "skin4".</summary>
+    public static void RegisterSkins(AssetCatalog catalog, int role, string bodySheet, params string[] layers)
+    {
+        foreach (int skin in Enumerable.Range(1, 4))
+        {
+            foreach (string layer in layers)
+            {
+                catalog.AddSprite($"Role{role}_NoSpriteAtlas/PiFu{skin}/{layer}.png", () => Skin(bodySheet, skin).Sprite(layer));
+            }
+        }
+    }
+
+    public static Sheet Skin(string bodySheet, int skin) => Sheet.Load(bodySheet, skin == 1 ? null : $"skin{skin}");
+
+    /// <summary>The unseen frame of the doll's photo.</summary>
+    public static void AddPhotoFrame(SceneObject doll, Rect frame) =>
+        doll.AddAt("CaptureCameraPosPoint", frame.Center).Add(new SpriteRenderer { Size = frame.Size });
+
+    /// <summary>A child that swells very slightly about the feet. Put everything that lies on the doll under it.</summary>
+    public static SceneObject AddBreathing(SceneObject doll, Vector2 feet) =>
+        doll.AddAt("breath", feet).Add(new IdleMotion { Period = 3.2f, Pulse = new(-0.002f, 0.005f) }).Obj.AddAt("body", Vector2.Zero);
+
+    private static SceneObject Doll(int role, Action<SceneObject> build)
+    {
+        var doll = new SceneObject($"CareRole{role}");
+        build(doll);
+        return doll;
+    }
+
+    private static SceneObject Opening(Action<Rig> build)
+    {
+        var obj = new SceneObject("skeletonKaiChang");
+        obj.Add(new SortingGroup { SortingLayer = SortingLayer.BaseCanvas });
+        build(new Rig(obj));
+        return obj.Hidden();
+    }
+
+    private static SceneObject Room(string sheet)
+    {
+        var room = new SceneObject("Room");
+        room.Add(new SortingGroup { Order = -1000 });
+        room.Place(Sheet.Load(sheet));
+        return room;
+    }
+
+    // The step engine takes the doll out of this parcel. Each opening draws its own, so this one has no picture.
+    private static SceneObject Parcel()
+    {
+        var parcel = new SceneObject("sp_wanou_dabao");
+        new Rig(parcel.AddChild("skeleton")).Bone("wanou", default).Add(new SpriteRenderer());
+        return parcel;
+    }
+
+    // Its object is scaled to the height of the view.
+    private static SceneObject Sparkle()
+    {
+        var obj = new SceneObject("StepSparkle");
+        var sparkles = obj.Add(Effects.Sparkles(0.02f));
+        (sparkles.SortingLayer, sparkles.Burst, sparkles.Area, sparkles.Life) = (SortingLayer.BaseCanvas, 22, new(0.3f, 0.4f), (0.6f, 1.1f));
+        return obj.Add(new StepSparkle { sparkles = sparkles }).Obj;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Bonkaro.Content.Gameplay;
+
+/// <summary>What shows a child where to work. Each hint starts hidden, for its tool to show.</summary>
+public static class Hints
+{
+    private const int Order = 50;
+
+    /// <summary>A pulsing, turning ring that can also be tapped.</summary>
+    public static SceneObject Ring(SceneObject parent, Vector2 place, float radius, string name = "Outline")
+    {
+        var hint = Add(parent, name, place);
+        var ring = Effects.Sheet.Sprite("ring");
+        hint.Add(new TapArea { Size = new(2.4f * radius) });
+        hint.AddSprite(ring, scale: 2 * radius / ring.Size.X).Obj.Add(new IdleMotion { Period = 1, Pulse = new(0.07f), Spin = -25 });
+        return hint;
+    }
+
+    /// <summary>Marching dots along a closed path or rectangle mark. The hint's position is the mark's centre.</summary>
+    public static SceneObject Outline(SceneObject parent, Sheet sheet, string mark, float width = 0.3f, bool closed = true)
+    {
+        var hint = Add(parent, mark, sheet[mark]);
+        hint.Add(new TapArea { Size = sheet.Area(mark).Size });
+        hint.Add(new LineRenderer
+        {
+            Points = [.. sheet.Outline(mark).Select(point => point - sheet[mark])],
+            IsWorldSpace = false,
+            IsLoop = closed,
+            Width = width,
+            RimShare = 0.3f,
+            RimColor = Effects.Plum,
+            Material = Materials.Load("DotLine").Copy().Set("_DotDensity", 400),
+        });
+        return hint;
+    }
+
+    /// <summary>
+    /// A hand that presses, and drags by so much if asked. Most steps need none: every care scene has a hand that mimes its tool's
+    /// goal, and that one keeps away while this one shows.
+    /// </summary>
+    /// <param name="cameraSize">The half height of the view that it is seen in.</param>
+    public static SceneObject Hand(SceneObject parent, Vector2 place, float cameraSize, Vector2 drag = default)
+    {
+        var hint = Add(parent, "Hand", place).Add(new HintHand()).Obj;
+        var rig = new Rig(hint, place);
+        rig.Slot(HandSprite.Scaled(cameraSize / 24)).Obj.Position = place;
+        rig.Clip("mime", 1.8f)
+            .Scale("hand", (0, 1.2f), (0.3f, 0.92f), (1.4f, 0.92f), (1.7f, 1.2f))
+            .Move("hand", (0.35f, 0), (1.35f, drag))
+            .Fade("hand", (0, 0), (0.2f, 1), (1.5f, 1), (1.8f, 0));
+        rig.Skeleton.IdleClip = "mime";
+        return hint;
+    }
+
+    /// <summary>The root object of the hand that mimes whatever the running tool is waiting for.</summary>
+    public static SceneObject MimingHand()
+    {
+        var obj = new SceneObject("GestureHint");
+        obj.Add(new SortingGroup { SortingLayer = SortingLayer.BaseCanvas, Order = Order });
+        obj.Add(new GestureHint { hand = obj.AddSprite(HandSprite).Obj }).hand.Opacity = 0;
+        return obj;
+    }
+
+    private static Sprite HandSprite => Effects.Sheet.Sprite("hand");
+
+    private static SceneObject Add(SceneObject parent, string name, Vector2 place)
+    {
+        var hint = parent.AddGroup(name, Order, SortingLayer.Other);
+        hint.Position = place;
+        return hint.Hidden();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Bonkaro.Game.Care;
+
+/// <summary>Scatters sparkles over the view when the player has finished a piece of work.</summary>
+public sealed class StepSparkle : Component
+{
+    public required ParticleEmitter sparkles;
+
+    protected override void OnCreated() => this.RegHandler(EStep.OnStepFinish, OnStepFinish);
+
+    private void OnStepFinish()
+    {
+        if (Stage.Running<BaseTool>().Any(tool => tool.HasAskedForWork))
+        {
+            (Obj.Position, Obj.LocalScale) = (GameCamera.Ins.CameraPos, new(GameCamera.Ins.CameraHeigh));
+            sparkles.Play();
+        }
+    }
+}

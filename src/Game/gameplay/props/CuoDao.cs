@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>A file.</summary>
+public sealed class CuoDao : BaseProp;

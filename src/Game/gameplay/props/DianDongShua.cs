@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>An electric brush.</summary>
+public sealed class DianDongShua : BaseProp;

@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>A sponge.</summary>
+public sealed class HaiMian : BaseProp;

@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>Scissors.</summary>
+public sealed class JianDao : SheddingProp;

@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>A towel.</summary>
+public sealed class MaoJin : BaseProp;

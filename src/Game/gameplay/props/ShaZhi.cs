@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>Sandpaper.</summary>
+public sealed class ShaZhi : BaseProp;

@@ -1,0 +1,4 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>A plastic brush.</summary>
+public sealed class SuLiaoShua : FoamingProp;

@@ -1,0 +1,99 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>
+/// The base of every tool. Its owner calls <see cref="OnInit"/>, and from then on it runs itself, usually by telling its
+/// <see cref="Story"/> in the gestures of BaseTool.Gestures.cs.
+/// </summary>
+public abstract partial class BaseTool : Component
+{
+    public List<Sprite> allIcon = [];
+    public List<BaseProp> allProps = [];
+    public Skeleton? mainSkeleton;
+    public BaseProp? CurUseProp;
+
+    private readonly List<Goal> _goals = [];
+    private int selectedIndex = -1;
+
+    public bool IsFinish { get; private set; }
+
+    /// <summary>What the player could do now to get on. The hint hand mimes the first.</summary>
+    public IReadOnlyList<Goal> Goals => _goals;
+
+    /// <summary>Whether the player was ever asked for a gesture; a picker only offers cards.</summary>
+    public bool HasAskedForWork { get; private set; }
+
+    /// <summary>The chosen option. Setting it records it as unsaved decoration progress under the tool's name.</summary>
+    protected int SelectedIndex
+    {
+        get => selectedIndex;
+        set
+        {
+            selectedIndex = value;
+            DecorateDataModel.TempSaveProgress(Name, value);
+        }
+    }
+
+    protected static bool IsDecorating => ModuleMgr.Ins.CurModule.CurModuleType == ModuleType.Decorate;
+
+    public virtual void OnInit()
+    {
+        this.RegHandler(EStep.OnStartNextStep, OnStartNextStep);
+        DragTarget = Obj;
+        Obj.Name = Name.Replace("(Clone)", "");
+        StartRoutine(Story());
+    }
+
+    public virtual void UnloadTool() => Obj.Destroy();
+
+    /// <summary>The step from start to finish, begun by <see cref="OnInit"/>. Deactivating the tool's object ends it.</summary>
+    protected virtual IEnumerable<Wait> Story() => [];
+
+    protected virtual void OnStartNextStep(ArgTuple? tuple) => UnloadTool();
+
+    protected virtual void FinishStep()
+    {
+        IsFinish = true;
+        _goals.Clear();
+        EventMgr.Notify(EStep.OnStepFinish);
+        CurUseProp?.InWorking = false;
+    }
+
+    protected override void Tick()
+    {
+        if (Input.PointerPressed)
+        {
+            _preMousePos = null;
+        }
+        else if (IsCanDrag && Input.PointerHeld)
+        {
+            OnDrag();
+        }
+    }
+
+    protected override void OnRemoved()
+    {
+        foreach (var drive in _drives.Values)
+        {
+            AudioMgr.Ins.StopSound(drive.Sound);
+        }
+
+        VibrateTool.StopIfBoundTo(this);
+        EventMgr.Notify(EGameUI.HideProgress);
+    }
+
+    protected T AddGoal<T>(T goal)
+        where T : Goal
+    {
+        HasAskedForWork = true;
+        _goals.Add(goal);
+        return goal;
+    }
+
+    protected void RemoveGoal(Goal goal) => _goals.RemoveAll(other => ReferenceEquals(other, goal));
+
+    /// <summary>Makes a callback do nothing once this tool has been unloaded.</summary>
+    protected Action IfStillHere(Action? callback) => () => (Obj.IsDoomed ? null : callback)?.Invoke();
+
+    /// <inheritdoc cref="IfStillHere(Action)"/>
+    protected Action<T> IfStillHere<T>(Action<T>? callback) => value => (Obj.IsDoomed ? null : callback)?.Invoke(value);
+}

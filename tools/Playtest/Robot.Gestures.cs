@@ -1,0 +1,166 @@
+namespace Bonkaro.Playtest;
+
+// The gestures of a care step. The robot sees what the hint hand would mime, and does it with a finger. Places are in the world.
+public sealed partial class Robot
+{
+    // A child's brisk stroke, in screen pixels a second.
+    private const float HandSpeed = 1700;
+
+    private static Camera View => GameCamera.Ins.gameCamera;
+
+    /// <summary>Called once in the middle of each gesture, for a picture.</summary>
+    private Action? _midway;
+
+    /// <summary>Does one thing that the tool is waiting for. It may take several to meet the goal.</summary>
+    public void Pursue(BaseTool tool, Goal goal)
+    {
+        bool IsOpen() => tool.Exists() && tool.Goals.Any(other => ReferenceEquals(other, goal));
+        switch (goal)
+        {
+            case TapGoal tap:
+                Tap(Uncovered(tap.Target.Position));
+                Wait(0.4f);
+                Midway();
+                break;
+            case ReachGoal reach:
+                Drag(tool, tool.DragTarget, [() => reach.Target.Position], IsOpen);
+                Wait(0.5f);
+                Midway();
+                break;
+            case SweepGoal sweep:
+                Drag(tool, tool.DragTarget, [.. sweep.Places().Select(place => (Func<Vector2>)(() => place))], () => IsOpen() || tool.IsFinish);
+                break;
+            case RubGoal rub:
+                Rub(tool, rub, IsOpen);
+                break;
+            case TraceGoal trace:
+                Trace(trace.Points);
+                break;
+            default:
+                Hold(goal.Mime(tool)[0], IsOpen);
+                break;
+        }
+    }
+
+    /// <summary>Draws a finger through the points.</summary>
+    public void Trace(IReadOnlyList<Vector2> points)
+    {
+        Press(Uncovered(points[0], byWorldCanvas: true));
+        for (int i = 1; i < points.Count; i++)
+        {
+            var next = View.WorldToScreen(points[i]);
+            Move(next, 2 * next.DistanceTo(PlaceOf()) / HandSpeed);
+            Step(3);
+            if (i == points.Count / 2)
+            {
+                Midway();
+            }
+        }
+
+        Release();
+    }
+
+    /// <summary>Keeps a finger down, with a short rest after the first moments, as a child does.</summary>
+    public void Hold(Vector2 place, Func<bool> goesOn)
+    {
+        foreach (float seconds in (float[])[0.6f, 12])
+        {
+            Press(Uncovered(place, byWorldCanvas: true));
+            TryWaitUntil(() => !goesOn(), seconds);
+            Midway();
+            Release();
+        }
+    }
+
+    /// <summary>Brings a point of the tool to each place in turn, in one stroke if the screen allows.</summary>
+    public void Drag(BaseTool tool, SceneObject point, IReadOnlyList<Func<Vector2>> places, Func<bool> goesOn)
+    {
+        WaitUntil(() => tool.IsCanDrag || !goesOn(), what: "the tool to be free to drag");
+        for (int i = 0; i < places.Count; i++)
+        {
+            Steer(tool, point, places[i], goesOn);
+            if (i > 0 && i == places.Count / 3)
+            {
+                Midway();
+            }
+        }
+
+        if (IsDown())
+        {
+            Step(6);
+            Release();
+        }
+    }
+
+    // Goes to and fro over whatever can be seen of the layer, and stops to look when the bar is full.
+    private void Rub(BaseTool tool, RubGoal rub, Func<bool> goesOn)
+    {
+        double began = Elapsed;
+        bool IsEnough() => rub.Surface.GetDrawPercent() > rub.Surface.finishPercent;
+        var places = RubbingPlan.For(rub.Layer, rub.Surface.StampWidth, Random);
+        Drag(tool, rub.Tip, [.. places.Select(place => (Func<Vector2>)(() => place))], () => goesOn() && !IsEnough());
+        Log.Info($"Rubbed {rub.Layer.Name} for {Elapsed - began:0.0} s");
+        Rubbing.Add((rub.Layer.Name, (float)(Elapsed - began)));
+    }
+
+    /// <summary>How long each stroke of rubbing took, by layer.</summary>
+    public List<(string Layer, float Seconds)> Rubbing { get; } = [];
+
+    private void Steer(BaseTool tool, SceneObject point, Func<Vector2> place, Func<bool> goesOn)
+    {
+        for (int still = 0, frames = 0; still < 8 && frames < 240 && goesOn() && tool.IsCanDrag; frames++)
+        {
+            var at = View.WorldToScreen(point.Position);
+            var gap = View.WorldToScreen(place()) - at;
+            if (!IsDown())
+            {
+                Press(FreePlaceNear(View.WorldToScreen(tool.DragTarget.Position)));
+                continue;
+            }
+
+            if (gap.Length() < 6)
+            {
+                return;
+            }
+
+            var next = PlaceOf() + (gap.Direction() * Math.Min(gap.Length(), HandSpeed * FrameSeconds) / tool.mouseMoveNum);
+            if (IsFree(next))
+            {
+                Move(next);
+            }
+            else
+            {
+                // Dragging stops over a button and at the edge, so take hold again further along.
+                Release();
+                Press(FreePlaceNear(tool.IsAdsorption ? PlaceOfTool(tool) + gap : (Screen.Size - (gap.Direction() * 300)) / 2));
+            }
+
+            still = View.WorldToScreen(point.Position).DistanceTo(at) < 1 ? still + 1 : 0;
+        }
+    }
+
+    private static Vector2 PlaceOfTool(BaseTool tool) => View.WorldToScreen(tool.DragTarget.Position - tool.dragOffset);
+
+    private static bool IsFree(Vector2 place) => Screen.Area.Contains(place) && PointerEvents.GraphicAt(place) is null;
+
+    private Vector2 FreePlaceNear(Vector2 place)
+    {
+        WaitUntil(() => IsFree(Screen.Size / 2), what: "the scene to be uncovered");
+        return Enumerable.Range(0, 21).Select(step => Vector2.Lerp(place, Screen.Size / 2, step / 20f)).First(IsFree);
+    }
+
+    private Vector2 Uncovered(Vector2 place, bool byWorldCanvas = false)
+    {
+        bool IsClear() => Screen.Area.Contains(View.WorldToScreen(place))
+            && (PointerEvents.GraphicAt(View.WorldToScreen(place)) is not { } cover
+                || (byWorldCanvas && cover.Obj.Ancestry().Any(obj => obj.TryGet<WorldCanvas>() is not null)));
+        WaitUntil(IsClear, 3, $"{place} to be in view and not covered");
+        return View.WorldToScreen(place);
+    }
+
+    private void Midway()
+    {
+        _midway?.Invoke();
+        _midway = null;
+    }
+}

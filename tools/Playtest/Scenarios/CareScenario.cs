@@ -1,0 +1,43 @@
+namespace Bonkaro.Playtest;
+
+/// <summary>Repairs one doll from its opening to the reward screen, and finds its photo in the cabinet after a relaunch.</summary>
+public sealed class CareScenario : Scenario
+{
+    public override IEnumerable<string> Names => Enumerable.Range(1, 5).Select(role => $"care{role}");
+
+    public override IEnumerable<Action<Robot>> Relaunches => [LookAtThePhoto];
+
+    private int Role => Name[^1] - '0';
+
+    /// <summary>The bear is a new player's first doll. Any other is on the shelf of a player who has been here before.</summary>
+    public static void Own(int role)
+    {
+        if (role != 1)
+        {
+            UserDataModel.SetUnlockedRole(role);
+            UserDataModel.IsHaveUndoneRoleCare = false;
+        }
+    }
+
+    public override void Prepare() => Own(Role);
+
+    public override void Play(Robot robot)
+    {
+        robot.EnterCare(Role);
+        robot.PlayCare();
+        robot.Reach(robot.WaitFor<GetFightIconUI>().btnClose.Obj);
+        robot.Wait(0.6f);
+        robot.Shot("reward");
+        robot.Check(UserDataModel.GetRoleIsFinishCare(Role));
+        Console.WriteLine($"picked: {string.Join(", ", robot.Picked)}");
+        Console.WriteLine($"rubbed: {string.Join(", ", robot.Rubbing.Select(stroke => $"{stroke.Layer} {stroke.Seconds:0.0} s"))}");
+    }
+
+    private void LookAtThePhoto(Robot robot)
+    {
+        robot.ShowInCabinet(Role);
+        robot.WaitFor<GuiZi>(page => page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture);
+        robot.Wait(0.8f);
+        robot.Shot("cabinet");
+    }
+}
