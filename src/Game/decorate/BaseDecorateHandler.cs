@@ -16,7 +16,7 @@ public abstract class BaseDecorateHandler : Component
 
     private readonly List<string> allStepName = [];
     private readonly List<string> allStepLocalizedId = [];
-    //T private BaseTool? _curTool;
+    private BaseTool? _curTool;
     private int _picks;
 
     /// <summary>The doll's saved choices, by tool name.</summary>
@@ -71,8 +71,8 @@ public abstract class BaseDecorateHandler : Component
 
     private void OnSelectFinish(ArgTuple? tuple)
     {
-        //T _curTool?.UnloadTool();
-        //T _curTool = null;
+        _curTool?.UnloadTool();
+        _curTool = null;
         _xGuangJi?.Hide();
         string toolName = allStepName[allStepLocalizedId.IndexOf(tuple.Get<string>())];
         int pick = ++_picks;
@@ -92,7 +92,7 @@ public abstract class BaseDecorateHandler : Component
         }
 
         UIMgr.Ins.OnClose<ToolSelectUI>();
-        //T _curTool = tool?.Get<BaseTool>();
-        //T _curTool?.OnInit();
+        _curTool = tool?.Get<BaseTool>();
+        _curTool?.OnInit();
     }
 }

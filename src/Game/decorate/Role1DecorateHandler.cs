@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Decorate;
 
 /// <summary>Dresses up the rag bear.</summary>
@@ -14,29 +12,12 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
     /// <summary>Re-skins the back view. The first skin needs none of this: the back skeleton shows it.</summary>
     public void ChangeBackSkin(int index, Action? finishCb = null)
     {
-        if (index == 1)
+        if (index != 1)
         {
-            return;
-        }
-
-        Util.OpenRayMask();
-        string folder = $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas";
-        int awaited = allBackSr.Count;
-        foreach (SpriteRenderer layer in allBackSr)
-        {
-            string file = layer.Name.Contains("tou", StringComparison.Ordinal) ? $"TouBack/TouBack_{index}" : $"PiFu{index}/{layer.Name}";
-            ResMgr.LoadAsync<Sprite>($"{folder}/{file}.png", sprite => PutOn(layer, sprite));
-        }
-
-        void PutOn(SpriteRenderer layer, Sprite? sprite)
-        {
-            layer.Sprite = sprite ?? layer.Sprite;
-            layer.UseSpriteSize();
-            if (--awaited == 0)
-            {
-                Util.CloseRayMask();
-                finishCb?.Invoke();
-            }
+            Reskin.ApplyMasked(allBackSr.ConvertAll(layer => new Reskin(BackSkinAddress(layer.Name, index), layer)), finishCb);
         }
     }
+
+    private static string BackSkinAddress(string layer, int skin) =>
+        $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas/" + (layer.Contains("tou") ? $"TouBack/TouBack_{skin}.png" : $"PiFu{skin}/{layer}.png");
 }
