@@ -21,7 +21,7 @@ public sealed class PropArt(string sheetPath, string name, Func<BaseProp> create
     /// <summary>The working point on the sheet, which is where the rig's root bone lies.</summary>
     public Vector2 Tip => Sheet[$"{name}-tip"];
 
-    public Sprite Card => Sheet.Sprite([.. Layers]).Named($"ToolIcon_{name}");
+    public Sprite Card => Sheet.Sprite([.. Layers.Where(layer => layer != $"{name}-foam")]).Named($"ToolIcon_{name}");
 
     private IEnumerable<string> Layers => Sheet.LayerNames.Where(layer => layer == name || layer.StartsWith($"{name}-", StringComparison.Ordinal));
 
@@ -44,6 +44,12 @@ public sealed class PropArt(string sheetPath, string name, Func<BaseProp> create
 
         var prop = obj.Add(create());
         (prop.mainSkeleton, prop.workAnimName, prop.idleAnimName) = (rig.Skeleton, Work, Idle);
+        if (prop is FoamingProp brush)
+        {
+            brush.srPaoMo = rig.Skeleton.Slot($"{name}-foam");
+            brush.srPaoMo.Alpha = 0;
+        }
+
         parent.AddChild(obj.Hidden());
         return prop;
     }
