@@ -1,6 +1,5 @@
 using Bonkaro.Content.Gameplay;
 using Bonkaro.Content.Services;
-using Bonkaro.Game.Framework;
 using Bonkaro.Game.Services;
 
 namespace Bonkaro.Content.Framework;

@@ -17,7 +17,8 @@ public static class Bridge
     /// <summary>The object that a class hands out through its static method "instance".</summary>
     public static IBridgeObject? FindInstance(string className) => FindClass(className)?.Call("instance") as IBridgeObject;
 
-    public static void Listen(string receiver, string method, Action<string> listener) => Listeners[(receiver, method)] = listener;
+    public static void Listen(string receiver, string method, Action<string> listener) =>
+        Listeners[(receiver, method)] = listener;
 
     /// <summary>Hands a message from the device to the game on the next frame. One that nobody listens for is dropped.</summary>
     public static void SendMessage(string receiver, string method, string message) =>

@@ -54,13 +54,15 @@ internal sealed class PrefsFile(string folder)
             var values = JsonNode.Parse(File.ReadAllText(file), documentOptions: strict) as JsonObject;
             return values is not null && values.All(pair => IsNumberOrText(pair.Value)) ? values : null;
         }
-        catch (Exception error) when (error is JsonException || SaveFile.IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || SaveFile.IsFileError(error))
         {
             return null;
         }
     }
 
-    private static bool IsNumberOrText(JsonNode? node) => node?.GetValueKind() is JsonValueKind.Number or JsonValueKind.String;
+    // A text is decoded here, since one with a broken escape would otherwise throw in the middle of play.
+    private static bool IsNumberOrText(JsonNode? node) =>
+        node is JsonValue value && (value.GetValueKind() == JsonValueKind.Number || value.TryGetValue(out string? _));
 
     private void SetAside()
     {

@@ -60,7 +60,8 @@ public sealed record BuildSettings
             throw new JsonException($"The channel must be one of {string.Join(", ", Channels)}.");
         }
 
-        if (Uri.TryCreate(settings.IdentityService, UriKind.Absolute, out Uri? service) && service is { Scheme: "http", IsLoopback: false })
+        if (Uri.TryCreate(settings.IdentityService, UriKind.Absolute, out Uri? service)
+            && service is { Scheme: "http", IsLoopback: false })
         {
             throw new JsonException("The identity service is sent names and ID numbers, so its address must be https.");
         }

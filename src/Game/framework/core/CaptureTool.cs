@@ -1,6 +1,8 @@
 namespace Bonkaro.Game.Framework;
 
-/// <summary>Photographs a region of the scene with a camera of its own. The picture is delivered before the call returns.</summary>
+/// <summary>
+/// Photographs a region of the scene with a camera of its own. The picture is delivered before the call returns.
+/// </summary>
 public sealed class CaptureTool : SingletonMono<CaptureTool>
 {
     public Texture? texLogo;

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Framework;
 
 /// <summary>The developers' buttons and keys. The buttons are never drawn in production.</summary>

@@ -49,7 +49,9 @@ public sealed class GameCamera : SingletonMono<GameCamera>
 
     public void FocusReset(float duration = 0.5f, Action? finishCb = null) => FocusTo(Vector2.Zero, duration, finishCb);
 
-    /// <summary>Changes the half height of the view. The callback runs once: at the end, or when another zoom takes over.</summary>
+    /// <summary>
+    /// Changes the half height of the view. The callback runs once: at the end, or when another zoom takes over.
+    /// </summary>
     public void ResizeCamera(float size, float duration = 0.5f, Action? finishCb = null, Ease ease = Ease.OutQuad)
     {
         if (gameCamera.Size == size)

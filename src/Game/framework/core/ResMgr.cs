@@ -10,7 +10,9 @@ public static class ResMgr
     public static AssetRequest<T> LoadAsync<T>(string key, Action<T?>? finishCb = null, Action<float>? processCb = null)
         where T : class => Watched(Assets.Load(key, finishCb), processCb);
 
-    /// <summary>Fills a map with the assets at its keys, then passes them in the map's order. An empty map never calls back.</summary>
+    /// <summary>
+    /// Fills a map with the assets at its keys, then passes them in the map's order. An empty map never calls back.
+    /// </summary>
     public static void AsyncLoadAllAsset<T>(IDictionary<string, T?> assetDic, Action<List<T?>> finishCallback)
         where T : class
     {
@@ -61,7 +63,9 @@ public static class ResMgr
         }
     }
 
-    /// <summary>Passes one sprite of an atlas, or null when it has none of that name. Silent when the atlas fails to load.</summary>
+    /// <summary>
+    /// Passes one sprite of an atlas, or null when it has none of that name. Silent when the atlas fails to load.
+    /// </summary>
     public static void LoadSprite(string atlasName, string key, Action<Sprite?>? finishCb = null) =>
         Require<SpriteAtlas>(atlasName, atlas => finishCb?.Invoke(atlas.GetSprite(key)));
 

@@ -20,6 +20,10 @@ public sealed class WebMgr : Singleton<WebMgr>
         }
     }
 
+    /// <summary>Passes the recording at a URL. Only WAV can be decoded; anything else never calls back.</summary>
+    public void ReqAudioClip(string url, Action<AudioClip> cb, EAudioSuffix audioType) =>
+        Fetch(url, data => audioType == EAudioSuffix.wav ? WaveFile.Decode(data) : null, sound => cb(new AudioClip(url, sound)));
+
     /// <summary>Downloads into a file, and calls back only when that is whole.</summary>
     public void DownloadFile(string url, string downloadFilePathAndName, Action<float>? downloadProgress, Action? finishCb)
     {

@@ -9,7 +9,8 @@ public static class EventExtension
     public static void RegHandler(this Component owner, Enum notification, Action action, Component? bindObj = null) =>
         Bind(bindObj ?? owner, notification, action);
 
-    public static void RegHandler(this BaseModule module, Enum notification, Action<ArgTuple?> action, BaseModule? bindObj = null) =>
+    public static void RegHandler(
+        this BaseModule module, Enum notification, Action<ArgTuple?> action, BaseModule? bindObj = null) =>
         Bind(bindObj ?? module, notification, action);
 
     public static void RegHandler(this BaseModule module, Enum notification, Action action, BaseModule? bindObj = null) =>

@@ -2,7 +2,9 @@ namespace Bonkaro.Game.Framework;
 
 public static class SceneObjectExtension
 {
-    /// <summary>Adds a listener that plays the click sound before the action. Every button of the game is bound this way.</summary>
+    /// <summary>
+    /// Adds a listener that plays the click sound before the action. Every button of the game is bound this way.
+    /// </summary>
     public static void BindEvent(this Button button, Action? action, bool normalEffectAudio = true)
     {
         if (button is null)
@@ -72,8 +74,10 @@ public static class SceneObjectExtension
 
         public void SetLocalXY(float valueX, float valueY) => obj.LocalPosition = new(valueX, valueY);
 
-        public void SetLocalYZ(float valueY, float valueZ) => (obj.LocalPosition, obj.LocalZ) = (obj.LocalPosition.WithY(valueY), valueZ);
+        public void SetLocalYZ(float valueY, float valueZ) =>
+            (obj.LocalPosition, obj.LocalZ) = (obj.LocalPosition.WithY(valueY), valueZ);
 
-        public void SetLocalXZ(float valueX, float valueZ) => (obj.LocalPosition, obj.LocalZ) = (obj.LocalPosition.WithX(valueX), valueZ);
+        public void SetLocalXZ(float valueX, float valueZ) =>
+            (obj.LocalPosition, obj.LocalZ) = (obj.LocalPosition.WithX(valueX), valueZ);
     }
 }

@@ -42,7 +42,8 @@ public static class SkeletonAnimExtension
             skeleton.SetPicture(slotName, showSp);
         }
 
-        public void ChangeSkin(string slotName, Texture texture) => skeleton.ChangeSkin(slotName, new Sprite(texture.Name, texture));
+        public void ChangeSkin(string slotName, Texture texture) =>
+            skeleton.ChangeSkin(slotName, new Sprite(texture.Name, texture));
 
         /// <summary>Empties a slot, unless the skeleton's object is disabled before the delay is over.</summary>
         public void HideSlot(string slotName, float delay = 0)

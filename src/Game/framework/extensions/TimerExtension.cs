@@ -3,7 +3,8 @@ namespace Bonkaro.Game.Framework;
 public static class TimerExtension
 {
     /// <summary>Starts a timer that ends when the component's object is disabled or destroyed.</summary>
-    public static int StartTimer(this Component bindObj, Action? callBack, float delay = 0, int doTimes = 1, float repeatInterval = 1)
+    public static int StartTimer(
+        this Component bindObj, Action? callBack, float delay = 0, int doTimes = 1, float repeatInterval = 1)
     {
         int id = TimerMgr.StartTimer(callBack, delay, doTimes, repeatInterval);
         if (bindObj.Exists())

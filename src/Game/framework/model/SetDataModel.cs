@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Framework;
 
 /// <summary>The three switches of the settings screen.</summary>

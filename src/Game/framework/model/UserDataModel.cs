@@ -103,7 +103,8 @@ public static class UserDataModel
 
     public static bool IsHaveLockIcon => !ConfigMgr.Ins.AdConfig.allRewardIcon.All(GetIconUnlock);
 
-    private static string TodayZhuaWaWaKey => string.Create(CultureInfo.InvariantCulture, $"EnterZhuaWaWaUI_{Clock.Now:yy-MM-dd}");
+    private static string TodayZhuaWaWaKey =>
+        string.Create(CultureInfo.InvariantCulture, $"EnterZhuaWaWaUI_{Clock.Now:yy-MM-dd}");
 
     /// <summary>The unlocked dolls, in the order in which they were unlocked.</summary>
     public static List<int> GetUnlockedRole() => JsonPrefs.Get<List<int>>("UnlockedRole");

@@ -1,11 +1,12 @@
-
 namespace Bonkaro.Game.Framework;
 
 public static class AbRandomTool
 {
     private const int Scale = 1_000_000;
 
-    /// <summary>Draws one entry by its share. Null, with an error logged, when there is none or the shares do not add up to 1.</summary>
+    /// <summary>
+    /// Draws one entry by its share. Null, with an error logged, when there is none or the shares do not add up to 1.
+    /// </summary>
     public static TestGroupInfo? RandomGroup(IReadOnlyList<TestGroupInfo>? allTestGroup)
     {
         if (allTestGroup is null or [])

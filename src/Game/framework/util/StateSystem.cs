@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Framework;
 
 /// <summary>A state machine that can go back to a saved state. Its owner calls the life-cycle methods.</summary>

@@ -56,7 +56,8 @@ public abstract partial class Util
             return;
         }
 
-        var withoutLinks = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        var withoutLinks =
+            new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
         foreach (FileSystemInfo entry in folder.GetFileSystemInfos("*", withoutLinks).Append(folder))
         {
             entry.Attributes &= ~FileAttributes.ReadOnly;

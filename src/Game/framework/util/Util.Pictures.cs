@@ -19,7 +19,8 @@ public abstract partial class Util
     {
         try
         {
-            return new("", PixelTexture.Decode(Convert.FromBase64String(base64)) ?? throw new FormatException("It is no picture."));
+            PixelTexture? picture = PixelTexture.Decode(Convert.FromBase64String(base64));
+            return new("", picture ?? throw new FormatException("It is no picture."));
         }
         catch (FormatException error)
         {

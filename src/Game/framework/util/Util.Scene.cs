@@ -33,7 +33,8 @@ public abstract partial class Util
     }
 
     /// <summary>The children in order, then the descendants of each in turn, gathered the same way.</summary>
-    public static List<SceneObject> GetAllChild(SceneObject parent) => [.. parent.Children, .. parent.Children.SelectMany(GetAllChild)];
+    public static List<SceneObject> GetAllChild(SceneObject parent) =>
+        [.. parent.Children, .. parent.Children.SelectMany(GetAllChild)];
 
     public static SceneObject? Child(SceneObject parent, string path) => parent.Find(path);
 

@@ -36,7 +36,8 @@ public abstract partial class Util
     }
 
     /// <summary>That many different numbers from 0 up to, but not including, max.</summary>
-    public static List<int> GenerateRandom(int length, int max) => [.. ShuffleNum(Enumerable.Range(0, max).ToList()).Take(length)];
+    public static List<int> GenerateRandom(int length, int max) =>
+        [.. ShuffleNum(Enumerable.Range(0, max).ToList()).Take(length)];
 
     /// <summary>Shuffles in place, and returns the same list.</summary>
     public static List<T> ShuffleNum<T>(List<T> existArr)

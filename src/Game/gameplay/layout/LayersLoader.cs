@@ -8,8 +8,8 @@ public sealed class LayersLoader : Component
     public string psdJson = "";
     public SceneObject? psdParent;
 
-    public static (float basePixelWidth, float basePixelHeight, Dictionary<string, RectangleF> rectDictionary) LoadTemplatePsdJson(
-        string psdJsonText)
+    public static (float basePixelWidth, float basePixelHeight, Dictionary<string, RectangleF> rectDictionary)
+        LoadTemplatePsdJson(string psdJsonText)
     {
         var rectangles = LayoutJson.Entries(LayoutJson.Skins(psdJsonText)[LayoutJson.DefaultSkin])
             .SelectMany(slot => LayoutJson.Entries(slot.Value))

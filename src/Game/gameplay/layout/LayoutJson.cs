@@ -13,7 +13,8 @@ internal static class LayoutJson
 
     public static JsonObject Entries(JsonNode? node) => node as JsonObject ?? throw new FormatException("Expected an object.");
 
-    public static JsonNode Member(JsonNode? node, string key) => node?[key] ?? throw new FormatException($"\"{key}\" is missing.");
+    public static JsonNode Member(JsonNode? node, string key) =>
+        node?[key] ?? throw new FormatException($"\"{key}\" is missing.");
 
     public static RectangleF Rectangle(JsonNode? attachment)
     {

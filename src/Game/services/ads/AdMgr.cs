@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>Decides when an advertisement may show, and turns the SDK's answers into the callbacks of whoever asked.</summary>

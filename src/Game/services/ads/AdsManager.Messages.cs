@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Services;
 
 // The answers of the ad SDK, and the events they become.

@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>The game's side of the ad SDK. Where the device has no SDK, nothing is available and requests do nothing.</summary>

@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>Forwards attribution and analytics calls to the SDK. Without it, calls do nothing and readers give "".</summary>
@@ -27,7 +26,8 @@ public static class Analytics
 
     public static void LogReYunEvent(string? eventToken) => CallUnlessEmpty("setTrackingEvent", eventToken);
 
-    public static void LogReYunEventLTV(string? eventName, double revenue) => CallUnlessEmpty("setReYunEvent", eventName, revenue);
+    public static void LogReYunEventLTV(string? eventName, double revenue) =>
+        CallUnlessEmpty("setReYunEvent", eventName, revenue);
 
     public static void LogAdjustRevenueEvent(string? eventToken, double prices, string currency) =>
         CallUnlessEmpty("logAdjustRevenueEvent", eventToken, prices, currency);
@@ -61,7 +61,8 @@ public static class Analytics
     public static void UnsetThinkProperties(string? propertiesName) =>
         CallUnlessEmpty("unSetThinkingDataUserSuperProperty", propertiesName);
 
-    public static void SetThinkTimeTrackEvent(string? timeEventName) => CallUnlessEmpty("logThinkingDataTimeEvent", timeEventName);
+    public static void SetThinkTimeTrackEvent(string? timeEventName) =>
+        CallUnlessEmpty("logThinkingDataTimeEvent", timeEventName);
 
     public static void SetThinkUser(Dictionary<string, object>? map) => CallWithMap("setThinkingDataUserProperty", map);
 

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Services;
 
 using Pairs = ReadOnlySpan<(string? Key, object? Value)>;

@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Services;
 
 using ArgList = IReadOnlyList<IReadOnlyDictionary<string, object>>;

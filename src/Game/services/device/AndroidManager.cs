@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>The two handles that the device's methods ask for. Both are null where no device answers the bridge.</summary>

@@ -1,4 +1,3 @@
-
 namespace Bonkaro.Game.Services;
 
 public static class CommonUtils
@@ -6,5 +5,6 @@ public static class CommonUtils
     public const string ClassName = "com.mirvox.tools.CommonUtils";
 
     /// <summary>The application's version name; empty where the device has no such class.</summary>
-    public static string GetVerName() => Bridge.FindClass(ClassName)?.Call("getVerName", AndroidManager.GetContext()) as string ?? "";
+    public static string GetVerName() =>
+        Bridge.FindClass(ClassName)?.Call("getVerName", AndroidManager.GetContext()) as string ?? "";
 }

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>Vibration and the store's review prompt.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Bonkaro.Game.Framework;
 
-/// <summary>The icons that are locked behind a rewarded video until they are won. The fields' names are the keys of its file.</summary>
+/// <summary>
+/// The icons that are locked behind a rewarded video until they are won. The fields' names are the keys of its file.
+/// </summary>
 public sealed class AdConfig
 {
     private static readonly string[][] RoleTools =

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Bonkaro.Game.Framework;
 
-/// <summary>Reads the three configuration files at start-up: from the asset server where it can, else from the shipped copies.</summary>
+/// <summary>
+/// Reads the three configuration files at start-up: from the asset server where it can, else from the shipped copies.
+/// </summary>
 public sealed class ConfigMgr : Singleton<ConfigMgr>
 {
     private const int ConfigFileNum = 3;

@@ -1,4 +1,3 @@
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Game.Services;
 
 namespace Bonkaro.Game.Framework;
@@ -19,7 +18,8 @@ public abstract class BaseModule
 
     public ModuleType CurModuleType => Attribute.CurModuleType;
 
-    private ModuleAttribute Attribute => _moduleAttribute ?? throw new InvalidOperationException("The module has not been loaded.");
+    private ModuleAttribute Attribute =>
+        _moduleAttribute ?? throw new InvalidOperationException("The module has not been loaded.");
 
     private (string?, object?)[] VisitPairs => [("id", _visitedRole), ("loop", _isFirstVisit ? 1 : -1)];
 

@@ -1,4 +1,3 @@
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Game.Services;
 
 namespace Bonkaro.Game.Framework;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Bonkaro.Game.Gameplay;
 
 namespace Bonkaro.Game.Framework;
 

@@ -1,6 +1,8 @@
 namespace Bonkaro.Game.Framework;
 
-/// <summary>The tweens of screens, on unscaled time. Each first kills its target's running tweens, whose completions never run.</summary>
+/// <summary>
+/// The tweens of screens, on unscaled time. Each first kills its target's running tweens, whose completions never run.
+/// </summary>
 public static class AnimationFunction
 {
     public static Tween WindowScale(SceneObject window, UIAnimationData data, Action? complete = null)

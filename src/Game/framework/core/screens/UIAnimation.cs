@@ -34,6 +34,7 @@ public class UIAnimation : Component
         Tween window = moves
             ? AnimationFunction.WindowMove(target, move, complete)
             : AnimationFunction.WindowScale(target, scale, complete);
-        return AnimationFunction.Fade(target.GetOrAdd<CanvasGroup>(), moves ? move : scale) is { } fade ? [window, fade] : [window];
+        Tween? fade = AnimationFunction.Fade(target.GetOrAdd<CanvasGroup>(), moves ? move : scale);
+        return fade is null ? [window] : [window, fade];
     }
 }

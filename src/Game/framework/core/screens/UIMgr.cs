@@ -18,7 +18,8 @@ public sealed class UIMgr : SingletonMono<UIMgr>
 
     public Vector2 CanvasSize => _canvases[(EUIType.BaseCanvas, EScreenMatchMode.Width)].Size;
 
-    public static string CanvasName(EUIType layer, EScreenMatchMode mode) => mode == EScreenMatchMode.Width ? $"{layer}" : $"{layer}_Height";
+    public static string CanvasName(EUIType layer, EScreenMatchMode mode) =>
+        mode == EScreenMatchMode.Width ? $"{layer}" : $"{layer}_Height";
 
     public void OnInit()
     {
@@ -36,7 +37,9 @@ public sealed class UIMgr : SingletonMono<UIMgr>
         Stage.Keep(Obj);
     }
 
-    /// <summary>Opens a screen that exists at once, and any other when its template has loaded. Requests meanwhile are dropped.</summary>
+    /// <summary>
+    /// Opens a screen that exists at once, and any other when its template has loaded. Requests meanwhile are dropped.
+    /// </summary>
     public void OnOpen<T>(ArgTuple? tuple = null, Action<T>? openedCb = null, Action<T>? initedCb = null)
         where T : BaseUI
     {

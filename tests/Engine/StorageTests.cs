@@ -1,0 +1,85 @@
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Engine;
+
+public sealed class StorageTests
+{
+    [Fact]
+    public void PreferencesSurviveARelaunchAndOnlyOneCopyMayRun() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using (DataFolder.Open(folder.Path))
+        {
+            Prefs.SetInt("count", 2);
+            Prefs.SetFloat("share", 0.34f);
+            Prefs.SetString("name", "娃娃 \"1\"");
+            Prefs.SetBool("gone", true);
+            Prefs.DeleteKey("gone");
+            Assert.StartsWith("Another copy", Assert.Throws<IOException>(() => DataFolder.Open(folder.Path)).Message);
+        }
+
+        using var claim = DataFolder.Open(folder.Path);
+        Assert.Equal((2, 0.34f, "娃娃 \"1\""), (Prefs.GetInt("count"), Prefs.GetFloat("share"), Prefs.GetString("name")));
+        Assert.Equal((false, false, 9), (Prefs.HasKey("gone"), Prefs.GetBool("count", true), Prefs.GetInt("name", 9)));
+    });
+
+    [Fact]
+    public void EveryDamagedFileIsSetAsideAndTheLastGoodStateIsUsed() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using (DataFolder.Open(folder.Path))
+        {
+            Prefs.SetInt("tickets", 3);
+        }
+
+        string[] damage =
+            ["", "{\"tickets\": 4", "[]", "null", "{\"tickets\": {}}", "{\"a\": 1, \"a\": 2}", "{\"a\": \"\\ud800\"}"];
+        foreach (string text in damage)
+        {
+            File.WriteAllText(folder["prefs.json"], text);
+            using var claim = DataFolder.Open(folder.Path);
+            Assert.Equal(3, Prefs.GetInt("tickets"));
+        }
+
+        Assert.Equal(damage, Directory.GetFiles(folder.Path, "*damaged*").Order().Select(File.ReadAllText));
+    });
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWholeAndTheNextOneCatchesUp() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var claim = DataFolder.Open(folder.Path);
+        Prefs.SetInt("tickets", 1);
+        string before = File.ReadAllText(folder["prefs.json"]);
+
+        SaveFile.BeforeReplace = _ => throw new IOException("The disk is full.");
+        Prefs.SetInt("tickets", 2);
+        Assert.Equal((before, 2), (File.ReadAllText(folder["prefs.json"]), Prefs.GetInt("tickets")));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        Assert.Contains("The disk is full.", Assert.Single(Fresh.Errors));
+        Fresh.Errors.Clear();
+
+        SaveFile.BeforeReplace = null;
+        Prefs.SetInt("tickets", 2);
+        Assert.Contains("\"tickets\": 2", File.ReadAllText(folder["prefs.json"]));
+    });
+
+    [Theory]
+    [InlineData("/data/x.png", "file:///data/x.png", "/data/x.png")]
+    [InlineData("/a b/#1/%41/娃", "file:///a%20b/%231/%2541/%E5%A8%83", "/a b/#1/%41/娃")]
+    [InlineData(@"C:\My games\x.png", "file:///C:/My%20games/x.png", "C:/My games/x.png")]
+    public void PathsBecomeUrlsAndComeBack(string path, string url, string back) =>
+        Assert.Equal((url, back), (FileUrl.FromPath(path), FileUrl.ToPath(url)));
+
+    [Fact]
+    public void ALocalFileArrivesOnTheNextFrame() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["a #1 %20 娃.txt"], "娃娃");
+        using var request = new WebRequest(FileUrl.FromPath(folder["a #1 %20 娃.txt"]));
+        request.Send();
+        Assert.False(request.IsDone);
+        Fresh.Frames();
+        Assert.Equal((WebOutcome.Success, "娃娃"), (request.Outcome, request.Text));
+    });
+}
