@@ -1,0 +1,15 @@
+namespace Bonkaro.Game.Gameplay;
+
+/// <summary>A peel that lies in the world, just where its sprite is.</summary>
+public sealed class TearOffPlus : BaseTearOff<TearOffPlus>
+{
+    public required WorldCanvas canvas;
+    public required RectTransform canvasRect;
+
+    protected override void LayOver(SpriteRenderer sprite, Vector2 worldPos, Vector2 bookSize)
+    {
+        (canvas.SortingLayer, canvas.Order) = (sprite.SortingLayer, sprite.Order);
+        canvasRect.Size = bookSize;
+        Obj.Position = sprite.Obj.Position + new Vector2(bookSize.X / 4, 0);
+    }
+}
