@@ -11,7 +11,7 @@ public class InterfaceTests
     {
         var canvas = Canvas();
         var corner = canvas.AddChild(new SceneObject("corner") { LocalPosition = new(-10, -20) })
-            .Add(new RectTransform { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, SizeDelta = new(100) });
+            .Add(new RectTransform { AnchorMin = new(1), AnchorMax = new(1), Pivot = new(1), SizeDelta = new(100) });
         Assert.Equal(new Rect(new(1330, 2440), new(1430, 2540)), corner.WorldRect);
 
         Screen.Size = new(1000, 1280);
@@ -94,10 +94,12 @@ public class InterfaceTests
     [InlineData("a <color=#ff0000>red</color> < b", 2000, "a red < b")]
     public void TextBreaksIntoLines(string content, float width, string lines) => Run(
         static (string content, float width, string lines) =>
-            Assert.Equal(lines.Split('|'), Box(Canvas(), default, new(width, 400)).Obj.Add(new StyledText { Content = content }).Lines),
+            Assert.Equal(
+                lines.Split('|'), Box(Canvas(), default, new(width, 400)).Obj.Add(new StyledText { Content = content }).Lines),
         content, width, lines);
 
-    private static SceneObject Canvas(int order = 0) => ScreenCanvas.AddTo(Stage.Add(new("canvas")), order, matchesHeight: true).Obj;
+    private static SceneObject Canvas(int order = 0) =>
+        ScreenCanvas.AddTo(Stage.Add(new("canvas")), order, matchesHeight: true).Obj;
 
     private static RectTransform Box(SceneObject parent, Vector2 at, Vector2 size) =>
         parent.AddChild("box", at).Add(new RectTransform { SizeDelta = size });

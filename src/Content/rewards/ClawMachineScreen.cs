@@ -1,4 +1,3 @@
-using Bonkaro.Content.Gameplay;
 using Bonkaro.Game.Rewards;
 using static Bonkaro.Content.Gameplay.Widgets;
 
@@ -20,7 +19,8 @@ public static class ClawMachineScreen
         var parts = claw.AddChild("parts", -Art.PixelPoint("grip"));
         parts.Drawn(Art, "cable");
         var prize = parts.Holder(Art.PixelArea("grip")).PoppingIn();
-        var fingers = new ClawFingers { left = parts.Drawn(Art, "finger-left").Obj, right = parts.Drawn(Art, "finger-right").Obj };
+        var fingers =
+            new ClawFingers { left = parts.Drawn(Art, "finger-left").Obj, right = parts.Drawn(Art, "finger-right").Obj };
         parts.Drawn(Art, "hub");
 
         screen.Drawn(Art, "body");
@@ -44,7 +44,7 @@ public static class ClawMachineScreen
             btnRight = screen.RoundButton("right", Art.PixelPoint("right"), 270),
             btnReturn = screen.RoundButton("back", Art.PixelPoint("back")),
             ticketCountView = screen.TicketCounter(Art.PixelPoint("tickets")),
-            txtHint = screen.Label(null, Art.PixelArea("hint"), 58),
+            txtHint = screen.Panel("bar", Art.PixelArea("hint")).Obj.Add(new Text { Color = Plum, FontSize = 62 }),
             soundZhuaZiYiDong = Sounds.Motor,
         });
         ui.btnLeft.Pressed += ui.StartMoveLeft;

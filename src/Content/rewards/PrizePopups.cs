@@ -1,4 +1,3 @@
-using Bonkaro.Content.Gameplay;
 using Bonkaro.Game.Rewards;
 using static Bonkaro.Content.Gameplay.Widgets;
 
@@ -13,7 +12,7 @@ public static class PrizePopups
     public static SceneObject ClawPrize()
     {
         var screen = NewScreen("UnlockUI");
-        var body = screen.Popup();
+        var body = screen.Showtime();
         var icon = body.Rosette();
         icon.Alpha = 0;
         icon.RectTransform.SizeDelta *= 1.2f;
@@ -33,7 +32,7 @@ public static class PrizePopups
     public static SceneObject WheelGift()
     {
         var screen = NewScreen("UnlockIconUI");
-        var body = screen.Popup();
+        var body = screen.Showtime();
         var icon = body.Rosette();
         icon.Alpha = 0;
         body.Ribbon("AGift", Title);
@@ -45,16 +44,16 @@ public static class PrizePopups
     public static SceneObject Offer()
     {
         var screen = NewScreen("RepairGetIconUI");
-        var body = screen.Popup();
-        body.Rays();
+        var body = screen.Showtime();
         body.Panel("panel", Area(0, 150, 1400, 760));
         body.Ribbon("MoreToWear", new(0, 530));
 
         // The cells' places count from the screen's left edge.
         var cells = body.AddChild("cells", new(-ScreenCanvas.DesignSize.X / 2, 270));
-        var cell = cells.Holder(Area(ScreenCanvas.DesignSize.X / 2, -150, 360, 390), Part("card-raised")).PoppingIn().Hidden().Obj;
-        var video = body.VideoButton("GetThemAll", new(-220, -430));
-        var close = body.RoundButton("close", new(400, -430), 250);
+        var cell =
+            cells.Holder(Area(ScreenCanvas.DesignSize.X / 2, -150, 360, 390), Part("card-raised")).PoppingIn().Hidden().Obj;
+        var video = body.VideoButton("GetThemAll", Buttons.WithX(-220));
+        var close = body.RoundButton("close", Buttons.WithX(400), 250);
         screen.Add(new RepairGetIconUI
         {
             getIcon = cell.Add(new GetIcon { imgIcon = cell.Holder(Area(0, 20, 280, 280)) }),

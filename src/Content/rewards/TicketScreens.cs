@@ -1,4 +1,3 @@
-using Bonkaro.Content.Gameplay;
 using Bonkaro.Game.Rewards;
 using static Bonkaro.Content.Gameplay.Widgets;
 
@@ -22,13 +21,14 @@ public static class TicketScreens
     {
         var art = Sheet.Load("rewards/ticket-machine");
         var screen = NewScreen("TicketChargeUI");
-        var body = screen.Popup();
-        body.Rays();
+        var body = screen.Showtime();
         body.Drawn(art, "cog").Moving(new() { Spin = -70 });
         body.Drawn(art, "machine");
         body.Ribbon("TicketMachine", art.PixelPoint("title"));
-        var ticket = body.Drawn(art, "big-ticket").PoppingIn().Hidden().Obj;
-        ticket.Confetti();
+        var ticket = body.AddChild("ticket");
+        ticket.Active = false;
+        ticket.Drawn(art, "big-ticket").PoppingIn();
+        ticket.Confetti().Burst = 30;
         var bar = art.PixelArea("bar");
         var buttons = art.PixelPoint("buttons");
         screen.Add(new TicketChargeUI
@@ -46,11 +46,12 @@ public static class TicketScreens
     public static SceneObject FreeTicket()
     {
         var screen = NewScreen("ZhuaWaWaGuideUI");
-        var body = screen.Popup();
+        var body = screen.Showtime();
         body.Rosette().Sprite = Part("ticket");
         body.Ribbon("FreeTicket", Popups.Art.PixelPoint("title"));
         screen.Confetti();
-        screen.Add(new ZhuaWaWaGuideUI { btnGoZhuaWaWa = body.RoundButton("claw", Popups.Art.PixelPoint("buttons"), 300).Beckoning() });
+        var claw = body.RoundButton("claw", Popups.Art.PixelPoint("buttons"), 300).Beckoning();
+        screen.Add(new ZhuaWaWaGuideUI { btnGoZhuaWaWa = claw });
         return screen;
     }
 }

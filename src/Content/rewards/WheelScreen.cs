@@ -1,5 +1,3 @@
-using Bonkaro.Content.Gameplay;
-using Bonkaro.Game.Framework;
 using Bonkaro.Game.Rewards;
 using static Bonkaro.Content.Gameplay.Widgets;
 
@@ -14,7 +12,8 @@ public static class WheelScreen
     public static SceneObject Build()
     {
         var screen = NewScreen("ZhuanPanUI");
-        screen.Dim(0.8f);
+        screen.Drawn(Art, "winter").RaycastTarget = true;
+        screen.Snow();
         var body = screen.Box("body");
         body.Add(new PopIn());
         body.Drawn(Art, "stand");
@@ -31,7 +30,8 @@ public static class WheelScreen
         var gift = Art.PixelArea("gift").Shifted(-axle);
         body.Drawn(Art, "hub");
         body.Drawn(Art, "pointer").Obj.Add(new WheelPointer { wheel = disc.Obj, tick = Sounds.Pat });
-        var spin = body.PillButton("leaf", "Spin", Rect.Around(Art.PixelPoint("spin"), new(640, 240)), Icon("wheel")).Beckoning();
+        var spin =
+            body.PillButton("leaf", "Spin", Rect.Around(Art.PixelPoint("spin"), new(600, 240)), Art.Sprite("arrow")).Beckoning();
         screen.Add(new ZhuanPanUI
         {
             zhuanPan = disc,
@@ -39,16 +39,17 @@ public static class WheelScreen
             giftImg = slots.ConvertAll(slot => slot.Holder(gift)),
             getGiftImg = slots.ConvertAll(slot => slot.Picture(Art.Sprite("won"), gift.Center).Hidden()),
             onClickzhuanDongBtn = spin,
-            btnImg = spin.Face!.Picture(Part("video"), new(270, 100)),
+            btnImg = spin.Face!.Picture(Part("video"), new(250, 100)),
             onClickCloseBtn = body.RoundButton("close", Art.PixelPoint("close"), 180),
             titleTxt = body.Ribbon("PrizeWheel", Art.PixelPoint("title")).Obj.Get<LocalizedText>(),
-            notAllTxt = body.Caption("EverySpinWins", Art.PixelArea("note"), 60),
-            allTxt = body.Caption("FindThemInDressUp", Art.PixelArea("note"), 60).Hidden(),
+            notAllTxt = body.Label("EverySpinWins", Art.PixelArea("note"), 60),
+            allTxt = body.Label("FindThemInDressUp", Art.PixelArea("note"), 60).Hidden(),
         });
         return screen;
     }
 
     // Spokes through the middles of equal sectors, clockwise from the top.
-    private static List<SceneObject> Around(SceneObject centre, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => centre.AddChild(new SceneObject($"spoke-{i + 1}") { LocalRotation = (i + 0.5f) * -360 / count }))];
+    private static List<SceneObject> Around(SceneObject centre, int count) => Enumerable.Range(0, count)
+        .Select(i => centre.AddChild(new SceneObject($"spoke-{i + 1}") { LocalRotation = (i + 0.5f) * -360 / count }))
+        .ToList();
 }

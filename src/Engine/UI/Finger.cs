@@ -36,7 +36,8 @@ internal sealed class Finger(Vector2 pressPosition)
     private static IEnumerable<T> Handlers<T>(SceneObject? obj) =>
         obj?.Components.Where(component => component.IsRunning).OfType<T>() ?? [];
 
-    private static SceneObject? Listener<T>(SceneObject? target) => target?.Ancestry().FirstOrDefault(obj => Handlers<T>(obj).Any());
+    private static SceneObject? Listener<T>(SceneObject? target) =>
+        target?.Ancestry().FirstOrDefault(obj => Handlers<T>(obj).Any());
 
     private static void Tell<T>(SceneObject? obj, Action<T> news) =>
         Handlers<T>(obj).ToList().ForEach(handler => Log.Guard(() => news(handler)));

@@ -1,6 +1,8 @@
 namespace Bonkaro.Engine;
 
-/// <summary>While it is enabled, keeps the active children of its object side by side, as a row in the middle of its rectangle.</summary>
+/// <summary>
+/// While it is enabled, keeps the active children of its object side by side, as a row in the middle of its rectangle.
+/// </summary>
 public sealed class HorizontalLayout : Component
 {
     public float Spacing { get; set; }
@@ -10,8 +12,10 @@ public sealed class HorizontalLayout : Component
 
     public float PreferredWidth => Math.Max(0, Items.Sum(item => item.Size.X + Spacing) - Spacing) + (2 * Padding);
 
-    private IEnumerable<RectTransform> Items =>
-        Obj.Children.Where(child => child.Active && !child.IsDoomed).Select(child => child.TryGet<RectTransform>()).OfType<RectTransform>();
+    private IEnumerable<RectTransform> Items => Obj.Children
+        .Where(child => child.Active && !child.IsDoomed)
+        .Select(child => child.TryGet<RectTransform>())
+        .OfType<RectTransform>();
 
     public void Arrange()
     {

@@ -1,6 +1,8 @@
 namespace Bonkaro.Engine;
 
-/// <summary>Hears a finger go down on its object, or on a descendant that does not listen itself, and come up again anywhere.</summary>
+/// <summary>
+/// Hears a finger go down on its object, or on a descendant that does not listen itself, and come up again anywhere.
+/// </summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer) { }

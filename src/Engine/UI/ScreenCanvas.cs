@@ -1,6 +1,8 @@
 namespace Bonkaro.Engine;
 
-/// <summary>A screen layer whose rectangle is the whole screen, scaled so that its width or its height is the designed one.</summary>
+/// <summary>
+/// A screen layer whose rectangle is the whole screen, scaled so that its width or its height is the designed one.
+/// </summary>
 public sealed class ScreenCanvas : ScreenLayer
 {
     public static readonly Vector2 DesignSize = new(1440, 2560);

@@ -40,7 +40,8 @@ public class Text : Graphic
     {
         var layout = Layout;
         painter.Transform(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(RectTransform.Rect.Center));
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = layout.Size * OutlineShare };
+        using var paint =
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = layout.Size * OutlineShare };
         if (Outline is { } outline)
         {
             (paint.IsStroke, paint.Color) = (true, Faded(outline));

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Bonkaro.Engine;
 
-/// <summary>A text broken into lines and made as large as it may be within a box. Its runs are placed y down from the box's middle.</summary>
+/// <summary>
+/// A text broken into lines and made as large as it may be within a box. Its runs are placed y down from the box's middle.
+/// </summary>
 internal sealed partial class TextLayout
 {
     private const float LineHeight = 1.25f;

@@ -1,10 +1,8 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Care;
 
-/// <summary>Ends a repair by showing the decoration that it earned. It opens with that icon and the doll to repair next.</summary>
+/// <summary>
+/// Ends a repair by showing the decoration that it earned. It opens with that icon and the doll to repair next.
+/// </summary>
 [UI("GetFightIconUI", EUIType.TipsCanvas, isCache: true)]
 public sealed class GetFightIconUI : BaseUI
 {
@@ -31,7 +29,8 @@ public sealed class GetFightIconUI : BaseUI
         imgIcon.Sprite = tuple.Get<Sprite>(0);
         _curRoleIndex = tuple.Get<int>(1);
         _spriteName = Util.GetIconName(imgIcon.Sprite);
-        DaDianMgr.ShowEvent("all", "content", "pageview_general", ("page_id", "ending_page"), ("pageinfo", UserDataModel.LatelyPlayRole));
+        DaDianMgr.ShowEvent(
+            "all", "content", "pageview_general", ("page_id", "ending_page"), ("pageinfo", UserDataModel.LatelyPlayRole));
     }
 
     private void OnClickBtnGetIcon() =>

@@ -9,7 +9,9 @@ public sealed class GetIcon : Component
 
     public required Image imgIcon;
 
-    /// <summary>Shows the sprite as cell <paramref name="i"/> of <paramref name="allNum"/>. A lone cell stays in the middle.</summary>
+    /// <summary>
+    /// Shows the sprite as cell <paramref name="i"/> of <paramref name="allNum"/>. A lone cell stays in the middle.
+    /// </summary>
     public void OnInit(Sprite sprite, int i, int allNum)
     {
         Obj.Active = true;

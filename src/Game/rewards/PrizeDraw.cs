@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>Decides what a grab of the claw machine wins, and unlocks it for good.</summary>
@@ -33,7 +30,8 @@ public static class PrizeDraw
         }
 
         int first = Array.IndexOf(IconKinds, rewardType);
-        return first < 0 ? null : IconKinds[first..].Concat(IconKinds[..first]).Select(WinIcon).FirstOrDefault(won => won is not null);
+        var chain = first < 0 ? [] : IconKinds[first..].Concat(IconKinds[..first]);
+        return chain.Select(WinIcon).FirstOrDefault(won => won is not null);
     }
 
     /// <summary>Where the picture of an icon of one of the four kinds is.</summary>

@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>Offers two or three locked decorations, which one video unlocks together.</summary>

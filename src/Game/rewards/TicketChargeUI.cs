@@ -1,7 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>Charges the ticket bar after a fight, by a share that shrinks with every ticket already earned that day.</summary>

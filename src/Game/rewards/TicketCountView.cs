@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>A label that always shows how many tickets the player has.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>Shows a gift of the prize wheel. It opens with the gift's picture.</summary>

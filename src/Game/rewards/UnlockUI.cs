@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>Shows the prize of a grab. It opens with the picture and the doll that was won, or -1 for an icon.</summary>
@@ -39,8 +36,8 @@ public sealed class UnlockUI : BaseUI
             imgIcon.Obj.LocalScale = new(3);
         }
 
-        DaDianMgr.TaskEvent(
-            "catch_page", "content", "catch_get", IsDoll ? ("get_role", _curRoleIndex) : ("catch_id", Util.GetIconName(imgIcon.Sprite)));
+        (string, object) won = IsDoll ? ("get_role", _curRoleIndex) : ("catch_id", Util.GetIconName(imgIcon.Sprite));
+        DaDianMgr.TaskEvent("catch_page", "content", "catch_get", won);
     }
 
     private void OnClickBtnContinue()

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>The pointer of the prize wheel, which is flicked aside with a click by each gift that passes.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>A label for a claw-machine button that tells how many grabs are left in the reward cycle.</summary>
@@ -7,7 +5,9 @@ public sealed class ZhuaWaWaBtn : Component
 {
     public required Text txtHint;
 
-    /// <summary>Shows the text that counts down, with the count in place of its "#", or the text for the cycle's last grab.</summary>
+    /// <summary>
+    /// Shows the text that counts down, with the count in place of its "#", or the text for the cycle's last grab.
+    /// </summary>
     public static void ShowGrabsLeft(Text label, string countingId, string lastId)
     {
         int? left = PrizeDraw.GrabsLeft;

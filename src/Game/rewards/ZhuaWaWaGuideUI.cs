@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>A popup that hands out the day's free tickets and leads into the claw machine.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Rewards;
 
 // One grab: down into the toys, up again with the prize, and on to the popup.
@@ -38,7 +36,7 @@ public sealed partial class ZhuaWaWaUI
         }
         else if (prize.NameInAtlas is { } name)
         {
-            ResMgr.LoadSprite(prize.Address, name, Rise);
+            ResMgr.LoadAsync<SpriteAtlas>(prize.Address, atlas => Rise(atlas?.GetSprite(name)));
         }
         else
         {

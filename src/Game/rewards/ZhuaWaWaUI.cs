@@ -1,10 +1,8 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Rewards;
 
-/// <summary>The claw machine: a ticket or a video buys one grab. It opens with the callback to run when the player leaves.</summary>
+/// <summary>
+/// The claw machine: a ticket or a video buys one grab. It opens with the callback to run when the player leaves.
+/// </summary>
 /// <remarks>It may stand over a paused fight, so everything in it moves in real time.</remarks>
 [UI("ZhuaWaWaUI", EUIType.MiddleCanvas, isCache: true)]
 public sealed partial class ZhuaWaWaUI : BaseUI

@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Rewards;
 
 /// <summary>The prize wheel of eight seasonal decorations. The first spin is free and each later one costs a video.</summary>

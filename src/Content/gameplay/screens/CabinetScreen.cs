@@ -1,5 +1,4 @@
 using Bonkaro.Content.Rewards;
-using Bonkaro.Game.Gameplay;
 using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Gameplay;
@@ -12,10 +11,12 @@ public static class CabinetScreen
     {
         var screen = NewScreen("ChenLieGuiUI");
         screen.Drawn(Art, "room").RaycastTarget = true;
-        var snow = Snow(screen);
+        var snow = screen.Snow();
         var pages = screen.Box("pages");
         var garland = screen.Drawn(Art, "garland").Obj;
-        var (care, fight, decorate) = (Mode(screen, "repair", "Repair"), Mode(screen, "fight", "Tumble"), Mode(screen, "dress-up", "DressUp"));
+        var care = Mode(screen, "repair", "Repair");
+        var fight = Mode(screen, "fight", "Tumble");
+        var decorate = Mode(screen, "dress-up", "DressUp");
         var claw = screen.RoundButton("claw", Art.PixelPoint("claw"));
         var dot = new Vector2(105, 115);
         screen.Add(new ChenLieGuiUI
@@ -25,8 +26,8 @@ public static class CabinetScreen
             btnDecorate = decorate,
             btnWaWaJi = claw,
             btnZhuanPan = screen.RoundButton("wheel", Art.PixelPoint("wheel"), 220).Moving(new() { Sway = 8, Period = 1.4f }),
-            btnGoLeft = screen.RoundButton("left", Art.PixelPoint("left"), 180).Moving(new() { Bob = new(-8, 0), Period = 1.3f }),
-            btnGoRight = screen.RoundButton("right", Art.PixelPoint("right"), 180).Moving(new() { Bob = new(8, 0), Period = 1.3f }),
+            btnGoLeft = screen.RoundButton("left", Art.PixelPoint("left"), 180).Moving(new() { Bob = new(-8, 0) }),
+            btnGoRight = screen.RoundButton("right", Art.PixelPoint("right"), 180).Moving(new() { Bob = new(8, 0) }),
             btnOpenSet = screen.RoundButton("settings", Art.PixelPoint("settings"), 170),
             guiZiParent = pages,
             templateGuiZi = Page(pages).Hidden(),
@@ -41,6 +42,21 @@ public static class CabinetScreen
         });
         return screen;
     }
+
+    public static SceneObject Snow(this SceneObject screen) => screen.AddChild("snow", new(0, 500)).Add(new ParticleEmitter
+    {
+        Sprites = [Art.Sprite("snowflake")],
+        Area = new(1440, 1600),
+        Burst = 10,
+        Rate = 6,
+        Life = (3, 5),
+        Size = (30, 64),
+        Speed = (70, 140),
+        Heading = (-105, -75),
+        Spin = (-50, 50),
+        PlaysWhenEnabled = true,
+        IsUnscaled = true,
+    }).Obj;
 
     private static Button Mode(SceneObject screen, string icon, string id)
     {
@@ -65,19 +81,4 @@ public static class CabinetScreen
             SD_MaoZi = page.Drawn(Art, "hat").RectTransform,
         });
     }
-
-    private static SceneObject Snow(SceneObject screen) => screen.AddChild("snow", new(0, 500)).Add(new ParticleEmitter
-    {
-        Sprites = [Art.Sprite("snowflake")],
-        Area = new(1440, 1600),
-        Burst = 10,
-        Rate = 6,
-        Life = (3, 5),
-        Size = (30, 64),
-        Speed = (70, 140),
-        Heading = (-105, -75),
-        Spin = (-50, 50),
-        PlaysWhenEnabled = true,
-        IsUnscaled = true,
-    }).Obj;
 }

@@ -1,4 +1,3 @@
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Game.Services;
 using static Bonkaro.Content.Gameplay.Widgets;
 
@@ -26,13 +25,14 @@ public static class CardStrip
         window.Add(Across(1, RowHeight));
         var left = new Vector2(0, 0.5f);
         var content = window.AddChild("content");
-        window.Add(new ScrollArea { Content = content.Add(new RectTransform { AnchorMin = left, AnchorMax = left, Pivot = left }) });
+        var row = content.Add(new RectTransform { AnchorMin = left, AnchorMax = left, Pivot = left });
+        window.Add(new ScrollArea { Content = row });
 
         screen.Add(new ToolSelectUI
         {
             bodyRectTrans = body.Get<RectTransform>(),
             imgBg = cloth.Add(new Image { Sprite = Part("strip") }),
-            contentRectTrans = content.Get<RectTransform>(),
+            contentRectTrans = row,
             horizontalLayoutGroup = content.Add(new HorizontalLayout { Spacing = 16, Padding = 30 }),
             contentSizeFitter = content.Add(new ContentSizeFitter()),
             templateSelectCard = Card(content).Hidden(),

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Care;
-using Bonkaro.Game.Gameplay;
 using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Gameplay;
@@ -32,7 +30,7 @@ public static class CareScreens
     public static SceneObject Reward()
     {
         var screen = NewScreen("GetFightIconUI");
-        var body = screen.Popup();
+        var body = screen.Showtime();
         var icon = body.Rosette();
         var buttons = Popups.Art.PixelPoint("buttons");
         body.Ribbon("Repaired", Popups.Art.PixelPoint("title"));
@@ -55,7 +53,7 @@ public static class CareScreens
         middle.Drawn(Hints, track);
         var swing = middle.AddChild("swing");
         swing.Add(new IdleMotion { Bob = new(Hints.PixelArea(track).Max.X - 25, 0), Period = HintPeriod, IsUnscaled = true });
-        swing.Picture(Hints.Sprite("hand")).Moving(upAndDown);
+        swing.Picture(Sheet.Load("gameplay/effects").Sprite("hand")).Moving(upAndDown).Obj.LocalScale = new(0.4f);
         return hint.Hidden();
     }
 }

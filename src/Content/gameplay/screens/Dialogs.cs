@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
 using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Gameplay;

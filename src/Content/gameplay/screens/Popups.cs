@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Content.Gameplay;
 
 /// <summary>What the screens that open over others have in common.</summary>
@@ -12,9 +9,16 @@ public static class Popups
     public static SceneObject Popup(this SceneObject screen)
     {
         screen.Dim();
-        var body = screen.Box("body");
-        screen.Add(SpringUp(body));
-        return body;
+        return Body(screen);
+    }
+
+    /// <summary>A popup on a little stage of its own, with turning rays behind it.</summary>
+    public static SceneObject Showtime(this SceneObject screen)
+    {
+        screen.Drawn(Art, "stage").RaycastTarget = true;
+        screen.Drawn(Art, "rays").Moving(new() { Spin = -14 });
+        screen.Drawn(Art, "curtains");
+        return Body(screen);
     }
 
     // It goes at once: a popup that lingered could be answered twice.
@@ -25,10 +29,9 @@ public static class Popups
         hideScaleAnim = new() { start = Vector2.One, end = Vector2.One },
     };
 
-    /// <summary>Turning rays and a rosette; returns the place of the prize on it.</summary>
+    /// <summary>A sparkling rosette; returns the place of the prize on it.</summary>
     public static Image Rosette(this SceneObject body)
     {
-        body.Rays();
         body.Drawn(Art, "rosette");
         var area = Art.PixelArea("prize");
         var prize = body.Holder(area).Moving(new() { Bob = new(0, 12), Sway = 3, Period = 2.2f });
@@ -46,20 +49,19 @@ public static class Popups
         return prize;
     }
 
-    public static Image Rays(this SceneObject body) => body.Drawn(Art, "rays").Moving(new() { Spin = -14 });
-
-    /// <summary>A shower of stars, hearts and smiles, with a fanfare when it is shown.</summary>
+    /// <summary>A shower of stars, hearts and smiles from behind the popup, with a fanfare when it is shown.</summary>
     public static ParticleEmitter Confetti(this SceneObject parent, bool playsWhenShown = true)
     {
         var confetti = parent.AddChild("confetti", Art.PixelPoint("prize"));
+        confetti.SiblingIndex--;
         confetti.Add(new Jingle { clip = Sounds.Fanfare });
         return confetti.Add(new ParticleEmitter
         {
             Sprites = [.. Art.LayerNames.Where(name => name.StartsWith("confetti")).Select(name => Art.Sprite(name))],
-            Burst = 46,
-            Life = (1.6f, 2.6f),
+            Burst = 70,
+            Life = (2, 3.2f),
             Size = (60, 120),
-            Speed = (900, 2600),
+            Speed = (1300, 3200),
             Heading = (0, 180),
             Gravity = 1300,
             Drag = 1.7f,
@@ -71,4 +73,11 @@ public static class Popups
 
     public static Button VideoButton(this SceneObject parent, string id, Vector2 at, float width = 720) =>
         parent.PillButton("grape", id, Rect.Around(at, new(width, 230)), Widgets.Part("video"));
+
+    private static SceneObject Body(SceneObject screen)
+    {
+        var body = screen.Box("body");
+        screen.Add(SpringUp(body));
+        return body;
+    }
 }

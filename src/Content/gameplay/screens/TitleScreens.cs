@@ -1,4 +1,3 @@
-using Bonkaro.Game.Gameplay;
 using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Gameplay;
@@ -12,7 +11,7 @@ public static class TitleScreens
     {
         var screen = NewScreen("SplashImage");
         screen.Drawn(LoadingArt, "quilt");
-        Logo(screen, new(0, 100), 1);
+        Logo(screen, new(0, 100), 0.94f);
         return screen;
     }
 
@@ -27,7 +26,7 @@ public static class TitleScreens
             Stand(screen, role, art.PixelArea($"doll-{role}"));
         }
 
-        Logo(screen, art.PixelPoint("logo"), 0.98f);
+        Logo(screen, art.PixelPoint("logo"), 0.94f);
         var start = art.PixelArea("start");
         screen.Add(new StartGameUI
         {

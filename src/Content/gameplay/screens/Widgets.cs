@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Content.Gameplay;
 
 /// <summary>
@@ -49,15 +47,18 @@ public static class Widgets
         }
 
         /// <summary>A layer where it was drawn.</summary>
-        public Image Drawn(Sheet sheet, string layer) => parent.Picture(sheet.Sprite(layer), sheet.Sprite(layer).Home * Sprite.PixelsPerUnit);
+        public Image Drawn(Sheet sheet, string layer) =>
+            parent.Picture(sheet.Sprite(layer), sheet.Sprite(layer).Home * Sprite.PixelsPerUnit);
 
-        public void Drawn(Sheet sheet, IEnumerable<string> layers) => layers.ToList().ForEach(layer => parent.Drawn(sheet, layer));
+        public void Drawn(Sheet sheet, IEnumerable<string> layers) =>
+            layers.ToList().ForEach(layer => parent.Drawn(sheet, layer));
 
         /// <summary>One of the panels, pills or bars, stretched over an area.</summary>
         public Image Panel(string part, Rect area) => parent.Box(part, area).Add(new Image { Sprite = Part(part) });
 
         /// <summary>A place in which any picture is shown as large as fits.</summary>
-        public Image Holder(Rect area, Sprite? sprite = null) => parent.Box("picture", area).Add(new Image { Sprite = sprite, KeepsAspect = true });
+        public Image Holder(Rect area, Sprite? sprite = null) =>
+            parent.Box("picture", area).Add(new Image { Sprite = sprite, KeepsAspect = true });
 
         /// <summary>Dark words for a pale ground. With an id they are looked up in the player's language.</summary>
         public Text Label(string? id, Rect area, float size = 64)
@@ -80,14 +81,15 @@ public static class Widgets
         }
 
         /// <summary>A title on a ribbon.</summary>
-        public Text Ribbon(string? id, Vector2 at) => parent.Picture(Part("ribbon"), at).Obj.Caption(id, Area(0, 26, 780, 104), 84);
+        public Text Ribbon(string? id, Vector2 at) =>
+            parent.Picture(Part("ribbon"), at).Obj.Caption(id, Area(0, 26, 780, 104), 84);
 
         /// <summary>Covers the parent, and keeps the pointer from what lies under it.</summary>
-        public Backdrop Dim(float alpha = 0.72f)
+        public Backdrop Dim(float alpha = 0.7f)
         {
             var cover = parent.AddChild("cover");
             cover.Add(RectTransform.Stretched());
-            return cover.Add(new Backdrop { Color = Color.Hex(0x3b2440, alpha), RaycastTarget = true });
+            return cover.Add(new Backdrop { Color = Color.Hex(0x4b3585, alpha), RaycastTarget = true });
         }
 
         /// <summary>A button with an empty <see cref="Button.Face"/> to put pictures on.</summary>
@@ -113,7 +115,7 @@ public static class Widgets
             button.Face!.Panel($"pill-{colour}", Rect.Around(default, area.Size));
             float taken = picture is null ? 0 : 160;
             var words = Area(taken / 2, 16, area.Width - 100 - taken, area.Height * 0.56f);
-            _ = colour == "cream" ? button.Face!.Label(id, words, 48) : button.Face!.Caption(id, words, 68);
+            _ = colour == "cream" ? button.Face!.Label(id, words, 58) : button.Face!.Caption(id, words, 68);
             if (picture is not null)
             {
                 button.Face!.Holder(Area(125 - (area.Width / 2), 16, 140, 116), picture);
@@ -133,13 +135,16 @@ public static class Widgets
         }
 
         /// <summary>The throbbing dot that says something new waits. It starts hidden.</summary>
-        public SceneObject RedDot(Vector2 at) => parent.Picture(Part("red-dot"), at).Moving(new() { Pulse = new(0.12f), Period = 0.9f }).Hidden().Obj;
+        public SceneObject RedDot(Vector2 at) =>
+            parent.Picture(Part("red-dot"), at).Moving(new() { Pulse = new(0.12f), Period = 0.9f }).Hidden().Obj;
     }
 
     extension<T>(T widget)
         where T : Component
     {
-        /// <summary>Keeps its distance from an edge or corner, given as shares of the screen, on a screen of another shape.</summary>
+        /// <summary>
+        /// Keeps its distance from an edge or corner, given as shares of the screen, on a screen of another shape.
+        /// </summary>
         public T Pinned(float x, float y)
         {
             var rect = widget.Obj.Get<RectTransform>();

@@ -1,8 +1,6 @@
 using Bonkaro.Game.Decorate;
 using Bonkaro.Game.Fight;
-using Bonkaro.Game.Framework;
 using Bonkaro.Game.Rewards;
-using Bonkaro.Game.Services;
 
 namespace Bonkaro.Game.Gameplay;
 
@@ -56,7 +54,8 @@ public sealed class ChenLieGuiUI : BaseUI, IPressHandler
     public override void OnOpen(ArgTuple? tuple = null)
     {
         base.OnOpen(tuple);
-        DaDianMgr.ShowEvent("all", "content", "pageview_general", ("page_id", "toy_page"), ("pageinfo", UserDataModel.LatelyPlayRole));
+        DaDianMgr.ShowEvent(
+            "all", "content", "pageview_general", ("page_id", "toy_page"), ("pageinfo", UserDataModel.LatelyPlayRole));
         RemovePages();
         var owned = UserDataModel.GetUnlockedRole();
         foreach (int role in owned)
@@ -99,7 +98,8 @@ public sealed class ChenLieGuiUI : BaseUI, IPressHandler
 
     private static void PageClickDaDian(string clickType) => DaDianMgr.ClickEvent(
         "all", "content", "click_general",
-        ("page_id", "toy_page"), ("pageinfo", UserDataModel.LatelyPlayRole), ("click_id", "toypage_click"), ("click_type", clickType));
+        ("page_id", "toy_page"), ("pageinfo", UserDataModel.LatelyPlayRole),
+        ("click_id", "toypage_click"), ("click_type", clickType));
 
     private void ChangeToLeftGuiZi() => TurnPage(-1);
 
@@ -122,9 +122,12 @@ public sealed class ChenLieGuiUI : BaseUI, IPressHandler
         int role = GuiZiRoleIndex;
         bool finished = UserDataModel.GetRoleIsFinishCare(role);
         btnDecorate.Interactable = btnFight.Interactable = finished;
-        objReddotCare.Active = !finished || ConfigMgr.Ins.AdConfig.allRoleToolIcon[role - 1].Contains(UserDataModel.NewUnlockedTool);
-        objReddotFight.Active = finished && (!Prefs.HasKey($"isEnteredFightModule_{role}") || UserDataModel.IsHaveNewUnlockedWeapon);
-        objReddotDecorate.Active = finished && (!Prefs.HasKey($"isEnteredDecorateModule_{role}") || UserDataModel.IsHaveNewUnlockedDiy);
+        objReddotCare.Active =
+            !finished || ConfigMgr.Ins.AdConfig.allRoleToolIcon[role - 1].Contains(UserDataModel.NewUnlockedTool);
+        objReddotFight.Active =
+            finished && (!Prefs.HasKey($"isEnteredFightModule_{role}") || UserDataModel.IsHaveNewUnlockedWeapon);
+        objReddotDecorate.Active =
+            finished && (!Prefs.HasKey($"isEnteredDecorateModule_{role}") || UserDataModel.IsHaveNewUnlockedDiy);
         btnGoLeft.Obj.Active = _curShowGuiZiIndex > 0;
         btnGoRight.Obj.Active = _curShowGuiZiIndex < _allGuiZi.Count - 1;
     }

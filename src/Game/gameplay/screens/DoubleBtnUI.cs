@@ -1,8 +1,8 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
-/// <summary>Asks a question with a yes and a no. It opens with the confirm callback, the cancel callback and the text's id.</summary>
+/// <summary>
+/// Asks a question with a yes and a no. It opens with the confirm callback, the cancel callback and the text's id.
+/// </summary>
 [UI("DoubleBtnUI", EUIType.TopCanvas)]
 public sealed class DoubleBtnUI : BaseUI
 {

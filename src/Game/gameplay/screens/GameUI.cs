@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>What lies over a repair: the next button, the way back to the cabinet, the progress bar and two hand hints.</summary>

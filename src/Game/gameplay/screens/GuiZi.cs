@@ -1,8 +1,8 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
-/// <summary>One page of the cabinet: a case with the photo of a repaired doll, or the stock picture of one still to be repaired.</summary>
+/// <summary>
+/// One page of the cabinet: a case with the photo of a repaired doll, or the stock picture of one still to be repaired.
+/// </summary>
 public sealed class GuiZi : Component
 {
     private const float SlideTime = 0.5f;

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>Plays a sound whenever its object is shown.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>Covers the screen while a module loads, with a bar that eases after the progress.</summary>
@@ -30,7 +28,8 @@ public sealed class LoadUI : BaseUI
     public override void OnClose() => canvasGroup.TweenAlpha(0, 0.3f).Unscaled().OnComplete(base.OnClose);
 
     // Real time, because a load can start from the cabinet over a paused fight.
-    protected override void Tick() => slider.Value = float.Lerp(slider.Value, _curProgress, Math.Min(Clock.UnscaledDelta * 10, 1));
+    protected override void Tick() =>
+        slider.Value = float.Lerp(slider.Value, _curProgress, Math.Min(Clock.UnscaledDelta * 10, 1));
 
     private void OnUpdateProgress(ArgTuple? tuple) => _curProgress = tuple.Get<float>();
 }

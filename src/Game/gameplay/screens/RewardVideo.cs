@@ -1,8 +1,8 @@
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Gameplay;
 
-/// <summary>A rewarded video together with its two analytics events: "show" when it opens and "triger" when it has paid.</summary>
+/// <summary>
+/// A rewarded video together with its two analytics events: "show" when it opens and "triger" when it has paid.
+/// </summary>
 public sealed class RewardVideo(string source, params (string? Key, object? Value)[] pairs)
 {
     /// <summary>Gives the reward and then reports the payment.</summary>

@@ -1,10 +1,11 @@
 using Bonkaro.Game.Decorate;
-using Bonkaro.Game.Framework;
 using Bonkaro.Game.Rewards;
 
 namespace Bonkaro.Game.Gameplay;
 
-/// <summary>One card of the strip: raised while it is the choice, and locked behind a video until its icon has been won.</summary>
+/// <summary>
+/// One card of the strip: raised while it is the choice, and locked behind a video until its icon has been won.
+/// </summary>
 public sealed class SelectCard : Component
 {
     private const float Lift = 50;
@@ -147,5 +148,6 @@ public sealed class SelectCard : Component
         }
     }
 
-    private void MoveTo(float y, Sprite frame) => BodyTrans.TweenAnchoredY(y, LiftTime).OnComplete(() => imgBorder.Sprite = frame);
+    private void MoveTo(float y, Sprite frame) =>
+        BodyTrans.TweenAnchoredY(y, LiftTime).OnComplete(() => imgBorder.Sprite = frame);
 }

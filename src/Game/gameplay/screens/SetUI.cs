@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>The settings: three switches, and the terms and the privacy policy for parents.</summary>

@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>The title. It leads a new player into the first repair and everybody else to the cabinet.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>The strip of cards from which a prop, an ornament, a colour or a weapon is picked.</summary>
@@ -64,7 +62,8 @@ public sealed class ToolSelectUI : BaseUI
     }
 
     /// <summary>Taps the card of one of this opening's icons, as the player would.</summary>
-    public void DefaultOptions(Sprite spriteIcon) => _allSelectCard.First(card => card.imgIcon.Sprite == spriteIcon).OnClickBodyBtn();
+    public void DefaultOptions(Sprite spriteIcon) =>
+        _allSelectCard.First(card => card.imgIcon.Sprite == spriteIcon).OnClickBodyBtn();
 
     private void DealCards()
     {
