@@ -80,7 +80,7 @@ public sealed class Clip
     /// <summary>Turns a part at an even speed for the whole clip.</summary>
     public Clip Spin(string part, float turns) => Turn(part, (0, 0), (Duration, 360 * turns, Ease.Linear));
 
-    /// <summary>Raises a named event. A particle emitter that is a part of that name plays too.</summary>
+    /// <summary>Raises a named event. A part of that name with an <see cref="ICue"/> goes off too.</summary>
     public Clip Event(float time, string name)
     {
         _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, (time, name));

@@ -50,7 +50,7 @@ public sealed class Skeleton : Component
     /// <summary>Starts a clip and shows its first pose at once.</summary>
     public Playback Play(string clip, bool loop = false, float startTime = 0)
     {
-        var playback = new Playback(Clip(clip), loop, startTime).OnEvent(PlayEmitter);
+        var playback = new Playback(Clip(clip), loop, startTime).OnEvent(PlayCue);
         _current?.IsReplaced = true;
         _current = playback;
         Pose(playback, _clips.Values.SelectMany(known => known.Channels).Distinct());
@@ -102,7 +102,7 @@ public sealed class Skeleton : Component
         }
     }
 
-    private void PlayEmitter(string eventName) => _parts.GetValueOrDefault(eventName)?.TryGet<ParticleEmitter>()?.Play();
+    private void PlayCue(string eventName) => _parts.GetValueOrDefault(eventName)?.TryGet<ICue>()?.Play();
 
     // Read when a part is first touched, so that a template may still arrange it after building the rig.
     private RestPose RestOf(string name) => _rest.TryGetValue(name, out var rest) ? rest : _rest[name] = new(Part(name));

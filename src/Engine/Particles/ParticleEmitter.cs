@@ -4,7 +4,7 @@ namespace Bonkaro.Engine;
 /// Throws little sprites. Lengths are in the object's local units, so scaling the object scales the effect; once thrown, a
 /// particle no longer follows it.
 /// </summary>
-public sealed class ParticleEmitter : Renderer
+public sealed class ParticleEmitter : Renderer, ICue
 {
     private readonly List<Particle> _particles = [];
     private float _owed;

@@ -1,0 +1,21 @@
+namespace Bonkaro.Content.Gameplay;
+
+/// <summary>Puts sounds and bursts of particles at moments of a clip.</summary>
+public static class Cues
+{
+    public static Clip Sound(this Clip clip, Rig rig, float time, AudioClip sound, float volume = 0.7f)
+    {
+        string name = NewName(rig);
+        rig.Bone(name, default).Add(new SoundCue(sound, volume));
+        return clip.Event(time, name);
+    }
+
+    public static Clip Burst(this Clip clip, Rig rig, float time, Vector2 place, ParticleEmitter emitter)
+    {
+        string name = NewName(rig);
+        rig.Emitter(name, place, emitter);
+        return clip.Event(time, name);
+    }
+
+    private static string NewName(Rig rig) => $"cue-{rig.Skeleton.Part(Rig.Root).Children.Count}";
+}
