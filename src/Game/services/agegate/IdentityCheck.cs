@@ -7,7 +7,7 @@ namespace Bonkaro.Game.Services;
 /// <summary>The request to the identity-check service, and its reply.</summary>
 public static class IdentityCheck
 {
-    public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
     public static WebRequest Compose(string name, string id)
     {

@@ -1,0 +1,13 @@
+#!/usr/bin/env bash
+# Makes publish/RID, a folder that runs without .NET installed.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+case "${1:-}" in
+  linux-x64 | win-x64 | osx-arm64) ;;
+  *) echo "usage: $0 linux-x64|win-x64|osx-arm64" >&2 && exit 2 ;;
+esac
+
+rm -rf "publish/$1"
+dotnet publish src/Desktop -c Release -r "$1" --self-contained -o "publish/$1" --artifacts-path publish/.build \
+  -p:PublishReadyToRun=true -p:DebugType=none

@@ -1,0 +1,128 @@
+using System.Text.Json.Nodes;
+using Bonkaro.Game.Gameplay;
+using Bonkaro.Game.Services;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Desktop;
+
+/// <summary>
+/// The real program in a real window. The robot plays a launch of its own beside it, only to learn where to click and what the
+/// window should then show.
+/// </summary>
+[Trait("Needs", "Xvfb")]
+public sealed class ProgramTests
+{
+    [Fact]
+    public void AMouseWorksTheSettingsWithOpenGl() => Playthrough.Run(static robot => SwitchMusicOff(robot, "OpenGL"));
+
+    [Fact]
+    public void AMouseWorksTheSettingsWithoutOpenGl() => Playthrough.Run(static robot => SwitchMusicOff(robot, "Software"));
+
+    [Fact]
+    public void AClickReachesTheSoundDevice() => Playthrough.Run(static robot =>
+    {
+        using TempFolder data = new();
+        using VirtualDisplay display = new();
+        string recording = Path.Combine(data.Path, "sound.raw");
+        using GameProcess game = new(
+            display, ["--data-dir", data.Path], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        var title = Settled<StartGameUI>(robot, display);
+        Assert.False(HasSound());
+        display.Click(robot.Reach(title.btnSet.Obj));
+        VirtualDisplay.Await(HasSound, "the click's sound");
+
+        bool HasSound() => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
+    });
+
+    [Fact]
+    public void AKeyboardFillsInTheAgeGate() => Playthrough.Run(
+        static robot =>
+        {
+            using TempFolder data = new();
+            using VirtualDisplay display = new();
+            JsonNode? sent = null;
+            using LoopbackServer service = new(request =>
+            {
+                sent = JsonNode.Parse(request.InputStream);
+                return (200, """{"code":"6000","records":{"valid":1,"adult":1}}""");
+            });
+            string settings = Path.Combine(data.Path, "settings.json");
+            File.WriteAllText(settings, $$"""{"channel":"iOS","identityService":"{{service.Address}}"}""");
+            using GameProcess game = new(display, ["--data-dir", data.Path, "--settings", settings]);
+            var form = Settled<CertifictionPanel>(robot, display);
+
+            display.Xdotool("windowfocus", "--sync", display.Window);
+            display.Click(robot.Reach(form.nameInput.Obj));
+            display.Xdotool("sleep", "1", "type", "Li Leix");
+            display.Xdotool("key", "BackSpace", "Tab", "sleep", "1", "type", "11010519491231002X");
+            display.Click(robot.Reach(Stage.Find("Confirm")!));
+            VirtualDisplay.Await(() => sent is not null, "the request");
+            Assert.Equal(("Li Lei", "11010519491231002X"), ((string?)sent!["name"], (string?)sent["cardNo"]));
+        },
+        new() { Settings = """{"channel":"iOS"}""" });
+
+    [Theory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--settings DATA/none.json", "none.json")]
+    [InlineData("--settings DATA/bad.json", "settings file")]
+    [InlineData("--data-dir DATA/bad.json/saves", "data folder")]
+    [InlineData("--data-dir DATA", "no display")]
+    public void BadInputEndsInOneLine(string arguments, string complaint)
+    {
+        using TempFolder data = new();
+        File.WriteAllText(Path.Combine(data.Path, "bad.json"), """{"channel": 3""");
+        using GameProcess game = new(null, [.. arguments.Split(' ').Select(word => word.Replace("DATA", data.Path))]);
+        AssertRefused(game, complaint);
+    }
+
+    [Fact]
+    public void ASecondCopyOnOneDataFolderIsRefused()
+    {
+        using TempFolder data = new();
+        using VirtualDisplay display = new();
+        using GameProcess first = new(display, ["--data-dir", data.Path]);
+        Assert.NotEmpty(display.Window);
+        using GameProcess second = new(display, ["--data-dir", data.Path]);
+        AssertRefused(second, "Another copy");
+        Assert.Equal(0, first.Terminate());
+    }
+
+    private static void AssertRefused(GameProcess game, string complaint)
+    {
+        var (code, errors) = game.AwaitExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private static T Settled<T>(Robot robot, VirtualDisplay display)
+        where T : class
+    {
+        var screen = robot.WaitFor<T>();
+        robot.Wait(2);
+        display.AwaitSameAs(robot, typeof(T).Name);
+        return screen;
+    }
+
+    private static void SwitchMusicOff(Robot robot, string graphics)
+    {
+        using TempFolder data = new();
+        using VirtualDisplay display = new(hasOpenGl: graphics == "OpenGL");
+        using GameProcess game = new(display, ["--data-dir", data.Path, "--language", "English"], ("SDL_EGL_LIBRARY", "none"));
+        var settingsButton = robot.Reach(Settled<StartGameUI>(robot, display).btnSet.Obj);
+        robot.Tap(settingsButton);
+        display.Click(settingsButton);
+        display.Click(robot.Reach(Settled<SetUI>(robot, display).toggleBgMusic.Obj));
+        VirtualDisplay.Await(() => (int?)JsonNode.Parse(Read("prefs.json"))!["BGMusicOn"] == 0, "the switch to be saved");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain("Error", Read("log.txt"));
+        string[] properties =
+        [
+            """{"method":"setUserProperty","args":["{\"astc\":-1}",false]}""",
+            $$"""{"method":"setUserProperty","args":["{\"GraphicsDeviceType\":\"{{graphics}}\"}",true]}""",
+        ];
+        Assert.Equal(properties, Read("analytics.jsonl").Split('\n').Take(2));
+
+        string Read(string file) => File.ReadAllText(Path.Combine(data.Path, file));
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Bonkaro.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Bonkaro.Desktop.dll");
+        ProcessStartInfo start = new("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public TimeSpan ProcessorTime => Process.GetProcessById(_process.Id).TotalProcessorTime;
+
+    public (int Code, string Errors) AwaitExit()
+    {
+        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
+        return (_process.ExitCode, _errors.Result);
+    }
+
+    /// <summary>Sends SIGTERM, and returns the exit code.</summary>
+    public int Terminate()
+    {
+        Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).WaitForExit();
+        return AwaitExit().Code;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Bonkaro.Playtest;
+using SkiaSharp;
+
+namespace Bonkaro.Tests;
+
+/// <summary>An X server of its own, with a real mouse and keyboard (xdotool) and a screen that can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    // On a display of this size the game opens a window of 540x960, the size of the robot's pictures.
+    private const int Width = 800;
+    private const int Height = 1044;
+
+    private readonly TempFolder _folder = new();
+    private readonly Process _server;
+
+    public VirtualDisplay(bool hasOpenGl = true)
+    {
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset",
+            hasOpenGl ? "+extension" : "-extension", "GLX",
+        ];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = ":" + _server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>The game's window, which no window manager frames or moves.</summary>
+    public string Window => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Bonkaro$");
+
+    /// <summary>Waits, in real time, for something that another process does.</summary>
+    public static void Await(Func<bool> condition, string what) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)), $"Gave up waiting for {what}.");
+
+    public string Xdotool(params string[] arguments)
+    {
+        ProcessStartInfo start = new("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Presses and releases at once, as a touchpad does, at a place in the game's screen pixels.</summary>
+    public void Click(Vector2 place)
+    {
+        var pixel = Vector2.Round(place.WithY(Screen.Height - place.Y) * 960 / Screen.Height);
+        Xdotool("mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
+    }
+
+    /// <summary>Waits until the window shows much the same as the robot's own launch does.</summary>
+    public void AwaitSameAs(Robot robot, string what)
+    {
+        using var expected = robot.Look();
+        Await(() => Difference(expected) < 0.04, what);
+    }
+
+    public void Dispose()
+    {
+        _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    /// <returns>The share of the pixels that plainly differ.</returns>
+    private double Difference(SKBitmap expected)
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
+        var pixels = dump.AsSpan(dump.Length - (4 * Width * Height));
+        var (left, top) = ((Width - expected.Width) / 2, (Height - expected.Height) / 2);
+        int unlike = 0, count = 0;
+        for (int y = 0; y < expected.Height; y += 6)
+        {
+            for (int x = 0; x < expected.Width; x += 6, count++)
+            {
+                var seen = new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixels[(4 * (((top + y) * Width) + left + x))..]));
+                var wanted = expected.GetPixel(x, y);
+                unlike += Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue) > 90 ? 1 : 0;
+            }
+        }
+
+        return (double)unlike / count;
+    }
+}

@@ -1,0 +1,26 @@
+#!/usr/bin/env bash
+# Publishes for Linux, then starts the result from another, read-only folder and waits for it to reach the title.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+./publish.sh linux-x64
+
+place=$(mktemp -d)
+trap 'chmod -R u+w "$place"; rm -rf "$place"' EXIT
+cp -r publish/linux-x64 "$place/the game #1"
+mkdir -m 777 "$place/home"
+chmod -R a+rX "$place"
+chmod -R a-w "$place/the game #1"
+
+# Nothing is read-only for root.
+as_player=()
+((EUID != 0)) || as_player=(setpriv --reuid=nobody --regid=nogroup --clear-groups)
+
+cd /
+"${as_player[@]}" env -i PATH=/usr/bin:/bin HOME="$place/home" xvfb-run -a bash -c '
+  data=$HOME/.local/share/Bonkaro
+  "$1/Bonkaro.Desktop" 2>/dev/null & game=$!
+  for _ in {1..300}; do grep -qs FirstEnterGameVersion "$data/prefs.json" && break; sleep 0.1; done
+  sleep 2
+  kill -TERM $game
+  wait $game && grep -q FirstEnterGameVersion "$data/prefs.json" && ! grep Error "$data/log.txt"
+' bash "$place/the game #1"
