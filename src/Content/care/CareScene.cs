@@ -39,6 +39,9 @@ public static class CareScene
     public static SceneObject AddBreathing(SceneObject doll, Vector2 feet) =>
         doll.AddAt("breath", feet).Add(new IdleMotion { Period = 3.2f, Pulse = new(-0.002f, 0.005f) }).Obj.AddAt("body", Vector2.Zero);
 
+    /// <summary>The opening once more as part of the doll, for its <c>KaiChangTool</c>.</summary>
+    public static Skeleton AddOpening(SceneObject doll, Action<Rig> opening) => doll.AddChild(Opening(opening)).Get<Skeleton>();
+
     private static SceneObject Doll(int role, Action<SceneObject> build)
     {
         var doll = new SceneObject($"CareRole{role}");

@@ -82,12 +82,19 @@ public abstract partial class BaseTool
     /// <summary>Rubs a layer with a prop, which works while the pointer is down, until enough is covered.</summary>
     /// <param name="prop">By default the one in use.</param>
     /// <param name="outline">Shown for as long as the rubbing lasts.</param>
-    protected Wait Rub(SpriteRenderer layer, BaseProp? prop = null, SceneObject? outline = null, bool progress = true, bool vibrate = false)
+    protected Wait Rub(
+        SpriteRenderer layer,
+        BaseProp? prop = null,
+        SceneObject? outline = null,
+        bool progress = true,
+        bool vibrate = false,
+        Action<bool>? onPressChanged = null)
     {
         var held = prop ?? Prop;
         void Work(bool isPressed)
         {
             held.InWorking = isPressed;
+            onPressChanged?.Invoke(isPressed);
             if (vibrate)
             {
                 VibrateWhile(isPressed);

@@ -1,0 +1,12 @@
+namespace Bonkaro.Game.Care.Role1;
+
+[Module("Care_Role1", ModuleType.Care)]
+public sealed class Care1Module : BaseModule
+{
+    public override void OnLoadFinished(ArgTuple? tuple = null)
+    {
+        base.OnLoadFinished(tuple);
+        CareRole1.Ins.OnInit();
+        new Care1StepMgr().OnInit();
+    }
+}
