@@ -49,15 +49,42 @@ public abstract partial class BaseTool
         done();
     }));
 
-    /// <summary>The same, and then parks the tool and takes up the prop that the card names.</summary>
-    protected Wait PickProp() => Then(PickCard(), () =>
+    /// <summary>The same, and then parks the tool and takes up the prop that the card names. A card that names none is logged.</summary>
+    protected Wait PickProp() => Wait.For(done => OfferCards(card =>
     {
+        if (!NamesProp(card))
+        {
+            Log.Error($"No prop of {Name} answers to the card {card.Name}.");
+            return;
+        }
+
+        TakeProp(card);
+        done();
+    }));
+
+    protected bool NamesProp(Sprite card) => allProps.Exists(prop => prop.Name == Util.GetIconPropName(card));
+
+    /// <summary>Closes the strip, parks the tool and takes up the prop that the card names.</summary>
+    protected void TakeProp(Sprite card)
+    {
+        CloseCards();
+        PickedCard = card;
         Park();
-        CurUseProp = Util.OnlyInitTargetProp(allProps, PickedCard);
-    });
+        CurUseProp = Util.OnlyInitTargetProp(allProps, card);
+    }
 
     /// <summary>Puts what is dragged out of sight, so that a prop can be switched on before it slides in.</summary>
     protected void Park() => DragTarget.Position = GameCamera.Ins.GetPos(2 * ParkingX, 0);
+
+    /// <summary>Plays a clip as the tool's own sound, which <see cref="StopClip"/> ends. A loop also ends with the tool.</summary>
+    protected void PlayClip(AudioClip clip, float volume = 1, bool loop = false) =>
+        _audioSource = AudioMgr.Ins.PlaySound(clip, volume, loop);
+
+    protected void StopClip()
+    {
+        AudioMgr.Ins.StopSound(_audioSource);
+        _audioSource = null;
+    }
 
     protected Wait SlideIn(float posY = -0.45f) => Wait.For(done => MoveIn(done, posY: posY));
 

@@ -11,6 +11,9 @@ public abstract partial class BaseTool : Component
     public Skeleton? mainSkeleton;
     public BaseProp? CurUseProp;
 
+    /// <summary>The sound that the tool started last.</summary>
+    protected AudioSource? _audioSource;
+
     private readonly List<Goal> _goals = [];
     private int selectedIndex = -1;
 
@@ -75,6 +78,11 @@ public abstract partial class BaseTool : Component
         foreach (var drive in _drives.Values)
         {
             AudioMgr.Ins.StopSound(drive.Sound);
+        }
+
+        if (_audioSource is { Loop: true })
+        {
+            StopClip();
         }
 
         VibrateTool.StopIfBoundTo(this);
