@@ -11,3 +11,4 @@ esac
 rm -rf "publish/$1"
 dotnet publish src/Desktop -c Release -r "$1" --self-contained -o "publish/$1" --artifacts-path publish/.build \
   -p:PublishReadyToRun=true -p:DebugType=none
+dotnet run -c Release --project tools/Playtest -- compile-art "publish/$1/art"

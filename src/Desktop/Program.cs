@@ -26,6 +26,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var launch = new Launch(options);
+        Task.Run(() => CompiledSheets.Refresh(Sheet.Folder, threads: Math.Max(1, Environment.ProcessorCount / 4)));
         using var window = new GameWindow(launch);
         Device.QuitRequested += () => _quit = true;
         Device.UrlRequested += Machine.OpenUrl;

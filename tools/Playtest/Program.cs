@@ -28,7 +28,16 @@ internal static class Program
         }
 
         root.Add(SheetPreview.Command());
+        root.Add(CompileArtCommand());
         return Terminal.Run(root, args);
+    }
+
+    private static Command CompileArtCommand()
+    {
+        Argument<DirectoryInfo> folder = new("folder");
+        Command command = new("compile-art", "Compile the sheets of a published game") { folder.AcceptExistingOnly() };
+        command.SetAction(given => CompiledSheets.Refresh(given.GetRequiredValue(folder).FullName, Environment.ProcessorCount));
+        return command;
     }
 
     private static int Play(string scenario, PlayOptions options)

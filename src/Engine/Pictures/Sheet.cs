@@ -19,7 +19,7 @@ public sealed class Sheet
     private Sheet(string path, string? theme)
     {
         _path = path;
-        _file = new(Path.Combine(Folder, Path.ChangeExtension(path, "svg")), theme);
+        _file = CompiledSheets.Load(Path.Combine(Folder, Path.ChangeExtension(path, "svg")), theme, !Path.IsPathRooted(path));
         _plain = theme is null ? null : Load(path);
     }
 

@@ -5,15 +5,15 @@ using Svg.Skia;
 namespace Bonkaro.Engine;
 
 /// <summary>The layers and marks read from one SVG file. The parsed document itself is not kept.</summary>
-internal sealed class SheetFile
+internal sealed partial class SheetFile
 {
     private const int StepsPerCurve = 10;
 
     private static readonly ShimSkiaSharp.SKRect Everywhere = new(-1e5f, -1e5f, 1e5f, 1e5f);
 
-    public SheetFile(string path, string? theme)
+    public SheetFile(string text, string? theme)
     {
-        var root = XElement.Load(path);
+        var root = XElement.Parse(text);
         root.SetAttributeValue("class", theme);
         using var svg = new SKSvg();
         svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
