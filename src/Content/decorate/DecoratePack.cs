@@ -8,7 +8,7 @@ public sealed class DecoratePack : IContentPack
 {
     public void Register(AssetCatalog catalog)
     {
-        catalog.AddScene(StrConst.Decorate, () => [Cameras.Game(default, 35), Room()]);
+        catalog.AddScene(StrConst.Decorate, () => [Cameras.Game(default, 35), Room(), Hints.MimingHand()]);
         catalog.AddTemplate("UI/DecorateUI.prefab", DecorateScreens.Hud);
         catalog.AddTemplate("UI/TypeSelectUI.prefab", DecorateScreens.TypeTabs);
         foreach (string type in DecorateTypes.All)

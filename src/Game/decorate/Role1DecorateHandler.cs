@@ -1,3 +1,5 @@
+using Bonkaro.Game.Care.Role1;
+
 namespace Bonkaro.Game.Decorate;
 
 /// <summary>Dresses up the rag bear.</summary>
@@ -9,6 +11,30 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
     /// <summary>The bear's skin, counted from 1.</summary>
     public static int PiFuIndex { get; set; } = 1;
 
+    private static CareRole1 Bear => CareRole1.Ins;
+
+    public override void OnInit()
+    {
+        Offer(DecorateTypes.Front, nameof(HuDieJieTool));
+        Offer(DecorateTypes.Eyeball, nameof(ChoseYanJingTool));
+        Offer(DecorateTypes.Filler, nameof(DaNaoTool));
+        Offer(DecorateTypes.Coloring, nameof(PenSeTool));
+        Offer(DecorateTypes.Skin, nameof(ChosePiFuTool));
+        allPaintSr = Bear.allPaintSr;
+        Bear.OnInit();
+        base.OnInit();
+
+        RoleLayer parts = Bear.roleLayer;
+        SceneObject insects = parts.skeletonChongZi[0].Obj.Parent!.Parent!;
+        foreach (var damage in (SceneObject[])[parts.srWuGou.Obj, insects, parts.ALLduZiLine, parts.ALLgeBoLine, parts.ALLnaoZiLine])
+        {
+            damage.Active = false;
+        }
+
+        Bear.ShowOnly(Bear.objPenSe);
+        Bear.skeletonBack.SetAnimation("xiubu_tou2");
+    }
+
     /// <summary>Re-skins the back view. The first skin needs none of this: the back skeleton shows it.</summary>
     public void ChangeBackSkin(int index, Action? finishCb = null)
     {
@@ -18,6 +44,23 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
         }
     }
 
+    protected override void LoadProgress()
+    {
+        base.LoadProgress();
+        RestoreOption(nameof(ChoseYanJingTool), Bear.roleLayer.yanQiu);
+        RestoreOption(nameof(HuDieJieTool), Bear.roleLayer.srHuDieJie);
+
+        // With no skin saved the bear wears its first, whichever was tried on and left behind in an earlier visit.
+        PiFuIndex = RestoreSkin(nameof(ChosePiFuTool), Bear.ChangePiFu) ?? 1;
+    }
+
+    protected override void OnSaveStart(ArgTuple? tuple)
+    {
+        base.OnSaveStart(tuple);
+        Bear.ShowOnly(Bear.objPenSe);
+    }
+
     private static string BackSkinAddress(string layer, int skin) =>
-        $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas/" + (layer.Contains("tou") ? $"TouBack/TouBack_{skin}.png" : $"PiFu{skin}/{layer}.png");
+        $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas/"
+        + (layer.Contains("tou") ? $"TouBack/TouBack_{skin}.png" : $"PiFu{skin}/{layer}.png");
 }
