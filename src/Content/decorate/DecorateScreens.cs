@@ -6,6 +6,9 @@ namespace Bonkaro.Content.Decorate;
 
 public static class DecorateScreens
 {
+    // How far a tab reaches down behind the tray.
+    private const float TuckedIn = 10;
+
     public static Sheet Art => Sheet.Load("decorate/types");
 
     public static SceneObject Hud()
@@ -29,7 +32,8 @@ public static class DecorateScreens
         var screen = NewScreen("TypeSelectUI");
         var (tab, tray) = (Art.Sprite("tab"), Art.Sprite("tray"));
         float rim = CardStrip.Height - (ScreenCanvas.DesignSize.Y / 2);
-        var row = screen.Box("tabs", Area(0, rim + (tab.PixelSize.Y / 2) - 24, 0, 0)).Add(new HorizontalLayout()).Pinned(0.5f, 0).Obj;
+        var row = screen.Box("tabs", Area(0, rim, 0, 0)).Add(new HorizontalLayout()).Pinned(0.5f, 0).Obj;
+        row.Add(new TabRow());
         screen.Picture(tray, new(0, rim - (tray.PixelSize.Y / 2))).Pinned(0.5f, 0).RaycastTarget = true;
         screen.Add(new TypeSelectUI { typeCardParent = row, templateTypeCard = Tab(row, tab).Hidden() });
         return screen;
@@ -37,7 +41,7 @@ public static class DecorateScreens
 
     private static TypeCard Tab(SceneObject row, Sprite tab)
     {
-        var button = row.BareButton("tab", Rect.Around(default, tab.PixelSize));
+        var button = row.BareButton("tab", Rect.Around(new(0, (tab.PixelSize.Y / 2) - TuckedIn), tab.PixelSize));
         var normal = button.Face!.Picture(tab).Obj;
         var chosen = button.Face!.Picture(Art.Sprite("tab-chosen")).Obj;
         return button.Obj.Add(new TypeCard
@@ -45,7 +49,7 @@ public static class DecorateScreens
             btnBody = button,
             objNormal = normal,
             objHighLight = chosen,
-            _Images = [normal.Holder(Area(0, -4, 0, 0)), chosen.Holder(Area(0, 10, 0, 0)).Moving(new() { Sway = 5, Period = 1.6f })],
+            _Images = [normal.Holder(Area(0, -8, 0, 0)), chosen.Holder(Area(0, 4, 0, 0)).Moving(new() { Sway = 5, Period = 1.6f })],
         });
     }
 }

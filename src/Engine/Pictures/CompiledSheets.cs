@@ -11,7 +11,7 @@ namespace Bonkaro.Engine;
 public static partial class CompiledSheets
 {
     // To be raised whenever SheetFile or PaintedArea changes what it makes of a sheet.
-    private const int Format = 1;
+    private const int Format = 2;
     private const int SealSize = SHA256.HashSizeInBytes;
 
     /// <summary>A class that styles what lies below it.</summary>

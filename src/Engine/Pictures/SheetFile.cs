@@ -14,7 +14,11 @@ internal sealed partial class SheetFile
     public SheetFile(string text, string? theme)
     {
         var root = XElement.Parse(text);
-        root.SetAttributeValue("class", theme);
+        if (theme is not null)
+        {
+            PutOn(theme, root);
+        }
+
         using var svg = new SKSvg();
         svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
         foreach (var element in root.Elements())
@@ -42,6 +46,20 @@ internal sealed partial class SheetFile
     public static SKRect ToSheet(Rect area) => area.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit)).ToSkia();
 
     private static Vector2 ToWorld(SKPoint point) => new Vector2(point.X, -point.Y) / Sprite.PixelsPerUnit;
+
+    // What a <use> shows is styled apart from its ancestors, so ".theme .fur" would miss it: each element gets the class itself.
+    private static void PutOn(string theme, XElement root)
+    {
+        foreach (var classes in root.Descendants().Attributes("class").Where(classes => classes.Value != "mark"))
+        {
+            classes.Value += $" {theme}";
+        }
+
+        foreach (var style in root.Elements(root.Name.Namespace + "style"))
+        {
+            style.Value = style.Value.Replace($".{theme} .", $".{theme}.");
+        }
+    }
 
     private static SheetLayer ReadLayer(SKSvg svg, string id, XElement group)
     {

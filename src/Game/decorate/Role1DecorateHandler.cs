@@ -49,9 +49,7 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
         base.LoadProgress();
         RestoreOption(nameof(ChoseYanJingTool), Bear.roleLayer.yanQiu);
         RestoreOption(nameof(HuDieJieTool), Bear.roleLayer.srHuDieJie);
-
-        // With no skin saved the bear wears its first, whichever was tried on and left behind in an earlier visit.
-        PiFuIndex = RestoreSkin(nameof(ChosePiFuTool), Bear.ChangePiFu) ?? 1;
+        PiFuIndex = RestoreSkin(nameof(ChosePiFuTool), Bear.ChangePiFu) ?? PiFuIndex;
     }
 
     protected override void OnSaveStart(ArgTuple? tuple)
