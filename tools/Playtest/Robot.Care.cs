@@ -57,17 +57,22 @@ public sealed partial class Robot
     }
 
     /// <summary>Plays step after step, up to the end of the care or until a step of this name has begun.</summary>
-    public void PlayCare(string? upTo = null)
+    public void PlayCare(string? upTo = null) => PlayCareWhile(() => BaseStepMgr.CurStepName != upTo);
+
+    /// <returns>Whether the care is still going on.</returns>
+    public bool PlayCareWhile(Func<bool> goesOn)
     {
         var module = ModuleMgr.Ins.CurModule;
         bool IsOver() => ModuleMgr.Ins.CurModule != module || Stage.Running<GetFightIconUI>().Any();
-        while (!IsOver() && BaseStepMgr.CurStepName != upTo)
+        while (!IsOver() && goesOn())
         {
             PlayStep();
             var finished = ToolAtWork;
             Tap(CareHud!.btnNextStep);
             WaitUntil(() => IsOver() || (ToolAtWork is { } next && next != finished), what: "the next step");
         }
+
+        return !IsOver();
     }
 
     /// <summary>Picks what is offered and does what is asked, until the next button is up and nothing is left to do.</summary>

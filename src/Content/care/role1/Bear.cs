@@ -57,7 +57,7 @@ public static class Bear
             guideHand = hand,
             srKaiXian = insects.Place(Damage, Damage.Series("frayed")),
             skeletonChongZi = [.. Damage.Points("beetle").Select((place, i) => Beetle.Add(insects, place, i))],
-            objChongZiHint = [.. Damage.Points("place").Select((place, i) => Hints.Ring(body, place, i == 3 ? 3.9f : 2.9f))],
+            objChongZiHint = [.. Damage.Points("place").Select((place, i) => Hints.Ring(body, place, i == 3 ? 4.5f : 3.3f))],
             srWuGou = body.Place(Damage.Sprite("wugou"), DirtOrder),
             geBoLine = Seams.Add(body, "ALLgeBoLine", Damage.Points("arm-hole"), FengGeBoTool.CameraSize),
             duZiLine = Seams.Add(body, "ALLduZiLine", Damage.Points("belly-hole"), FengDuZiTool.CameraSize),

@@ -1,0 +1,63 @@
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Engine;
+
+public class DrawingTests
+{
+    private const string Drawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-500 -500 1000 1000">
+          <style>.fur { fill: #f00 } .skin2 .fur { fill: #00f } .mark { fill: none }</style>
+          <clipPath id="half"><rect x="0" y="-400" width="100" height="200"/></clipPath>
+          <g id="body"><rect class="fur" x="-100" y="-100" width="200" height="200"/></g>
+          <g id="card"><use href="#body"/></g>
+          <g id="ring"><circle cx="200" cy="-300" r="80" fill="none" stroke="#000" stroke-width="36"/></g>
+          <g id="clipped"><g clip-path="url(#half)"><circle cy="-300" r="900"/></g></g>
+          <g id="dot" data-frame="body"><circle cx="50" cy="-50" r="40" fill="#0f0"/></g>
+          <circle class="mark" id="hole-1" cx="100" cy="-200" r="5"/><circle class="mark" id="hole-2" cx="300" r="5"/>
+        </svg>
+        """;
+
+    [Fact]
+    public void ASheetMeasuresWhatIsPaintedAndReadsMarksInWorldUnits() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        Assert.Equal(new(new(1, 2), new(3, 4)), sheet.Area("ring"));
+        Assert.Equal(new(new(0, 2), new(1, 4)), sheet.Area("clipped"));
+        Assert.Equal(sheet.Area("body"), sheet.Area("dot"));
+        Assert.Equal([new(1, 2), new(3, 0)], sheet.Points("hole"));
+        Assert.Throws<KeyNotFoundException>(() => sheet.Sprite("tail"));
+    }));
+
+    [Fact]
+    public void ThemesMasksAndOrderDecideThePixels() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 1, Background = Color.Black });
+        string Corners()
+        {
+            var photo = camera.Photograph(20, 20);
+            return string.Join(' ', new[] { (15 * 20) + 5, (5 * 20) + 15 }.Select(pixel => Convert.ToHexString(photo.Rgba.Slice(4 * pixel, 3))));
+        }
+
+        var dot = scene.AddGroup("group", order: -1).Place(sheet.Sprite("dot"), order: 99);
+        var body = scene.Place(sheet.Themed("skin2").Sprite("card"));
+        Assert.Equal("0000FF 0000FF", Corners());
+
+        dot.Obj.Parent!.Get<SortingGroup>().SortingLayer = SortingLayer.Role;
+        Assert.Equal("0000FF 00FF00", Corners());
+
+        dot.Enabled = false;
+        body.MaskedBy = scene.Add(new SpriteMask { Sprite = dot.Sprite });
+        Assert.Equal("000000 0000FF", Corners());
+
+        (body.MaskedBy, body.Material) = (null, Materials.Load("SpriteMask").Copy().Set("_MaskTex", dot.Sprite!.Texture).Set("_MaskReverse", 1));
+        Assert.Equal("0000FF 000000", Corners());
+    }));
+
+    private static void WithSheet(Action<Sheet> test)
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, "sheet.svg");
+        File.WriteAllText(path, Drawing);
+        test(Sheet.Load(path));
+    }
+}
