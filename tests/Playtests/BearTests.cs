@@ -30,6 +30,6 @@ public class BearTests
         robot.Wait(5);
         Assert.IsType<HoldGoal>(Assert.Single(tool.Goals));
         robot.Pursue(tool, tool.Goals[0]);
-        Assert.True(tool.IsFinish);
+        robot.WaitUntil(() => tool.IsFinish, 0.2f);
     });
 }

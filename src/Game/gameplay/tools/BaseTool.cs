@@ -85,6 +85,7 @@ public abstract partial class BaseTool : Component
             StopClip();
         }
 
+        DotLine.Unload();
         VibrateTool.StopIfBoundTo(this);
         EventMgr.Notify(EGameUI.HideProgress);
     }
