@@ -13,11 +13,14 @@ public static class SavedLooks
     // A doll's breathing shifts its edges a little, which changes a cell by less than this.
     private const int PlainDifference = 70;
 
-    public static string Choices(int role) => string.Join(", ", DecorateDataModel.GetProgress(role).OrderBy(choice => choice.Key));
+    public static string Choices(int role) =>
+        string.Join(", ", DecorateDataModel.GetProgress(role).OrderBy(choice => choice.Key));
 
     /// <summary>A digest of the pixels of every paint file.</summary>
     public static string Paint(int role) => string.Join(", ", PaintPaths(role).Select(path =>
-        $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(PixelTexture.Decode(File.ReadAllBytes(path))!.Rgba))[..8]}"));
+        $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(Read(path).Rgba))[..8]}"));
+
+    public static PixelTexture Read(string path) => PixelTexture.Decode(File.ReadAllBytes(path))!;
 
     public static IEnumerable<string> PaintPaths(int role) =>
         Directory.GetFiles(Path.GetDirectoryName(Util.GetPaintResultDir(role))!, $"Role{role}_*.png")
@@ -27,7 +30,7 @@ public static class SavedLooks
     /// <summary>The cabinet's photo, averaged over cells of one world unit, as text.</summary>
     public static string Photo(int role)
     {
-        var photo = PixelTexture.Decode(File.ReadAllBytes($"{Util.GetPaintResultDir(role)}_{PhotoName}.png"))!;
+        var photo = Read($"{Util.GetPaintResultDir(role)}_{PhotoName}.png");
         int columns = (photo.Width / CellPixels) + 1;
         int[] sums = new int[columns * ((photo.Height / CellPixels) + 1) * 4];
         var rgba = photo.Rgba;
@@ -41,5 +44,6 @@ public static class SavedLooks
     }
 
     public static bool LookAlike(string photo, string other) =>
-        Convert.FromBase64String(photo).Zip(Convert.FromBase64String(other)).All(pair => Math.Abs(pair.First - pair.Second) < PlainDifference);
+        Convert.FromBase64String(photo).Zip(Convert.FromBase64String(other))
+            .All(pair => Math.Abs(pair.First - pair.Second) < PlainDifference);
 }

@@ -1,6 +1,4 @@
-using Bonkaro.Content.Framework;
 using Bonkaro.Game.Decorate;
-using Bonkaro.Game.Framework;
 
 namespace Bonkaro.Content.Decorate;
 

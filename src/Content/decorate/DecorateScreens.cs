@@ -1,4 +1,3 @@
-using Bonkaro.Content.Gameplay;
 using Bonkaro.Game.Decorate;
 using static Bonkaro.Content.Gameplay.Widgets;
 
@@ -44,12 +43,13 @@ public static class DecorateScreens
         var button = row.BareButton("tab", Rect.Around(new(0, (tab.PixelSize.Y / 2) - TuckedIn), tab.PixelSize));
         var normal = button.Face!.Picture(tab).Obj;
         var chosen = button.Face!.Picture(Art.Sprite("tab-chosen")).Obj;
+        var swaying = chosen.Holder(Area(0, 4, 0, 0)).Moving(new() { Sway = 5, Period = 1.6f });
         return button.Obj.Add(new TypeCard
         {
             btnBody = button,
             objNormal = normal,
             objHighLight = chosen,
-            _Images = [normal.Holder(Area(0, -8, 0, 0)), chosen.Holder(Area(0, 4, 0, 0)).Moving(new() { Sway = 5, Period = 1.6f })],
+            _Images = [normal.Holder(Area(0, -8, 0, 0)), swaying],
         });
     }
 }

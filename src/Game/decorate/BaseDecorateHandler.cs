@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Game.Decorate;
 
 /// <summary>
@@ -77,7 +74,7 @@ public abstract class BaseDecorateHandler : Component
         string toolName = allStepName[allStepLocalizedId.IndexOf(tuple.Get<string>())];
         int pick = ++_picks;
         Util.OpenRayMask();
-        ResMgr.InstantiateAsync($"Care_Role{DecorateModule.CurRoleIndex}Prefab/Tool/{toolName}.prefab", null, tool => Start(tool, pick));
+        ResMgr.InstantiateAsync(BaseStepMgr.ToolAddress(DecorateModule.CurRoleIndex, toolName), null, tool => Start(tool, pick));
         ((DecorateModule)ModuleMgr.Ins.CurModule).RecordUse(toolName);
     }
 

@@ -1,7 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Decorate;
 
 /// <summary>The dressing room, in which a repaired doll gets new looks. Its argument is the doll's number.</summary>

@@ -14,6 +14,6 @@ public static class DecorateTypes
     public const string Skin = nameof(Skin);
     public const string Ear = nameof(Ear);
 
-    /// <summary>In the order in which their cards stand: a visit opens on the first, so those that show the whole doll lead.</summary>
+    /// <summary>In card order. A visit opens on the first, so those that show the whole doll lead.</summary>
     public static IReadOnlyList<string> All { get; } = [Skin, Hair, Ear, Eyeball, Head, Front, Back, Coloring, Filler, Cardiac];
 }

@@ -26,11 +26,8 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
 
         RoleLayer parts = Bear.roleLayer;
         SceneObject insects = parts.skeletonChongZi[0].Obj.Parent!.Parent!;
-        foreach (var damage in (SceneObject[])[parts.srWuGou.Obj, insects, parts.ALLduZiLine, parts.ALLgeBoLine, parts.ALLnaoZiLine])
-        {
-            damage.Active = false;
-        }
-
+        List<SceneObject> damage = [parts.srWuGou.Obj, insects, parts.ALLduZiLine, parts.ALLgeBoLine, parts.ALLnaoZiLine];
+        damage.ForEach(part => part.Active = false);
         Bear.ShowOnly(Bear.objPenSe);
         Bear.skeletonBack.SetAnimation("xiubu_tou2");
     }

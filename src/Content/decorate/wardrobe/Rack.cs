@@ -1,6 +1,6 @@
 namespace Bonkaro.Content.Decorate;
 
-/// <summary>The wardrobe's pieces of one kind, in card order. A piece is a layer of the same name, pivoted where it is worn.</summary>
+/// <summary>The pieces of one kind, in card order. Each is a layer of the same name, pivoted where it is worn.</summary>
 public class Rack(string kind, params string[] names)
 {
     public IReadOnlyList<string> Names => names;

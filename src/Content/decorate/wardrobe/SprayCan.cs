@@ -1,5 +1,3 @@
-using Bonkaro.Content.Gameplay;
-
 namespace Bonkaro.Content.Decorate;
 
 /// <summary>The can that every doll's spray-paint tool holds.</summary>

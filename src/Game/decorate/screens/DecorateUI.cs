@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Game.Rewards;
 
 namespace Bonkaro.Game.Decorate;

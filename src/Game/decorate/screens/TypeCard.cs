@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Decorate;
 
 /// <summary>The tab for one part of the doll that can be decorated.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Decorate;
 
 /// <summary>The row of type cards. It is opened with the ids of the doll's parts, and chooses the first card by itself.</summary>

@@ -1,0 +1,11 @@
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Playtests;
+
+public sealed class DecoratePlayTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 4)]
+    public void TheRobotDressesADoll(int role, int seed) => Playthrough.Run($"decorate{role}", seed);
+}
