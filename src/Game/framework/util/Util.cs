@@ -15,7 +15,11 @@ public abstract partial class Util
     }
 
     /// <summary>Frees what is no longer referenced, at a moment when a pause goes unnoticed.</summary>
-    public static void ClearMemory() => GC.Collect();
+    public static void ClearMemory()
+    {
+        RasterCache.ReleaseUnused();
+        GC.Collect();
+    }
 
     /// <summary>From min up to, but not including, max.</summary>
     public static int Random(int min, int max) => Dice.Play.Next(min, max);
