@@ -1,0 +1,40 @@
+namespace Bonkaro.Game.Care.Role4;
+
+/// <summary>Puts the new leg on, and then the new arm. From here on the dinosaur is shown by its painted layers.</summary>
+public sealed class ZhuangGeBoTool : BaseTool
+{
+    public required SceneObject objRightTui;
+    public required SceneObject objLeftGeBo;
+
+    protected override IEnumerable<Wait> Story()
+    {
+        var doll = CareRole4.Ins;
+        yield return Wait.For(done => GameCamera.Ins.FocusTo(new Vector2(0, -13), 1, done));
+        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(16, finishCb: done));
+        yield return StartRoutine(Attach(objRightTui, doll.objRightTuiOutline, snap: true));
+        objRightTui.SetParent(doll.objSkeletonBody);
+        objRightTui.Get<SpriteRenderer>().SortingLayer = SortingLayer.Default;
+
+        yield return FrameCamera(new(-13, 0), size: 16);
+        yield return StartRoutine(Attach(objLeftGeBo, doll.objLeftGeBoOutline, snap: false));
+        objLeftGeBo.Active = false;
+        FinishStep();
+        doll.ShowPaintedBody();
+        doll.UpdateBiaoQing();
+    }
+
+    private IEnumerable<Wait> Attach(SceneObject limb, SceneObject outline, bool snap)
+    {
+        (DragTarget, limb.Active) = (limb, true);
+        yield return SlideIn();
+        StartViewAdapting();
+        outline.Active = true;
+        yield return Reach(outline, 3, snap: snap);
+
+        PlaySound("TieJiaoTiao");
+        yield return limb.TweenMove(outline.Position, 0.5f);
+        Buzz();
+        outline.Active = false;
+        StopViewAdapting();
+    }
+}

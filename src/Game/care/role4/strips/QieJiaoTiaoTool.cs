@@ -1,0 +1,55 @@
+namespace Bonkaro.Game.Care.Role4;
+
+/// <summary>Cuts a sheet of glue into three strips along two dotted lines.</summary>
+public sealed class QieJiaoTiaoTool : BaseTool
+{
+    public required LineRenderer topLine;
+    public required LineRenderer bottomLine;
+    public required SpriteRenderer topJiaoTiao;
+    public required SpriteRenderer centerJiaoTiao;
+    public required SpriteRenderer bottomJiaoTiao;
+    public required SceneObject jiaoTiaoParent;
+
+    private const float CheckDistance = 3;
+
+    protected override IEnumerable<Wait> Story()
+    {
+        jiaoTiaoParent.SetParent(null);
+        bottomLine.Material = topLine.Material = topLine.Material.Copy().Set("_ScrollingSpeed", 40).Set("_DotDensity", 30);
+        yield return Wait.For(done => GameCamera.Ins.FocusTo(new Vector2(54.5f, 0), finishCb: done));
+        yield return PickProp();
+        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(17, finishCb: done));
+        if (Prop is GuangJian { mainSkeleton: { } blade })
+        {
+            blade.SetAnimation("open").OnComplete(() => blade.SetAnimation("idle", isLoop: true));
+        }
+
+        yield return StartRoutine(Cut(topLine, above: topJiaoTiao));
+        MoveOut();
+        yield return topJiaoTiao.Obj.TweenMoveY(topJiaoTiao.Obj.Position.Y + 1, 1);
+
+        yield return StartRoutine(Cut(bottomLine, above: centerJiaoTiao));
+        yield return bottomJiaoTiao.Obj.TweenMoveY(bottomJiaoTiao.Obj.Position.Y - 1, 1);
+        FinishStep();
+        MoveOut();
+    }
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        jiaoTiaoParent.Destroy();
+    }
+
+    // The part above the line is raised over the blade meanwhile, so that the blade seems to run through the sheet.
+    private IEnumerable<Wait> Cut(LineRenderer line, SpriteRenderer above)
+    {
+        yield return SlideIn();
+        yield return ReachHint(line.Obj, CheckDistance);
+        above.Order = 1;
+        Prop.InWorking = true;
+        yield return Obj.TweenPath([.. line.Points.Select(line.Obj.ToWorld)], 1).Eased(Ease.InOutSine);
+        Buzz();
+        Prop.InWorking = false;
+        above.Order = -1;
+    }
+}

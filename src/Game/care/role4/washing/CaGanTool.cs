@@ -1,0 +1,22 @@
+namespace Bonkaro.Game.Care.Role4;
+
+/// <summary>Rinses the dinosaur and wipes it dry.</summary>
+public sealed class CaGanTool : BaseCaGanTool
+{
+    protected override SceneObject Outline => CareRole4.Ins.objQuanShenMiaoBian;
+
+    protected override bool IsFollowed => true;
+
+    protected override IEnumerable<Wait> Story()
+    {
+        yield return FrameCamera(new(-1.5f, 4), size: 42);
+        yield return RinseAndDry(CareRole4.Ins.srShuiZi);
+    }
+
+    protected override void WashAway()
+    {
+        var doll = CareRole4.Ins;
+        Util.OnlyShowIndexTarget(doll.allPaoMoCeng, -1);
+        doll.feiZaoYin.Obj.Active = doll.objWuGou.Active = false;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Bonkaro.Game.Care.Role4;
+
+/// <summary>Soaps the dinosaur all over.</summary>
+public sealed class FeiZaoTool : BaseWashTool
+{
+    public required BaseProp xiangZao;
+
+    protected override SceneObject Outline => CareRole4.Ins.objQuanShenMiaoBian;
+
+    protected override bool IsFollowed => true;
+
+    protected override IEnumerable<Wait> Story()
+    {
+        yield return FrameCamera(new(-1.5f, 4), size: 42);
+        CurUseProp = xiangZao;
+        xiangZao.OnInit();
+        yield return Wash(CareRole4.Ins.feiZaoYin);
+    }
+}
