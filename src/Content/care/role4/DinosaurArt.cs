@@ -1,12 +1,18 @@
 namespace Bonkaro.Content.Care.Role4;
 
-/// <summary>The rubber dinosaur's sheets.</summary>
+/// <summary>The rubber dinosaur's sheets, and how the wardrobe fits it.</summary>
 public static class DinosaurArt
 {
+    public const string BodyPath = "care/role4/body";
+    public const float EyeScale = 1.42f;
+    public const float HatScale = 1.05f;
+    public const float BackScale = 1.45f;
+    public const float HeartScale = 0.9f;
+
     /// <summary>The painted parts, back to front.</summary>
     public static readonly string[] Parts = ["tui_z", "tui_y", "shenti", "gebo_z", "gebo_y", "tou"];
 
-    public static Sheet Body => Load("body");
+    public static Sheet Body => Sheet.Load(BodyPath);
 
     public static Sheet Faces => Load("faces");
 
@@ -20,7 +26,20 @@ public static class DinosaurArt
 
     public static Sheet Skull => Load("skull");
 
+    public static Sprite Eyes => Faces.Sprite("eye-z", "eye-y");
+
+    public static Sprite Portrait => Sprite.Stack("portrait", Body.Sprite(Parts), Faces.Sprite("eyes-angel", "Angel"));
+
     public static Sheet Load(string name) => Sheet.Load($"care/role4/{name}");
 
-    public static Sheet Skin(int number) => number == 1 ? Body : Body.Themed($"skin{number}");
+    public static Sheet Skin(int number) => CareScene.Skin(BodyPath, number);
+
+    public static Sprite SkinCard(int number) => Sprite.Stack($"PiFu_4_{number}", Skin(number).Sprite("tou"), Eyes, Faces.Sprite("Calm"));
+
+    /// <summary>The degrees by which a wound, counted from 1, is turned from the level.</summary>
+    public static float WoundAngle(int number) => (Damage[$"wound-end-{number}"] - Damage[$"wound-at-{number}"]).Angle();
+
+    /// <summary>A layer that turns about a mark of its sheet.</summary>
+    public static Sprite Hinged(this Sheet sheet, string layer, string? mark = null) =>
+        sheet.Sprite(layer).PivotedAt(sheet[mark ?? $"{layer}-joint"]);
 }

@@ -1,0 +1,63 @@
+using static Bonkaro.Content.Care.Role4.DinosaurArt;
+
+namespace Bonkaro.Content.Care.Role4;
+
+/// <summary>The dinosaur skates along the garden path, hits a stone, and lands in a crate of scrap.</summary>
+public static class DinosaurOpening
+{
+    private const float RiderScale = 0.22f;
+    private const float Bump = 1.2f;
+    private const float Crash = 1.9f;
+    private const float Cleared = 2.4f;
+
+    public static void Build(Rig rig)
+    {
+        var sheet = Load("opening");
+        var offLeft = new Vector2(-9, 0);
+        var flight = sheet["landing"] - sheet["rider"];
+        rig.Slots(sheet, Rig.Root, "garden", "stone", "skateboard", "junk");
+        AddRider(rig, sheet["rider"]);
+        AddCasualty(rig, sheet["landing"]);
+        rig.Slots(sheet, Rig.Root, "crate").HiddenSlots(sheet, Rig.Root, "crash");
+
+        rig.Clip("animation", 3.9f)
+            .Move("skateboard", (0, offLeft), (Bump, 0, Ease.Linear), (Bump + 0.3f, -1, 1.6f, Ease.OutQuad), (Crash, -1.6f, 0.01f, Ease.OutBounce))
+            .Turn("skateboard", (Bump, 0), (Bump + 0.25f, -35), (Crash, 0))
+            .Move("rider", (0, offLeft), (Bump, 0, Ease.Linear), (1.55f, (flight / 2) + new Vector2(0, 5), Ease.OutQuad), (Crash, flight, Ease.InQuad))
+            .Rock("rider", 4, 2, 0, Bump).Turn("rider", (Crash, -330, Ease.Linear))
+            .Rock("gebo_z", 18, 3, 0, Crash).Rock("gebo_y", 18, 3, 0, Crash)
+            .Swap(Bump, "rider-face", Faces.Sprite("Afraid"))
+            .Sound(rig, 0.1f, Sounds.Swish).Sound(rig, Bump, Sounds.Spring).Sound(rig, Crash, Sounds.Crack).Sound(rig, Crash + 0.15f, Sounds.Clink)
+            .Hide(Crash + 0.1f, "rider", "junk")
+            .PopIn(Crash - 0.05f, "crash", 0.15f).Rock("crash", 10, 3, Crash, Cleared).PopOut(Cleared, "crash")
+            .Rock("crate", 4, 3, Crash, Cleared)
+            .Burst(rig, Crash, sheet["crash"], Effects.Burst(0.7f, 12, "star").Tinted(Effects.Festive))
+            .PopIn(Cleared, "casualty", 0.45f)
+            .Rock("casualty", 4, 2, Cleared + 0.4f);
+    }
+
+    // Both figures are rigged where the dinosaur is drawn, and then shrunk and carried into the garden.
+    private static void AddRider(Rig rig, Vector2 board)
+    {
+        var rider = rig.Bone("rider", Body["back"]);
+        foreach (string part in Parts)
+        {
+            rig.Slot(Body.Has($"{part}-joint") ? Body.Hinged(part) : Body.Sprite(part), "rider");
+        }
+
+        rig.Slot(Eyes, "rider");
+        rig.Slot(Faces.Sprite("Angel"), "rider", "rider-face");
+        (rider.Position, rider.LocalScale) = (board + ((Body["back"] - Body["feet"]) * RiderScale), new(RiderScale));
+    }
+
+    private static void AddCasualty(Rig rig, Vector2 crate)
+    {
+        var casualty = rig.Bone("casualty", Body["tui_z-joint"].WithX(0));
+        rig.Slot(Sprite.Stack(
+            "hurt",
+            Body.Sprite("shenti", "gebo_y", "tou"),
+            Damage.Sprite(["torn-arm", .. Damage.Series("wound"), "jiandao", "boli1", "boli2", "tiepian1", "tiepian2"]),
+            Faces.Sprite("Pain")), "casualty");
+        (casualty.Position, casualty.LocalScale, casualty.Active) = (crate, new(1.2f * RiderScale), false);
+    }
+}

@@ -1,0 +1,71 @@
+using Bonkaro.Game.Care.Role4;
+using static Bonkaro.Content.Care.Role4.DinosaurArt;
+
+namespace Bonkaro.Content.Care.Role4;
+
+/// <summary>The templates of the dinosaur's tools.</summary>
+public static class DinosaurTools
+{
+    private const float WashScale = 1.55f;
+
+    // Between the peg, which the new leg hides, and the rest of the body.
+    private const int NewLegOrder = 15;
+
+    public static PropArt[] Brushes => [Props.XiaoMuShua, Props.SuLiaoShua, Props.DianDongShua];
+
+    public static PropArt[] Cutters => [Props.MeiGongDao, Props.QieGeJian, Props.GuangJian];
+
+    public static void Register(ToolTemplates tools) => tools
+        .Add<KaiChangTool>()
+        .Add(obj => new BaYiWuTool().Holding(obj, 0.9f, Props.NieZi, Props.LaoHuQian))
+        .Add<SaiYanJingTool>()
+        .Add(Soaping)
+        .Add(Brushing)
+        .Add(obj => new CaGanTool { waterAnimator = Rinse.Add(obj) }
+            .Holding(obj, WashScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
+            .Rubbing(Wash.Sprite("shuizi")))
+        .Add(obj => new QuXinZangTool { objChengKaiQian = AddRetractor(obj), shouShuJia = Props.ShouShuJia.AddTo(obj, 0.8f) })
+        .Add(obj => new FangXinZangTool().CarryingHeart(obj, HeartScale))
+        .Add(GlueStrips.Cutting)
+        .Add(GlueStrips.Sticking)
+        .Add(GlueStrips.Heating)
+        .Add(GlueStrips.Sanding)
+        .Add(obj => new QuNaoZiTool().Holding(obj, 1, Props.NieZi))
+        .Add(obj => new FangNaoZiTool { allIcon = Wardrobe.Brains.Icons(), naoZiPenSheGuan = BrainTube.Add(obj, 0.75f, pieceScale: 1.1f) })
+        .Add(obj => new QieGeBoTool().Holding(obj, 0.8f, Cutters))
+        .Add(Compressor.Build)
+        .Add(obj => new ZhuangGeBoTool { objRightTui = AddLimb(obj, "tui_y"), objLeftGeBo = AddLimb(obj, "gebo_z") })
+        .Add(_ => new ChosePiFuTool { allIcon = [.. Enumerable.Range(1, 4).Select(SkinCard)] })
+        .Add(obj => SprayCan.Equip(new PenSeTool(), obj, 1.4f))
+        .Add(_ => new ChoseYanJingTool { allIcon = Wardrobe.Eyes.Icons() })
+        .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })
+        .Add(_ => new ChoseTouShiTool { allIcon = Wardrobe.Head.Icons() })
+        .Add(_ => new ChoseBeiShiTool { allIcon = Wardrobe.Back.Icons() })
+        .Add(obj => new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("dome"), Body["dome-brain"]))
+        .Add(obj => new ChangeXinZangTool().ShowingHeart(obj, Heart.Sprite("porthole"), 1.1f));
+
+    private static FeiZaoTool Soaping(SceneObject obj)
+    {
+        var soap = Props.XiangZao.AddTo(obj, WashScale);
+        soap.soundVolumeScale = 1;
+        soap.drawableExt = Surfaces.For(obj, Wash.Sprite("feizao"), DrawMode.Draw);
+        return new() { xiangZao = soap };
+    }
+
+    private static ShuaZiTool Brushing(SceneObject obj)
+    {
+        var tool = new ShuaZiTool().Holding(obj, WashScale, Brushes);
+        tool.allProps.ForEach(brush => brush.drawableExt = Surfaces.For(brush.Obj, Wash.Sprite($"paomo-{brush.Name}"), DrawMode.Draw));
+        return tool;
+    }
+
+    private static SceneObject AddRetractor(SceneObject obj)
+    {
+        var retractor = obj.AddSprite(Heart.Sprite("retractor-bar", "retractor-left", "retractor-right").PivotedAt(Heart["heart"]), order: 100);
+        retractor.SortingLayer = SortingLayer.Other;
+        return retractor.Obj.Hidden();
+    }
+
+    private static SceneObject AddLimb(SceneObject obj, string limb) =>
+        obj.Place(Body.Sprite(limb).PivotedAt(Damage[$"{limb}-outline"]), NewLegOrder, SortingLayer.Other).Obj.Hidden();
+}
