@@ -6,14 +6,22 @@ public static class CareScene
     /// <param name="room">The sheet of the room; all its layers are placed.</param>
     /// <param name="doll">Builds the doll under its object, which is named "CareRole" and its number.</param>
     /// <param name="opening">Rigs the opening, with its own backdrop and a clip named "animation".</param>
-    public static void Register(AssetCatalog catalog, int role, string room, Action<SceneObject> doll, Action<Rig> opening)
+    /// <param name="cameraEffect">Makes an image effect for the scene's camera.</param>
+    public static void Register(
+        AssetCatalog catalog, int role, string room, Action<SceneObject> doll, Action<Rig> opening, Func<Component>? cameraEffect = null)
     {
         catalog.AddTemplate($"CareRole{role}", () => Doll(role, doll));
         catalog.AddTemplate($"Care_Role{role}/skeletonKaiChang", () => Opening(opening));
         catalog.AddScene($"Care_Role{role}", () =>
         {
             Sheet.ReadAhead($"care/role{role}", "gameplay", "decorate");
-            return [Cameras.Game(BaseStepMgr.OpeningCameraPos, 30), Room(room), Doll(role, doll), Parcel(), Hints.MimingHand(), Sparkle()];
+            var camera = Cameras.Game(BaseStepMgr.OpeningCameraPos, 30);
+            if (cameraEffect is not null)
+            {
+                camera.Add(cameraEffect());
+            }
+
+            return [camera, Room(room), Doll(role, doll), Parcel(), Hints.MimingHand(), Sparkle()];
         });
     }
 

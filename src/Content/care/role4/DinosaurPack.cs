@@ -5,7 +5,7 @@ public sealed class DinosaurPack : IContentPack
 {
     public void Register(AssetCatalog catalog)
     {
-        CareScene.Register(catalog, 4, "care/role4/room", Dinosaur.Build, DinosaurOpening.Build, camera => camera.Add(HeatHaze.Create()));
+        CareScene.Register(catalog, 4, "care/role4/room", Dinosaur.Build, DinosaurOpening.Build, HeatHaze.Create);
         CareScene.RegisterSkins(catalog, 4, DinosaurArt.BodyPath, DinosaurArt.Parts);
         catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_04.png", () => DinosaurArt.Portrait);
         foreach (int skin in Enumerable.Range(1, 4))
