@@ -71,7 +71,7 @@ public sealed class DressingRoomTests
         {
             for (int tap = 0; tap < 6; tap++)
             {
-                // Two fingers that lift together choose two types in one frame.
+                // Two fingers that lift together tap two tabs in one frame.
                 for (int finger = 0, fingers = robot.Random.Next(1, 3); finger < fingers; finger++)
                 {
                     robot.Press(tabs[robot.Random.Next(tabs.Count)], finger);

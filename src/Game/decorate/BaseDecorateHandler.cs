@@ -14,7 +14,6 @@ public abstract class BaseDecorateHandler : Component
     private readonly List<string> allStepName = [];
     private readonly List<string> allStepLocalizedId = [];
     private BaseTool? _curTool;
-    private int _picks;
 
     /// <summary>The doll's saved choices, by tool name.</summary>
     protected static Dictionary<string, int> Saved => DecorateDataModel.GetProgress(DecorateModule.CurRoleIndex);
@@ -72,22 +71,16 @@ public abstract class BaseDecorateHandler : Component
         _curTool = null;
         _xGuangJi?.Hide();
         string toolName = allStepName[allStepLocalizedId.IndexOf(tuple.Get<string>())];
-        int pick = ++_picks;
+
+        // The mask keeps any other finger from choosing again, or leaving, before the tool is there.
         Util.OpenRayMask();
-        ResMgr.InstantiateAsync(BaseStepMgr.ToolAddress(DecorateModule.CurRoleIndex, toolName), null, tool => Start(tool, pick));
+        ResMgr.InstantiateAsync(BaseStepMgr.ToolAddress(DecorateModule.CurRoleIndex, toolName), null, Start);
         ((DecorateModule)ModuleMgr.Ins.CurModule).RecordUse(toolName);
     }
 
-    private void Start(SceneObject? tool, int pick)
+    private void Start(SceneObject? tool)
     {
         Util.CloseRayMask();
-        if (pick != _picks || IsDestroyed)
-        {
-            // Another finger chose another type, or left the room, while this tool was loading.
-            tool?.Destroy();
-            return;
-        }
-
         UIMgr.Ins.OnClose<ToolSelectUI>();
         _curTool = tool?.Get<BaseTool>();
         _curTool?.OnInit();
