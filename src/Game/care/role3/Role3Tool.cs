@@ -1,0 +1,24 @@
+namespace Bonkaro.Game.Care.Role3;
+
+/// <summary>A tool that works on the tin robot.</summary>
+public abstract class Role3Tool : BaseTool
+{
+    protected static CareRole3 Doll => CareRole3.Ins;
+
+    protected static GameUI? Hud => UIMgr.Ins.GetUI<GameUI>();
+
+    protected static Wait FrameDoll() => FrameCamera(CareRole3.Middle, size: 38);
+
+    protected static Wait FrameHead() => FrameCamera(new(0, 17), size: 22);
+
+    protected static Wait FrameChest() => FrameCamera(new(0, -2), size: 10);
+
+    protected void WorkWhile(bool isPressed) => Prop.InWorking = isPressed;
+
+    protected void FinishAndLeave()
+    {
+        FinishStep();
+        StopViewAdapting();
+        MoveOut();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Bonkaro.Game.Care.Role3;
+
+/// <summary>Fills the skull with a new brain, which decides the doll's nature; then the new head drops over it.</summary>
+public sealed class FangNaoZiTool : Role3Tool
+{
+    public required NaoZiPenSheGuan naoZiPenSheGuan;
+
+    protected override IEnumerable<Wait> Story()
+    {
+        yield return FrameHead();
+        yield return PickCard();
+        DecorateDataModel.TempSaveNature(Util.GetRoleNature(PickedCard.Name));
+        yield return StartRoutine(Fill(naoZiPenSheGuan));
+        yield return Wait.For(Doll.WearNature);
+        yield return DropHead(Doll.srTou.Obj);
+        Buzz();
+        FinishStep();
+        CareRole3.Laugh();
+    }
+
+    // The head leaves the rest of the new shell, which is still hidden.
+    private static Tween DropHead(SceneObject head)
+    {
+        head.SetParent(head.Parent!.Parent);
+        var seat = head.LocalPosition;
+        head.Active = true;
+        head.SetY(GameCamera.Ins.GetPos(0, 1).Y);
+        return head.TweenLocalMove(seat, 0.5f);
+    }
+
+    private IEnumerable<Wait> Fill(NaoZiPenSheGuan tube)
+    {
+        // What the tube shoots stays with its parent, and has to outlast this tool.
+        tube.Obj.SetParent(Doll.objNaoZi);
+        (tube.Obj.Position, tube.Obj.Active) = (Doll.naoZiPenSheGuanTopPos.Position, true);
+        yield return Wait.For(done => tube.Enter(PickedCard.Name, Doll.naoZiPenSheGuanBottomPos.Position, done, Doll.allNaoZiPos));
+
+        var full = Wait.For(done => this.RegHandler(ECareTool.NaoZiPenShuaGuanFinish, done));
+        yield return Hold(full, isPressed => (isPressed ? (Action)tube.StartShoot : tube.StopShoot)());
+        Hud?.HideWuXianShou();
+        yield return FrameCamera(new(0, 1), size: 32);
+        yield return Wait.For(done => tube.Exit(_ => done()));
+    }
+}

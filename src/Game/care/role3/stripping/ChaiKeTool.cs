@@ -1,0 +1,29 @@
+namespace Bonkaro.Game.Care.Role3;
+
+/// <summary>Smashes the cracked shell, whose shards tumble off.</summary>
+public sealed class ChaiKeTool : BaseSmashTool<RigidBody>
+{
+    protected override IEnumerable<Wait> Story()
+    {
+        IsAdsorption = true;
+        yield return FrameDoll();
+        Doll.objQuKeOutline.Active = true;
+        yield return PickCard();
+        TakeHammer();
+        yield return SlideIn();
+        StartViewAdapting();
+        yield return Smash(Doll.allQuKeSuiPian, enough: 0.9f);
+        Doll.objQuKeOutline.Active = false;
+        FinishAndLeave();
+    }
+
+    protected override void SuiPianDropDown(RigidBody piece)
+    {
+        piece.GravityScale = Util.Random(1.8f, 2.2f);
+        piece.AddForce(new(Util.Random(-1f, 1f) * 300, 0));
+        piece.AddTorque(Util.Random(-180, 180));
+
+        // It falls in front of the shards that are still on.
+        piece.Obj.LocalZ = -1;
+    }
+}
