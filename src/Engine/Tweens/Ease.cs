@@ -10,6 +10,7 @@ public enum Ease
     OutCubic,
     InOutCubic,
     OutQuart,
+    OutQuint,
     InSine,
     OutSine,
     InOutSine,

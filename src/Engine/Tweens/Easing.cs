@@ -13,6 +13,7 @@ public static class Easing
         Ease.OutCubic => Reversed(Ease.InCubic, t),
         Ease.InOutCubic => Mirrored(Ease.InCubic, t),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
+        Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.OutSine => Reversed(Ease.InSine, t),
         Ease.InOutSine => Mirrored(Ease.InSine, t),

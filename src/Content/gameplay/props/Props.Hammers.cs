@@ -5,9 +5,9 @@ public static partial class Props
 {
     private const string Hammers = "gameplay/props/hammers";
 
-    public static PropArt MuChui => Hammer(nameof(MuChui), 0.4f);
+    public static PropArt MuChui => Hammer(nameof(MuChui));
 
-    public static PropArt TieChui => Hammer(nameof(TieChui), 0.3f);
+    public static PropArt TieChui => Hammer(nameof(TieChui));
 
     public static PropArt YinBoQiang => new(Hammers, nameof(YinBoQiang), () => new(), (rig, work) =>
     {
@@ -17,9 +17,10 @@ public static partial class Props
             .Jiggle(nameof(YinBoQiang), new(0.2f, -0.1f), 1);
     }, 0.25f);
 
-    private static PropArt Hammer(string name, float seconds) => new(Hammers, name, () => new(), (rig, work) =>
+    // The blow falls as the loop comes round, which is when the hammers' sounds strike.
+    private static PropArt Hammer(string name) => new(Hammers, name, () => new(), (rig, work) =>
     {
         rig.Emitter("bonk", rig.Skeleton.Part(Rig.Root).Position, Effects.Burst(0.7f, 4, "star").Tinted(Color.Hex(0xffd45e)));
-        work.Turn(name, (0.6f * seconds, -32, Ease.OutQuad), (0.9f * seconds, 3, Ease.InCubic), (seconds, 0)).Event(0.9f * seconds, "bonk");
-    }, seconds);
+        work.Turn(name, (0.27f, -32, Ease.OutQuad), (0.4f, 0, Ease.InCubic)).Event(0, "bonk");
+    }, 0.4f);
 }

@@ -6,6 +6,8 @@ public sealed class CareRole3 : BaseCareRole<CareRole3>
     /// <summary>Where the camera looks to see all of it.</summary>
     public static readonly Vector2 Middle = new(0, -3);
 
+    public static readonly Vector2 Chest = new(0, -2);
+
     public required Skeleton skeletonKaiChang;
 
     // The broken leg, the old shell and what lies under it.

@@ -11,8 +11,6 @@ public abstract class Role3Tool : BaseTool
 
     protected static Wait FrameHead() => FrameCamera(new(0, 17), size: 22);
 
-    protected static Wait FrameChest() => FrameCamera(new(0, -2), size: 10);
-
     protected void WorkWhile(bool isPressed) => Prop.InWorking = isPressed;
 
     protected void FinishAndLeave()

@@ -11,7 +11,8 @@ public abstract class BaseFangXinZangTool : BaseTool
     protected Wait PutHeartIn(ICareRole doll, SceneObject target, Skeleton effect, float wideSize) =>
         StartRoutine(PutIn(doll, target, effect, wideSize));
 
-    private IEnumerable<Wait> PutIn(ICareRole doll, SceneObject target, Skeleton effect, float wideSize)
+    /// <summary>The same without the camera.</summary>
+    protected IEnumerable<Wait> CarryHeartIn(ICareRole doll, SceneObject target)
     {
         yield return PickCard();
         srXinZang.Sprite = allXinZang[Util.GetSpriteNameIndex(PickedCard) - 1];
@@ -19,11 +20,20 @@ public abstract class BaseFangXinZangTool : BaseTool
         yield return SlideIn();
         yield return ReachHint(target, 1, snap: true);
 
-        GameCamera.Ins.FocusReset(0.7f);
-        GameCamera.Ins.ResizeCamera(wideSize, 0.7f, IfStillHere(() => effect.SetAnimation("animation")));
         doll.MainSkeleton.ChangeSkin("xinzang", srXinZang.Sprite);
         srXinZang.Obj.Active = false;
         Buzz("JiaXinZang");
         PlaySound("XinTiao");
+    }
+
+    private IEnumerable<Wait> PutIn(ICareRole doll, SceneObject target, Skeleton effect, float wideSize)
+    {
+        foreach (var wait in CarryHeartIn(doll, target))
+        {
+            yield return wait;
+        }
+
+        GameCamera.Ins.FocusReset(0.7f);
+        GameCamera.Ins.ResizeCamera(wideSize, 0.7f, IfStillHere(() => effect.SetAnimation("animation")));
     }
 }

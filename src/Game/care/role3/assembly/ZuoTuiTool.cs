@@ -1,7 +1,7 @@
 namespace Bonkaro.Game.Care.Role3;
 
 /// <summary>Casts a new leg in the foundry, and knocks the iron block off it.</summary>
-public sealed class ZuoTuiTool : BaseSmashTool<SpriteRenderer>
+public sealed class ZuoTuiTool : BaseSmashTool
 {
     private const float CrumbleSeconds = 1.5f;
 
@@ -26,12 +26,12 @@ public sealed class ZuoTuiTool : BaseSmashTool<SpriteRenderer>
         TakeHammer();
         DragTarget = Prop.Obj;
         yield return SlideIn();
-        yield return Smash(Doll.allTieKuaiSuiPian, enough: 0.85f);
+        yield return Smash(Doll.allTieKuaiSuiPian, enough: 0.85f, SuiPianDropDown);
         Buzz();
         FinishAndLeave();
     }
 
-    protected override void SuiPianDropDown(SpriteRenderer piece)
+    private static void SuiPianDropDown(SpriteRenderer piece)
     {
         var lump = piece.Obj;
         lump.TweenScale(0.5f, CrumbleSeconds);

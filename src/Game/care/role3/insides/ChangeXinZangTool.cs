@@ -1,32 +1,22 @@
 namespace Bonkaro.Game.Care.Role3;
 
 /// <summary>In the dressing room, swaps the heart behind an X-ray screen.</summary>
-public sealed class ChangeXinZangTool : Role3Tool
+public sealed class ChangeXinZangTool : BaseChangeXinZangTool
 {
-    public required List<Sprite> allXinZang;
     public required XGuangJi xGuangJi;
-    public required AudioClip soundXinTiao;
 
-    private AudioSource? _source;
+    public override string BeatClip => "beat";
 
     protected override IEnumerable<Wait> Story()
     {
         xGuangJi.Show();
-        yield return FrameChest();
+        yield return FrameCamera(CareRole3.Chest, size: 10);
         OfferCards(OnSelectCard);
     }
 
-    protected override void OnRemoved()
+    protected override void OnSelectCard(Sprite card)
     {
-        base.OnRemoved();
-        AudioMgr.Ins.StopSound(_source);
-        mainSkeleton!.ClearCacheSkin();
-    }
-
-    private void OnSelectCard(Sprite card)
-    {
-        Buzz();
-        mainSkeleton!.ChangeSkin("xinzang", allXinZang[Util.GetSpriteNameIndex(card) - 1]);
-        _source ??= AudioMgr.Ins.PlaySound(soundXinTiao, loop: true);
+        base.OnSelectCard(card);
+        StartHeartbeat();
     }
 }

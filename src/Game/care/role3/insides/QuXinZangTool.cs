@@ -5,7 +5,7 @@ public sealed class QuXinZangTool : BaseTongsTool
 {
     protected override IEnumerable<Wait> Story()
     {
-        yield return FrameChest();
+        yield return FrameCamera(CareRole3.Chest, size: 10);
         yield return TapHint(Doll.objClickHint);
         this.StartTimer(() => PlaySound("KaiXinFang", volume: 0.3f), 0.3f);
         yield return Doll.SetAnimation("8_open");

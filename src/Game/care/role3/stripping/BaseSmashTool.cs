@@ -1,14 +1,13 @@
 namespace Bonkaro.Game.Care.Role3;
 
 /// <summary>A tool that knocks something to pieces with one of the three hammers.</summary>
-public abstract class BaseSmashTool<TPiece> : Role3Tool
-    where TPiece : Component
+public abstract class BaseSmashTool : Role3Tool
 {
     private const float HammerReach = 3;
 
-    public required AudioClip soundYinBo;
-    public required AudioClip soundMuChui;
-    public required AudioClip soundTieChui;
+    public AudioClip? soundYinBo;
+    public AudioClip? soundMuChui;
+    public AudioClip? soundTieChui;
 
     /// <summary>Takes up the hammer of the picked card, and gives it its sound.</summary>
     protected void TakeHammer()
@@ -19,33 +18,26 @@ public abstract class BaseSmashTool<TPiece> : Role3Tool
     }
 
     /// <summary>Takes pieces out of the list as the hammer passes. Once a share of them is gone, the rest go too.</summary>
-    protected Wait Smash(List<TPiece> pieces, float enough) =>
-        Hold(StartRoutine(KnockOff(pieces, enough)), WorkWhile, new SweepGoal(() => pieces.Select(piece => piece.Obj.Position)));
+    protected Wait Smash<T>(List<T> pieces, float enough, Action<T> sendOff)
+        where T : Component =>
+        Hold(StartRoutine(KnockOff(pieces, enough, sendOff)), WorkWhile, new SweepGoal(() => pieces.Select(piece => piece.Obj.Position)));
 
-    protected abstract void SuiPianDropDown(TPiece piece);
-
-    private IEnumerable<Wait> KnockOff(List<TPiece> pieces, float enough)
+    private IEnumerable<Wait> KnockOff<T>(List<T> pieces, float enough, Action<T> sendOff)
+        where T : Component
     {
         float count = pieces.Count;
         while (pieces.Count > 0)
         {
             yield return Wait.Until(() => Input.PointerHeld);
-            SendOff(pieces, piece => piece.Obj.Position.DistanceTo(DragTarget.Position) < HammerReach);
-            if (1 - (pieces.Count / count) >= enough)
+            var hit = pieces.FindAll(piece => piece.Obj.Position.DistanceTo(DragTarget.Position) < HammerReach);
+            bool isEnough = 1 - ((pieces.Count - hit.Count) / count) >= enough;
+            foreach (var piece in isEnough ? [.. pieces] : hit)
             {
-                SendOff(pieces, _ => true);
+                pieces.Remove(piece);
+                sendOff(piece);
             }
 
             ReportProgress(1 - (pieces.Count / count));
-        }
-    }
-
-    private void SendOff(List<TPiece> pieces, Predicate<TPiece> which)
-    {
-        foreach (var piece in pieces.FindAll(which))
-        {
-            pieces.Remove(piece);
-            SuiPianDropDown(piece);
         }
     }
 }

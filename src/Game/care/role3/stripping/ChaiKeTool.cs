@@ -1,7 +1,7 @@
 namespace Bonkaro.Game.Care.Role3;
 
 /// <summary>Smashes the cracked shell, whose shards tumble off.</summary>
-public sealed class ChaiKeTool : BaseSmashTool<RigidBody>
+public sealed class ChaiKeTool : BaseSmashTool
 {
     protected override IEnumerable<Wait> Story()
     {
@@ -12,12 +12,12 @@ public sealed class ChaiKeTool : BaseSmashTool<RigidBody>
         TakeHammer();
         yield return SlideIn();
         StartViewAdapting();
-        yield return Smash(Doll.allQuKeSuiPian, enough: 0.9f);
+        yield return Smash(Doll.allQuKeSuiPian, enough: 0.9f, SuiPianDropDown);
         Doll.objQuKeOutline.Active = false;
         FinishAndLeave();
     }
 
-    protected override void SuiPianDropDown(RigidBody piece)
+    private static void SuiPianDropDown(RigidBody piece)
     {
         piece.GravityScale = Util.Random(1.8f, 2.2f);
         piece.AddForce(new(Util.Random(-1f, 1f) * 300, 0));

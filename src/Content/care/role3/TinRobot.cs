@@ -1,0 +1,135 @@
+using Bonkaro.Game.Care.Role3;
+using Bonkaro.Game.Decorate;
+using static Bonkaro.Content.Care.Role3.TinArt;
+
+namespace Bonkaro.Content.Care.Role3;
+
+/// <summary>The template "CareRole3": the bare frame, the crust of old shell, rust and beetles on it, and its new looks.</summary>
+public static class TinRobot
+{
+    // Orders on the layer Role. The new leg has 0.
+    private const int BackOrder = -30;
+    private const int FrameOrder = -20;
+    private const int CrustOrder = -10;
+    private const int LooksOrder = 10;
+
+    // Orders among the new looks, above the head wherever that hangs.
+    private const int OrnamentOrder = 200;
+
+    private const float OrnamentScale = 1.1f;
+
+    public static void Build(SceneObject doll)
+    {
+        CareScene.AddPhotoFrame(doll, Body.Area("photo"));
+        var body = CareScene.AddBreathing(doll, Body["feet"]);
+        var looks = body.AddGroup("looks", LooksOrder, SortingLayer.Role);
+        var painted = NewShell(looks);
+        var crust = doll.AddGroup("crust", CrustOrder, SortingLayer.Role);
+        var (rust, beetles, shell) = (crust.AddGroup("TieXiu"), crust.AddGroup("ChongZi", 1), crust.AddGroup("QuKe", 2));
+        var frame = FrameRig.Build(doll.AddGroup("skeleton", FrameOrder, SortingLayer.Role), crust, looks.AddGroup("armour", -1));
+        var block = doll.AddGroup("TieKuai", Foundry.BlockOrder, SortingLayer.Role).Hidden();
+        var (leg, legPicture, screw) = NewLeg(doll);
+
+        doll.Add(new CareRole3
+        {
+            mainSkeleton = frame,
+            allPaintSr = painted.Painted,
+            allPaintBgSr = painted.Backgrounds,
+            skeletonKaiChang = OpeningApart(doll),
+            objLeftTuiOutline = Hints.Outline(doll, Damage, "broken-leg-outline"),
+            objLeftTuiGenBu = doll.AddMark(Bare, "saw-cut"),
+            allQuKeSuiPian = shell.Place(OldShell).ConvertAll(shard => shard.Obj.Add(new RigidBody { GravityScale = 0 })),
+            objQuKeOutline = Hints.Outline(doll.AddChild("QuKeOutline"), Damage, "shell-outline", 0.4f),
+            allChongZi = [.. Damage.Points("bug").Select((place, i) => RustBeetle.Add(beetles, place, i))],
+            srTieXiu = rust.Place(Damage.Sprite("rust")),
+            objTieXiuOutline = Hints.Outline(doll, Damage, "rust-outline", 0.4f),
+            objTouLuoSiOutline = Hints.Ring(doll, Bare["nut-centre"], 2.8f),
+            objTieKuai = block,
+            allTieKuaiSuiPian = block.Place(Casting, Casting.Series("lump")),
+            objNewTui = leg,
+            srNewTui = legPicture,
+            srTuiMaoCi = leg.Place(Casting.Sprite("burr"), Foundry.BlockOrder - 1, SortingLayer.Role),
+            objTuiOutline = Hints.Outline(doll, Casting, "burr-outline", 0.22f),
+            newTuiOutline = LegOutline(doll),
+            objTuiLuoSi = screw,
+            objTuiLuoSiOutline = Hints.Ring(doll, Bare["leg-root"], 2),
+            boneXinPian = frame.Part("xinpian"),
+            objXinPianOutline = Hints.Outline(doll, Damage, "chip-outline", 0.25f),
+            srTou = painted.Painted[^1],
+            srTouBg = painted.Backgrounds[^1],
+            naoZiPenSheGuanTopPos = doll.AddMark(Bare, "tube-top"),
+            naoZiPenSheGuanBottomPos = doll.AddMark(Bare, "tube-bottom"),
+            allNaoZiPos = [.. Bare.Series("brain").Select(place => doll.AddMark(Bare, place))],
+            objNaoZi = frame.Part("naozi"),
+            objClickHint = Hints.Ring(doll, Bare["heart"], 2.4f),
+            objXinZangOutline = Hints.Outline(doll, Damage, "heart-outline", 0.14f),
+            boneXinZang = frame.Part("jiuxinzang"),
+            xinZangTargetPos = Hints.Ring(doll, Bare["heart"], 2.2f),
+            skeletonXinZangJiHuo = FrameRig.Awakening(doll.AddGroup("JiHuo", layer: SortingLayer.Other)),
+            allYanQiu = FitEyes(looks, OrnamentOrder),
+            allXiongShi = FitChest(looks, OrnamentOrder + 1),
+            allTouShi = FitHead(looks, OrnamentOrder + 2),
+            allBeiShi = FitBack(body.AddGroup("back", BackOrder, SortingLayer.Role), 0),
+        });
+        doll.Add(new Role3DecorateHandler());
+    }
+
+    public static List<SpriteRenderer> FitEyes(SceneObject parent, int order) =>
+        Wardrobe.Eyes.Fit(parent, Body["eye-z"], Body["eye-y"], OrnamentScale, order);
+
+    public static List<SpriteRenderer> FitChest(SceneObject parent, int order) => Wardrobe.Chest.Fit(parent, Body["chest"], 1.2f, order);
+
+    public static List<SpriteRenderer> FitHead(SceneObject parent, int order) =>
+        Wardrobe.Head.Fit(parent, Body["crown"], OrnamentScale, order);
+
+    public static List<SpriteRenderer> FitBack(SceneObject parent, int order) => Wardrobe.Back.Fit(parent, Body["back"], 1.35f, order);
+
+    private static PaintedLayers NewShell(SceneObject looks)
+    {
+        var painted = new PaintedLayers(looks.AddGroup("PenSe").Hidden());
+        foreach (string layer in ShellLayers)
+        {
+            if (layer == "bozi")
+            {
+                painted.Group.Place(Body.Sprite(layer), painted.OrderOnTop);
+                continue;
+            }
+
+            painted.Add(Body.Sprite(PictureOf(layer)), layer);
+            if (PictureOf(layer) != layer)
+            {
+                MoveFromLegToArm(painted.Painted[^1].Obj, layer[^1..]);
+                MoveFromLegToArm(painted.Backgrounds[^1].Obj, layer[^1..]);
+            }
+        }
+
+        painted.Add(Heads.Sprite("Angel"), "tou");
+        return painted;
+    }
+
+    // The leg is put together at the hip, and then carried to where it is cast.
+    private static (SceneObject Leg, SpriteRenderer Picture, SceneObject Screw) NewLeg(SceneObject doll)
+    {
+        var leg = doll.AddAt("NewTui", Bare["leg-root"]).Hidden();
+        var picture = leg.Place(Bare.Sprite("new-leg"), Foundry.BlockOrder - 2, SortingLayer.Role);
+        var screw = leg.Place(Bare.Sprite("leg-screw"), 1, SortingLayer.Role).Hidden();
+        leg.Position = Casting["cast-leg"];
+        return (leg, picture, screw.Obj);
+    }
+
+    // The leg is carried by its root, so that is where its outline has to lie.
+    private static SceneObject LegOutline(SceneObject doll)
+    {
+        var hint = doll.AddAt("NewTuiOutline", Bare["leg-root"]).Hidden();
+        Hints.Outline(hint, Damage, "leg-outline", 0.25f).Active = true;
+        return hint;
+    }
+
+    private static Skeleton OpeningApart(SceneObject doll)
+    {
+        var opening = CareScene.AddOpening(doll, StormOpening.Build);
+        float scale = KaiChangTool.ViewSize / BaseStepMgr.OpeningCameraSize;
+        (opening.Obj.LocalScale, opening.Obj.Position) = (new(scale), KaiChangTool.Place - (BaseStepMgr.OpeningCameraPos * scale));
+        return opening;
+    }
+}
