@@ -21,7 +21,7 @@ public static class Compressor
 
         var leg = AddLimb(rig, "tui_y", "new-leg");
         var arm = AddLimb(rig, "gebo_z", "new-arm");
-        arm.Rotation = (DinosaurArt.Body["gebo_z"] - DinosaurArt.Body["gebo_z-joint"]).Rotated(90).Angle() * -1;
+        arm.Rotation = -(DinosaurArt.Body["gebo_z"] - DinosaurArt.Body["gebo_z-joint"]).Rotated(90).Angle();
         rig.Slots(Art, Rig.Root, "lid", "nozzles", "tank").Slot(Art.Hinged("needle"));
         AddClips(rig);
 
@@ -64,6 +64,6 @@ public static class Compressor
             .Scale("rod", (0.8f, 1, Ease.InOutCubic))
             .Turn("needle", (0.8f, 0))
             .Sound(rig, 0.5f, Sounds.Ding)
-            .Burst(rig, 0.5f, Art["mould"], Effects.Confetti(0.9f));
+            .Burst(rig, 0.5f, Art["mould"], Effects.Sparkles(1.1f));
     }
 }

@@ -59,7 +59,7 @@ public static class DinosaurClips
             .Move("loose-eye", (0.6f, 0.55f * home), (0.85f, 0.35f * home), (seated, home, Ease.InQuad))
             .Scale("eye-spring", (0.6f, 0.45f), (0.85f, 0.65f), (seated, 0, Ease.InQuad))
             .Turn("loose-eye", (seated, 360))
-            .Hide(seated, "dangling", "eye-socket").Show(seated, "eye-y", "lids")
+            .Hide(seated, "dangling", "eye-socket", "tear").Show(seated, "eye-y", "lids")
             .Scale("eye-y", (seated, 1), (seated + 0.08f, 1.25f, 0.8f), (seated + 0.4f, 1, Ease.OutBack))
             .Face(0.15f, "Ouch").Face(seated, "Wonder").Face(2.2f, "Sad")
             .Wobble(seated)
@@ -88,7 +88,7 @@ public static class DinosaurClips
             .Hide(1.5f, "old-heart");
         rig.Clip("3_huanxinzang_4_taiaodong", 2.1f, from: "3_huanxinzang_2")
             .Show(0, "xinzang").Beat("xinzang", 3)
-            .Face(0, "Wonder").Face(0.8f, "Calm").Hide(0.8f, "tears");
+            .Face(0, "Wonder").Face(0.8f, "Calm");
         rig.Clip("3_huanxinzang_5", 1, from: "3_huanxinzang_4_taiaodong")
             .Scale("chest", (0.5f, slit, Ease.InBack)).Turn("chest", (0.3f, 0), (0.5f, -tilt))
             .Move("retractor-left", (0.5f, 0, Ease.InBack)).Move("retractor-right", (0.5f, 0, Ease.InBack))

@@ -5,7 +5,8 @@ namespace Bonkaro.Content.Care.Role4;
 /// <summary>The dinosaur skates along the garden path, hits a stone, and lands in a crate of scrap.</summary>
 public static class DinosaurOpening
 {
-    private const float RiderScale = 0.22f;
+    private const float RiderScale = 0.24f;
+    private const float CloseUp = 1.35f;
     private const float Bump = 1.2f;
     private const float Crash = 1.9f;
     private const float Cleared = 2.4f;
@@ -20,7 +21,12 @@ public static class DinosaurOpening
         AddCasualty(rig, sheet["landing"]);
         rig.Slots(sheet, Rig.Root, "crate").HiddenSlots(sheet, Rig.Root, "crash");
 
+        // The whole garden moves, so that the view travels with the rider and closes in on the crate.
+        var (start, end) = (-(sheet["rider"] + offLeft).X - 1, -sheet["landing"].X);
         rig.Clip("animation", 3.9f)
+            .Move(Rig.Root, (0, new Vector2(start, 0)), (Bump, new Vector2(start + offLeft.X - 1, 0), Ease.Linear))
+            .Move(Rig.Root, (Cleared, new Vector2(end, 0), Ease.OutSine), (3.2f, new Vector2(end * CloseUp, -1.5f)))
+            .Scale(Rig.Root, (Cleared, 1), (3.2f, CloseUp))
             .Move("skateboard", (0, offLeft), (Bump, 0, Ease.Linear), (Bump + 0.3f, -1, 1.6f, Ease.OutQuad), (Crash, -1.6f, 0.01f, Ease.OutBounce))
             .Turn("skateboard", (Bump, 0), (Bump + 0.25f, -35), (Crash, 0))
             .Move("rider", (0, offLeft), (Bump, 0, Ease.Linear), (1.55f, (flight / 2) + new Vector2(0, 5), Ease.OutQuad), (Crash, flight, Ease.InQuad))
@@ -58,6 +64,6 @@ public static class DinosaurOpening
             Body.Sprite("shenti", "gebo_y", "tou"),
             Damage.Sprite(["torn-arm", .. Damage.Series("wound"), "jiandao", "boli1", "boli2", "tiepian1", "tiepian2"]),
             Faces.Sprite("Pain")), "casualty");
-        (casualty.Position, casualty.LocalScale, casualty.Active) = (crate, new(1.2f * RiderScale), false);
+        (casualty.Position, casualty.LocalScale, casualty.Active) = (crate, new(1.1f * RiderScale), false);
     }
 }

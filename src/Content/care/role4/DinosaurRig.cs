@@ -15,8 +15,10 @@ public static class DinosaurRig
         rig.Slots(Damage, Rig.Root, "peg").Slots(Body, Rig.Root, "tui_z", "shenti").Slots(Damage, Rig.Root, "shoulder", "torn-arm");
         rig.Slot(Body.Hinged("gebo_y"));
         AddHead(rig);
-        AddWashLayers(rig);
+        rig.Slots(Wash, Rig.Root, "wugou");
+        AddFace(rig);
         rig.Slots(Damage, Rig.Root, Damage.Series("wound"));
+        rig.HiddenSlots(Wash, Rig.Root, Wash.LayerNames.Where(layer => layer != "wugou"));
         AddLooseEye(rig);
         AddStuckThings(rig);
         AddChest(rig);
@@ -31,12 +33,18 @@ public static class DinosaurRig
         int brainOrder = rig.Slot(Skull.Sprite("old-brain"), "brain").Hidden().Order;
         rig.Bone("filling", Skull["brain"]).Add(new SortingGroup { Order = brainOrder + 1 });
         rig.HiddenSlots(Skull, "head", "jaw").Slot(Skull.Hinged("cap"), "head").Hidden();
+    }
 
+    private static void AddFace(Rig rig)
+    {
         rig.Slots(Damage, "head", "eye-socket").Slots(Faces, "head", "eye-z").HiddenSlots(Faces, "head", "eye-y", "eyes-angel");
-        int faceOrder = rig.Slot(Faces.Sprite("Sad"), "head", "face").Order;
-        AddBlinking(rig.Bone("lids", default, "head").Hidden(), faceOrder - 1);
-        rig.Bone("tears", default, "head");
-        rig.Slot(Faces.Sprite("tear"), "tears").Obj.Add(new IdleMotion { Period = 1.6f, Bob = new(0, 0.25f), Pulse = new(-0.08f, 0.08f) });
+        var face = rig.Slot(Faces.Sprite("Sad"), "head", "face");
+        AddBlinking(rig.Bone("lids", default, "head").Hidden(), face.Order - 1);
+        var laugh = rig.Slot(Faces.Sprite("Giggle"), "head").Obj.Hidden();
+        laugh.Add(new IdleMotion { Period = 0.25f, Bob = new(0, 0.08f) });
+        face.Obj.Add(new Understudy { Stars = [laugh] });
+        rig.Skeleton.Part("lids").Add(new Ticklish { Laugh = laugh });
+        rig.Slot(Faces.Sprite("tear"), "head").Obj.Add(new IdleMotion { Period = 1.6f, Bob = new(0, 0.25f) });
     }
 
     // The lids have a skeleton of their own, so that the dinosaur blinks whichever clip it is in.
@@ -46,12 +54,6 @@ public static class DinosaurRig
         var rig = new Rig(lids).HiddenSlots(Faces, Rig.Root, "lid-z", "lid-y");
         rig.Clip("blink", 3.7f).Show(3.55f, "lid-z", "lid-y").Hide(3.68f, "lid-z", "lid-y");
         rig.Skeleton.IdleClip = "blink";
-    }
-
-    private static void AddWashLayers(Rig rig)
-    {
-        rig.Slots(Wash, Rig.Root, "wugou");
-        rig.HiddenSlots(Wash, Rig.Root, Wash.LayerNames.Where(layer => layer != "wugou"));
     }
 
     private static void AddLooseEye(Rig rig)

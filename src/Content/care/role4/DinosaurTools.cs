@@ -6,7 +6,8 @@ namespace Bonkaro.Content.Care.Role4;
 /// <summary>The templates of the dinosaur's tools.</summary>
 public static class DinosaurTools
 {
-    private const float WashScale = 1.55f;
+    private const float WashScale = 1.45f;
+    private const float WashBrush = 7;
 
     // Between the peg, which the new leg hides, and the rest of the body.
     private const int NewLegOrder = 15;
@@ -23,7 +24,7 @@ public static class DinosaurTools
         .Add(Brushing)
         .Add(obj => new CaGanTool { waterAnimator = Rinse.Add(obj) }
             .Holding(obj, WashScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
-            .Rubbing(Wash.Sprite("shuizi")))
+            .Rubbing(Wash.Sprite("shuizi"), brush: WashBrush))
         .Add(obj => new QuXinZangTool { objChengKaiQian = AddRetractor(obj), shouShuJia = Props.ShouShuJia.AddTo(obj, 0.8f) })
         .Add(obj => new FangXinZangTool().CarryingHeart(obj, HeartScale))
         .Add(GlueStrips.Cutting)
@@ -48,14 +49,18 @@ public static class DinosaurTools
     {
         var soap = Props.XiangZao.AddTo(obj, WashScale);
         soap.soundVolumeScale = 1;
-        soap.drawableExt = Surfaces.For(obj, Wash.Sprite("feizao"), DrawMode.Draw);
+        soap.drawableExt = Surfaces.For(obj, Wash.Sprite("feizao"), DrawMode.Draw, WashBrush);
         return new() { xiangZao = soap };
     }
 
     private static ShuaZiTool Brushing(SceneObject obj)
     {
         var tool = new ShuaZiTool().Holding(obj, WashScale, Brushes);
-        tool.allProps.ForEach(brush => brush.drawableExt = Surfaces.For(brush.Obj, Wash.Sprite($"paomo-{brush.Name}"), DrawMode.Draw));
+        foreach (var brush in tool.allProps)
+        {
+            brush.drawableExt = Surfaces.For(brush.Obj, Wash.Sprite($"paomo-{brush.Name}"), DrawMode.Draw, WashBrush);
+        }
+
         return tool;
     }
 

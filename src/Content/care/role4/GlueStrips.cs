@@ -18,13 +18,12 @@ public static class GlueStrips
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.Other });
         var sheet = obj.AddChild("jiaoTiaoParent");
         sheet.Place(Strips.Sprite("mat"), order: -10);
-        SpriteRenderer Part(string name) => sheet.Place(Strips.Sprite($"gum-{name}"), order: -1, SortingLayer.Other);
         return new QieJiaoTiaoTool
         {
             jiaoTiaoParent = sheet,
-            bottomJiaoTiao = Part("bottom"),
-            centerJiaoTiao = Part("centre"),
-            topJiaoTiao = Part("top"),
+            bottomJiaoTiao = AddPart(sheet, "bottom"),
+            centerJiaoTiao = AddPart(sheet, "centre"),
+            topJiaoTiao = AddPart(sheet, "top"),
             topLine = Hints.Outline(sheet, Strips, "line-top", 0.24f, closed: false).Get<LineRenderer>(),
             bottomLine = Hints.Outline(sheet, Strips, "line-bottom", 0.24f, closed: false).Get<LineRenderer>(),
         }.Holding(obj, PropScale, DinosaurTools.Cutters);
@@ -48,12 +47,20 @@ public static class GlueStrips
         return melted;
     })];
 
+    private static SpriteRenderer AddPart(SceneObject sheet, string name)
+    {
+        var part = sheet.Place(Strips.Sprite($"gum-{name}"), order: -1, SortingLayer.Other);
+        part.Obj.Place(Strips.Sprite($"edge-{name}"), order: -2, SortingLayer.Other);
+        return part;
+    }
+
     private static Skeleton AddStrip(SceneObject obj, int number)
     {
         var rig = new Rig(obj.AddGroup(TieJiaoTiaoTool.StripName(number), layer: SortingLayer.Other).Hidden());
         rig.Slot(Strips.Sprite("strip")).Obj.Position = default;
         rig.Slot(Strips.Sprite("melted")).Hidden().Obj.Position = default;
-        rig.Adopt(Hints.Ring(rig.Obj, default, 3.4f, "ring"));
+        var ring = rig.Adopt(Hints.Ring(rig.Obj, default, 3.5f, "ring")).Get<SortingGroup>();
+        (ring.SortingLayer, ring.Order) = (SortingLayer.Default, 0);
         rig.Emitter("steam", default, Effects.Burst(0.4f, 3, "puff", "bubble").Falling(-14));
         foreach (int wound in Wounds)
         {

@@ -1,0 +1,16 @@
+using System.Reflection;
+
+namespace Bonkaro.Content.Gameplay;
+
+/// <summary>Makes the card of every shared prop available as a prize picture.</summary>
+public sealed class PropsPack : IContentPack
+{
+    public void Register(AssetCatalog catalog)
+    {
+        var properties = typeof(Props).GetProperties(BindingFlags.Public | BindingFlags.Static);
+        foreach (var prop in properties.Select(property => property.GetValue(null)).OfType<PropArt>())
+        {
+            catalog.AddSprite($"OtherNoSpriteAtlas/ToolIcon/ToolIcon_{prop.Name}.png", () => prop.Card);
+        }
+    }
+}
