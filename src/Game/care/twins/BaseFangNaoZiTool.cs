@@ -15,9 +15,7 @@ public abstract class BaseFangNaoZiTool : BaseTool
         var tube = naoZiPenSheGuan;
         yield return PickCard();
         DecorateDataModel.TempSaveNature(Util.GetRoleNature(PickedCard.Name));
-        (tube.Obj.Position, tube.Obj.Active) = (top.Position, true);
-        yield return Wait.For(done => tube.Enter(PickedCard.Name, bottom.Position, done, places));
-        yield return Hold(Wait.For(done => this.RegHandler(ECareTool.NaoZiPenShuaGuanFinish, done)), Shoot);
+        yield return PourBrain(tube, top, bottom, places);
 
         List<SceneObject>? pieces = null;
         tube.Exit(shot => pieces = shot);
@@ -27,6 +25,4 @@ public abstract class BaseFangNaoZiTool : BaseTool
         pieces!.ForEach(piece => piece.Active = false);
         FinishStep();
     }
-
-    private void Shoot(bool isPressed) => (isPressed ? naoZiPenSheGuan.StartShoot : (Action)naoZiPenSheGuan.StopShoot)();
 }

@@ -151,6 +151,20 @@ public abstract partial class BaseTool
         return Then(Hold(untilEvent is null ? playback : playback.Reaches(untilEvent), onPressChanged, goal), skeleton.Resume);
     }
 
+    /// <summary>Lowers the brain tube, and shoots the picked card's pieces while the pointer is down, until the head is full.</summary>
+    protected Wait PourBrain(NaoZiPenSheGuan tube, SceneObject top, SceneObject bottom, List<SceneObject> places)
+    {
+        IEnumerable<Wait> Steps()
+        {
+            (tube.Obj.Position, tube.Obj.Active) = (top.Position, true);
+            yield return Wait.For(done => tube.Enter(PickedCard.Name, bottom.Position, done, places));
+            var full = Wait.For(done => this.RegHandler(ECareTool.NaoZiPenShuaGuanFinish, done));
+            yield return Hold(full, isPressed => (isPressed ? (Action)tube.StartShoot : tube.StopShoot)());
+        }
+
+        return StartRoutine(Steps());
+    }
+
     /// <summary>Makes the tool follow a bone, sitting right on it.</summary>
     protected void Ride(SceneObject bone)
     {

@@ -1,0 +1,73 @@
+using static Bonkaro.Content.Care.Role2.GirlArt;
+
+namespace Bonkaro.Content.Care.Role2;
+
+/// <summary>She dances on her music box until a ball knocks her off, and gets up without a hand and a leg.</summary>
+public static class GirlOpening
+{
+    private const float GirlScale = 0.3f;
+    private const float Hit = 1.5f, Crash = 2.1f, Broken = 2.3f;
+
+    public static void Build(Rig rig)
+    {
+        var sheet = Load("opening");
+        var landing = sheet["landing"];
+        rig.Slots(sheet, Rig.Root, "backdrop", "key", "music-box", "note-1", "note-2");
+        AddGirl(rig, sheet["stage"]);
+        rig.Slots(sheet, Rig.Root, "ball").HiddenSlots(sheet, Rig.Root, "crash");
+
+        var clip = rig.Clip("animation", 3.9f);
+        Dance(rig, clip);
+        clip.MoveTo("ball", (0, 11, 12), (0.6f, 11, 12), (1, 5, 3.5f, Ease.InQuad), (Hit, -1, 19, Ease.OutQuad), (2.2f, -11, 25, Ease.OutQuad))
+            .Spin("ball", 3)
+            .Sound(rig, 1, Sounds.Spring).Sound(rig, Hit, Sounds.Pat).Sound(rig, Crash, Sounds.Crack)
+            .Swap(Hit, "Angel", Faces.Sprite("Afraid"))
+            .MoveTo("girl", (Hit, sheet["stage"]), (Hit + 0.25f, 0, 16, Ease.OutQuad), (Crash, landing, Ease.InQuad))
+            .Turn("girl", (Hit, 0), (Crash, -320, Ease.Linear), (Broken, -360))
+            .Scale("girl", (Broken, 1), (Broken, 0.8f), (Broken + 0.6f, 1.35f, Ease.OutBack))
+            .PopIn(Crash - 0.08f, "crash", 0.2f).Rock("crash", 7, 3, Crash, Crash + 0.5f).FadeOut(Crash + 0.5f, "crash", 0.2f)
+            .Burst(rig, Crash, sheet["crash"], Effects.Puffs(0.7f))
+            .Hide(Broken, "toufa-1", "whole")
+            .Show(Broken, "broken")
+            .Swap(Broken, "Angel", Faces.Sprite("tou"))
+            .Turn("arm_z", (Broken, -100), (2.9f, 0)).Turn("arm_y", (Broken, 100), (2.9f, 0))
+            .Turn("neck", (2.8f, 0), (3.3f, 8))
+            .Sound(rig, 3, Sounds.Clink);
+        FlyOff(clip, "lost-hand", new(-16, -14), 400);
+        FlyOff(clip, "lost-leg", new(-11, -5), -450);
+    }
+
+    // She is rigged where she is drawn, and then shrunk and stood on the box.
+    private static void AddGirl(Rig rig, Vector2 stage)
+    {
+        var girl = rig.Bone("girl", Body["feet"]);
+        rig.Bone("lost-leg", Body["tui_z"], "girl");
+        rig.Slots(Body, "lost-leg", "tui_z", "jiao_z");
+        GirlRig.AddBody(rig, "girl");
+        var leg = rig.Skeleton.Slot("stump").Order + 1;
+        rig.Skeleton.Slot("tui_z").Order = rig.Skeleton.Slot("jiao_z").Order = leg;
+        rig.Bone("whole", Body["elbow_z"], "arm_z");
+        rig.Slot(Body.Sprite("shou_z"), "whole").Order = rig.Skeleton.Slot("elbow-socket").Order + 1;
+        rig.Slots(Faces, "neck", "Angel").Slots(Hair, "neck", "toufa-1");
+        rig.Bone("broken", Body["neck"], "neck").Hidden();
+        rig.Slots(Faces, "broken", "zui", "tear").Slots(Damage, "broken", "hole-3").Slots(Grime, "broken", "toufa-zang");
+        rig.Slot(Body.Sprite("shou_z"), "girl", "lost-hand").Hidden();
+        (girl.Position, girl.LocalScale) = (stage, new(GirlScale));
+    }
+
+    private static void Dance(Rig rig, Clip clip) => clip
+        .Hide(0, "wires-broken", "elbow-socket").Show(Broken, "wires-broken", "elbow-socket")
+        .Sound(rig, 0.05f, Sounds.Ding).Sound(rig, 0.6f, Sounds.Sparkle)
+        .Rock("girl", 5, 2, 0, Hit)
+        .Rock("neck", -7, 2, 0, Hit)
+        .Scale("key", (0.35f, 1, 0.2f), (0.7f, 1), (1.05f, 1, 0.2f), (1.4f, 1))
+        .Turn("arm_z", (0, -40), (0.4f, -85), (0.8f, -30), (1.2f, -85), (Hit + 0.2f, -100))
+        .Turn("arm_y", (0, 85), (0.4f, 30), (0.8f, 85), (1.2f, 30), (Hit + 0.2f, 100))
+        .Move("note-1", (Hit, -0.4f, 5)).Rock("note-1", 15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-1")
+        .Move("note-2", (Hit, 1, 5)).Rock("note-2", -15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-2");
+
+    private static void FlyOff(Clip clip, string limb, Vector2 to, float degrees) => clip
+        .Show(Broken, limb)
+        .Move(limb, (Broken, 0), (Broken + 0.3f, to.X / 2, 14, Ease.OutQuad), (Broken + 1.1f, to, Ease.OutBounce))
+        .Turn(limb, (Broken, 0), (Broken + 0.9f, degrees, Ease.OutQuad));
+}

@@ -1,0 +1,65 @@
+using Bonkaro.Game.Care.Role2;
+
+namespace Bonkaro.Content.Care.Role2;
+
+/// <summary>The template of the plug game.</summary>
+public static class WiringBoard
+{
+    private const int WireOrder = 3, ClampOrder = 4, PlugOrder = 5;
+
+    private static readonly (string Name, int Rgb)[] Colours = [("lv", 0x6fd08c), ("hong", 0xff6b81), ("huang", 0xffd45e)];
+
+    private static Sheet Art => GirlArt.Load("plugs");
+
+    public static TuiBuTool Build(SceneObject obj)
+    {
+        var board = obj.AddGroup("miniGame", layer: SortingLayer.Other).Hidden();
+        board.Place(Art.Sprite("panel"));
+        board.Place(Art.Sprite("clamp"), ClampOrder);
+        var sockets = Colours.Select(colour => Socket(board, colour.Name)).ToList();
+        var plugs = Colours.Select(colour => Plug(board, colour.Name, Color.Hex(colour.Rgb))).ToList();
+        var hand = Hints.Hand(obj, plugs[0].Position, cameraSize: 6, drag: sockets[0].Seat - plugs[0].Position);
+        obj.Recentre(TuiBuTool.Place);
+        return new()
+        {
+            miniGame = board,
+            allChaTou = plugs,
+            allChaZuo = sockets,
+            reach = Art.Area("reach"),
+            slideHand = hand,
+            lvDengClip = Sounds.Ding,
+            hongDengClip = Sounds.Buzzer,
+        };
+    }
+
+    private static ChaZuo Socket(SceneObject board, string colour)
+    {
+        var socket = board.Place(Art.Sprite($"chazuo-{colour}"), PlugOrder - 4).Obj;
+        SceneObject Light(string layer) => socket.AddSprite(Art.Sprite(layer), socket.ToLocal(Art[$"lamp-{colour}"]), order: 2).Obj.Hidden();
+
+        socket.Name = $"chazuo_{char.ToUpperInvariant(colour[0])}{colour[1..]}";
+        (socket.Tag, socket.Layer) = (TuiBuTool.SocketTag, Layers.Named(TuiBuTool.GameLayer));
+        socket.AddMark(Art, $"tip-{colour}");
+
+        // It reaches well down, so that a plug need only be brought near.
+        socket.Add(new BoxCollider { Size = new(1.88f, 3.8f), Offset = new(0, -0.8f) });
+        return socket.Add(new ChaZuo { greenLight = Light("lamp-right"), redLight = Light("lamp-wrong") });
+    }
+
+    private static SceneObject Plug(SceneObject board, string colour, Color tint)
+    {
+        var plug = board.Place(Art.Sprite($"chatou-{colour}").Named($"chatou_{colour}"), PlugOrder);
+        (plug.Obj.Tag, plug.Obj.Layer) = (TuiBuTool.PlugTag, Layers.Named(TuiBuTool.GameLayer));
+        plug.Obj.Add(new BoxCollider { Size = plug.Size + new Vector2(0.4f) });
+        var wire = board.AddChild("wire");
+        wire.Add(new LineRenderExt
+        {
+            lineRenderer = wire.Add(new LineRenderer { Color = tint, Order = WireOrder, RimShare = 0.16f, RimColor = Effects.Plum }),
+            transTopBind = plug.Obj.AddChild("tail", new(0, -0.6f)),
+            transBottomBind = board.AddMark(Art, $"wire-{colour}"),
+            topOffset = -0.55f,
+            bottomOffset = 0.6f,
+        });
+        return plug.Obj;
+    }
+}

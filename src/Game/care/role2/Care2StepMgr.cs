@@ -1,0 +1,24 @@
+namespace Bonkaro.Game.Care.Role2;
+
+public sealed class Care2StepMgr : BaseStepMgr
+{
+    public const float WholeDollSize = 35;
+
+    public static readonly Vector2 WholeDoll = new(0, 21.2f);
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        (step1GameCameraPos, step1GameCameraSize) = (WholeDoll, WholeDollSize);
+        stepList.AddRange(
+        [
+            nameof(GuFengJiTool), nameof(PenHuoQiTool), nameof(QingJieJiTool), nameof(ChuPaoMoTool), nameof(ChongXiAndCaGanTool),
+            nameof(DianJieYeTool), nameof(GengHuanXinZangTool),
+            nameof(TieWangGeTool), nameof(FangNianChouJiTool), nameof(TuMoNiZiTool), nameof(DaMoTool),
+            nameof(GengHuanNaoZiTool), nameof(FangRuNaoZiTool),
+            nameof(TuiBuTool), nameof(ZhiZuoCanQueBuWeiTool), nameof(PaoGuangTool), nameof(AnZhuangShouTuiTool),
+            nameof(GengHuanYanJIngTool), nameof(ChoseXiongShiTool), nameof(ChoseTouShiTool), nameof(ChoseBeiShiTool),
+            nameof(TouBuZhuangShiTool), nameof(PenSeTool),
+        ]);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Bonkaro.Game.Care.Role2;
+
+/// <summary>A tool that works on the china girl.</summary>
+public abstract class Role2Tool : BaseTool
+{
+    protected static CareRole2 Doll => CareRole2.Ins;
+
+    protected static Role2Layer Body => Doll.role2Layer;
+
+    protected static Role2Location Places => Doll.role2Location;
+
+    /// <summary>Changes from the figure to the skeleton.</summary>
+    protected static void ShowSkeleton() => (Doll.roleAnim.Obj.Active, Doll.role2.Active) = (true, false);
+
+    protected static Playback Play(string clip) => Doll.roleAnim.SetAnimation(clip);
+
+    /// <summary>Slides something in other than the tool itself, and lets the player drag it.</summary>
+    protected Wait BringIn(SceneObject thing, float posY = -0.45f)
+    {
+        DragTarget = MoveToolObj = thing;
+        thing.Active = true;
+        return SlideIn(posY);
+    }
+
+    protected Wait SendAway(SceneObject thing)
+    {
+        DragTarget = thing;
+        return Wait.For(done => MoveOut(done));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Bonkaro.Game.Care.Role2;
+
+/// <summary>Sprays her with cleaning agent.</summary>
+public sealed class QingJieJiTool : CleaningTool
+{
+    protected override IEnumerable<Wait> Story()
+    {
+        Doll.role2.Active = Doll.roleAnim.Obj.Active = true;
+        yield return FrameDoll();
+        yield return PickProp();
+        yield return Clean(Body.QingJieJiCeng, Doll.laJiCenter);
+        FinishStep();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Bonkaro.Game.Care.Role2;
+
+/// <summary>Lays a patch of mesh on each hole in her head.</summary>
+public sealed class TieWangGeTool : Role2Tool
+{
+    /// <summary>A patch for each hole, in the holes' order.</summary>
+    public required List<Skeleton> skeleWangGeAnim;
+    public required AudioClip audioClip;
+
+    private const float HoverTime = 0.1f;
+
+    public static string ClipOf(int patch) => patch == 0 ? "shabu" : $"shabu{patch + 1}";
+
+    protected override IEnumerable<Wait> Story()
+    {
+        ShowSkeleton();
+        yield return FrameCamera(HoleTool.Head, size: 15);
+        foreach (var (i, patch) in skeleWangGeAnim.Index())
+        {
+            var laying = patch.SetAnimation(ClipOf(i), timeState: HoverTime);
+            patch.Pause();
+            yield return BringIn(patch.Obj, posY: -0.7f);
+            yield return Reach(Places.lieKouTran[i], within: 3, outline: true, snap: true);
+            Buzz();
+            PlayClip(audioClip);
+            LeaveOnHer(patch, laying, Body.allShaBu[i]);
+        }
+
+        FinishStep();
+    }
+
+    // The patch outlives the tool, and gives way to her own picture of it once it is pinned down.
+    private static void LeaveOnHer(Skeleton patch, Playback laying, SceneObject gauze)
+    {
+        patch.Obj.SetParent(gauze.Parent);
+        patch.Resume();
+        laying.OnComplete(() =>
+        {
+            gauze.Active = true;
+            patch.Obj.Destroy();
+        });
+    }
+}

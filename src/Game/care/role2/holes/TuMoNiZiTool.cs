@@ -1,0 +1,29 @@
+namespace Bonkaro.Game.Care.Role2;
+
+/// <summary>Smears the chosen filler over her holes with the stirring stick.</summary>
+public sealed class TuMoNiZiTool : HoleTool
+{
+    public required SceneObject jiaoBanBang;
+
+    /// <summary>The lump on the stick, for each filler.</summary>
+    public required List<SpriteRenderer> niZi;
+    public required AudioClip tuMoNiZiAudioClip;
+
+    protected override IEnumerable<Wait> Story()
+    {
+        Body.allShaBu.ForEach(gauze => gauze.Active = true);
+        Util.OnlyShowIndexTarget(niZi, FangNianChouJiTool.index);
+        _audioSource = AudioMgr.Ins.HoldLoop(tuMoNiZiAudioClip, 0.3f);
+        FrameHead();
+        yield return Wait.Seconds(0.5f);
+        yield return BringIn(jiaoBanBang);
+        yield return RubEveryHole(jiaoBanBang);
+        StopClip();
+        Play("6_xiufu_steady");
+        MoveOut();
+        FinishStep();
+    }
+
+    protected override void Work(bool isPressed) =>
+        (isPressed ? AudioMgr.Ins.UnPauseSound : (Action<AudioSource?>)AudioMgr.Ins.PauseSound)(_audioSource);
+}

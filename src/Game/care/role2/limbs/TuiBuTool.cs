@@ -1,0 +1,93 @@
+namespace Bonkaro.Game.Care.Role2;
+
+/// <summary>Mends the wires of her leg: three plugs go into the sockets of their colours.</summary>
+public sealed class TuiBuTool : Role2Tool
+{
+    public const string GameLayer = "MiniGame", PlugTag = "chatou", SocketTag = "ChaZuo";
+
+    public static readonly Vector2 Place = new(-10.5f, 9.4f);
+
+    public required SceneObject miniGame;
+    public required List<SceneObject> allChaTou;
+    public required List<ChaZuo> allChaZuo;
+
+    /// <summary>The box that the plugs are kept in.</summary>
+    public required Rect reach;
+    public required SceneObject slideHand;
+    public required AudioClip lvDengClip;
+    public required AudioClip hongDengClip;
+
+    private const float LightVolume = 0.21f;
+    private const float MoveSeconds = 0.5f;
+
+    private IEnumerable<SceneObject> LoosePlugs => allChaTou.Where(plug => plug.Layer != Layers.Default);
+
+    protected override IEnumerable<Wait> Story()
+    {
+        Doll.roleAnim.Obj.Active = Body.xinZang.Active = false;
+        Doll.role2.Active = Body.jueseObj.Active = true;
+        Obj.Position = Place;
+        yield return FrameCamera(new(-3.6f, 14.2f), size: 6);
+        (miniGame.Active, miniGame.Opacity) = (true, 0);
+        yield return miniGame.TweenOpacity(1, 0.5f);
+        slideHand.Active = true;
+
+        var starts = allChaTou.ToDictionary(plug => plug, plug => plug.Position);
+        while (LoosePlugs.FirstOrDefault() is { } next)
+        {
+            var hint = AddGoal(new TraceGoal([next.Position, allChaZuo.First(socket => socket.Fits(next)).Seat]));
+            yield return Wait.Until(TakesPlug);
+            RemoveGoal(hint);
+            yield return Wait.Until(() => !Input.PointerHeld);
+            IsCanDrag = false;
+            if (Find(SocketTag, DragTarget.Position).FirstOrDefault() is { } socket)
+            {
+                yield return StartRoutine(Seat(DragTarget, socket.Get<ChaZuo>(), starts[DragTarget]));
+            }
+        }
+
+        (Body.dianXian_Huai.Active, Body.dianXian_Hao.Active) = (false, true);
+        miniGame.Active = false;
+        FinishStep();
+    }
+
+    protected override void OnDrag()
+    {
+        base.OnDrag();
+        var half = DragTarget.Get<SpriteRenderer>().Size / 2;
+        DragTarget.Position = Vector2.Clamp(DragTarget.Position, reach.Min + half, reach.Max - half);
+    }
+
+    private static IEnumerable<SceneObject> Find(string tag, Vector2 place) =>
+        Casts.Ray(place, Vector2.UnitX, 0, Layers.Mask(GameLayer)).Select(hit => hit.Collider.Obj).Where(obj => obj.Tag == tag);
+
+    private bool TakesPlug()
+    {
+        if (Input.PointerPressed && !Util.IsPointerOverUIObject() && Find(PlugTag, GameCamera.Ins.PointerPos).LastOrDefault() is { } plug)
+        {
+            (DragTarget, IsCanDrag) = (plug, true);
+        }
+
+        return IsCanDrag;
+    }
+
+    private IEnumerable<Wait> Seat(SceneObject plug, ChaZuo socket, Vector2 start)
+    {
+        yield return plug.TweenMove(socket.Seat, MoveSeconds);
+        if (socket.Fits(plug))
+        {
+            socket.Obj.Get<BoxCollider>().Enabled = slideHand.Active = false;
+            socket.greenLight.Active = true;
+            plug.Layer = Layers.Default;
+            Buzz();
+            PlayClip(lvDengClip, LightVolume);
+        }
+        else
+        {
+            socket.redLight.Active = true;
+            PlayClip(hongDengClip, LightVolume);
+            yield return plug.TweenMove(start, MoveSeconds);
+            socket.redLight.Active = false;
+        }
+    }
+}

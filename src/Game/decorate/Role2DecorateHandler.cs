@@ -1,0 +1,56 @@
+using Bonkaro.Game.Care.Role2;
+
+namespace Bonkaro.Game.Decorate;
+
+public sealed class Role2DecorateHandler : BaseDecorateHandler
+{
+    private CareRole2 Doll => Obj.Get<CareRole2>();
+
+    public override void OnInit()
+    {
+        Offer(DecorateTypes.Cardiac, nameof(GengHuanXinZangTool));
+        Offer(DecorateTypes.Filler, nameof(FangRuNaoZiTool));
+        Offer(DecorateTypes.Eyeball, nameof(GengHuanYanJIngTool));
+        Offer(DecorateTypes.Front, nameof(ChoseXiongShiTool));
+        Offer(DecorateTypes.Head, nameof(ChoseTouShiTool));
+        Offer(DecorateTypes.Back, nameof(ChoseBeiShiTool));
+        Offer(DecorateTypes.Hair, nameof(TouBuZhuangShiTool));
+        Offer(DecorateTypes.Coloring, nameof(PenSeTool));
+        (allPaintSr, _xGuangJi) = (Doll.allPaintSr, Doll.XGuangJi);
+        Doll.OnInit();
+        Doll.ChangeTou();
+        Doll.ChangeTouFa();
+        base.OnInit();
+        ShowHerMended(Doll.role2Layer);
+        CloseLoadingScreen();
+    }
+
+    protected override void LoadProgress()
+    {
+        base.LoadProgress();
+        var body = Doll.role2Layer;
+        RestoreOption(nameof(GengHuanYanJIngTool), body.yanQiu);
+        RestoreOption(nameof(ChoseXiongShiTool), body.xiongList);
+        RestoreOption(nameof(ChoseTouShiTool), body.touList);
+        RestoreOption(nameof(ChoseBeiShiTool), body.beiList);
+        RestoreOption(nameof(TouBuZhuangShiTool), body.touFa);
+        if (Saved.GetValueOrDefault(nameof(TouBuZhuangShiTool)) < 0)
+        {
+            Doll.HideTouFa();
+        }
+    }
+
+    private void ShowHerMended(Role2Layer body)
+    {
+        SceneObject[] damage =
+            [body.wuGou.Obj, body.tieXiu.Obj, body.touFa_Zang.Obj, body.xinZang, body.tui_Po, body.dianXian_Huai, .. body.laJiTranList];
+        Array.ForEach(damage, obj => obj.Active = false);
+        body.jueseObj.Active = body.tui_Wan.Active = body.PenSeBG.Active = body.zuoShou.Active = true;
+
+        // Here the skeleton only shows her heart, and only on the X-ray's screen.
+        Doll.roleAnim.Part("body").Active = false;
+        Doll.roleAnim.Part("heart").LocalScale = new(1.6f);
+        var (skeleton, brains) = (Doll.roleAnim.Obj.Get<SortingGroup>(), body.allNaoZi[0].Obj.Parent!.Get<SortingGroup>());
+        (skeleton.SortingLayer, skeleton.Order, skeleton.MaskedBy) = (brains.SortingLayer, brains.Order, brains.MaskedBy);
+    }
+}
