@@ -11,8 +11,6 @@ public sealed class Rig
     // Leaves room to sort other things between two slots.
     private const int OrderStep = 10;
 
-    private int _order;
-
     /// <param name="obj">Gets the skeleton, and a sorting group unless it has one.</param>
     /// <param name="pivot">Where the root bone lies.</param>
     public Rig(SceneObject obj, Vector2 pivot = default)
@@ -24,6 +22,9 @@ public sealed class Rig
 
     public Skeleton Skeleton { get; }
 
+    /// <summary>The order of what was added last. Raise it to leave a known gap for something from outside the rig.</summary>
+    public int TopOrder { get; set; }
+
     public SceneObject Obj => Skeleton.Obj;
 
     public SceneObject Bone(string name, Vector2 joint, string parent = Root) => Adopt(Skeleton.Part(parent).AddAt(name, joint));
@@ -31,7 +32,7 @@ public sealed class Rig
     /// <summary>A slot, named after its sprite unless a name is given.</summary>
     public SpriteRenderer Slot(Sprite sprite, string bone = Root, string? name = null)
     {
-        var slot = Skeleton.Part(bone).Place(sprite, _order += OrderStep);
+        var slot = Skeleton.Part(bone).Place(sprite, TopOrder += OrderStep);
         slot.Obj.Name = name ?? sprite.Name;
         Adopt(slot.Obj);
         return slot;
@@ -54,7 +55,7 @@ public sealed class Rig
     /// <summary>An emitter that plays whenever a clip raises the event of its name.</summary>
     public ParticleEmitter Emitter(string name, Vector2 place, ParticleEmitter emitter, string bone = Root)
     {
-        emitter.Order = _order += OrderStep;
+        emitter.Order = TopOrder += OrderStep;
         return Bone(name, place, bone).Add(emitter);
     }
 

@@ -1,0 +1,35 @@
+namespace Bonkaro.Content.Care.Role5;
+
+/// <summary>The plush koala's sheets.</summary>
+public static class KoalaArt
+{
+    public const string BodySheet = "care/role5/body";
+
+    /// <summary>How much larger than drawn the wardrobe's pieces are on the koala.</summary>
+    public const float EyeScale = 1.25f, HeadScale = 1.15f, ChestScale = 1.25f, BackScale = 1.55f, HeartScale = 1.25f;
+
+    /// <summary>The painted parts besides the ears, back to front.</summary>
+    public static readonly string[] Parts = ["jiao_z", "jiao_y", "shou_z", "shou_y", "shenti", "tou"];
+
+    public static Sheet Body => Sheet.Load(BodySheet);
+
+    public static Sheet Faces => Load("faces");
+
+    public static Sheet Damage => Load("damage");
+
+    public static Sheet Grime => Load("grime");
+
+    public static Sheet Load(string name) => Sheet.Load($"care/role5/{name}");
+
+    public static Sheet Skin(int number) => CareScene.Skin(BodySheet, number);
+
+    /// <summary>Tufts of stuffing that fly out all at once.</summary>
+    public static ParticleEmitter Fluff(float scale = 1) => Effects.Burst(scale, 10, "puff").Falling(12 * scale);
+
+    /// <summary>Makes a left ear into the right one.</summary>
+    public static SpriteRenderer Mirrored(this SpriteRenderer ear)
+    {
+        (ear.FlipX, ear.Obj.Position) = (true, ear.Obj.Position.WithX(-ear.Obj.Position.X));
+        return ear;
+    }
+}

@@ -1,0 +1,113 @@
+using Bonkaro.Game.Care.Role5;
+using static Bonkaro.Content.Care.Role5.KoalaArt;
+
+namespace Bonkaro.Content.Care.Role5;
+
+/// <summary>The templates of the koala's tools that bring a machine or a moving part of their own.</summary>
+public static class KoalaMachines
+{
+    public static HongGanTool Dryer(SceneObject obj)
+    {
+        var art = Load("dryer");
+        var rig = new Rig(obj);
+
+        // The doll goes between the drum and the door, and in front of the door while that is open.
+        obj.Get<SortingGroup>().Enabled = false;
+        rig.Slots(art, Rig.Root, "laundry", "hose").Bone("motor", art["blower-foot"]);
+        rig.Slots(art, "motor", "blower", "fan", "button").Slots(art, Rig.Root, "cabinet", "drum");
+        obj.AllInTree<SpriteRenderer>().ToList().ForEach(part => part.Order -= 500);
+        foreach (string layer in (string[])["heat", "whirl", "door"])
+        {
+            var front = rig.Slot(art.Sprite(layer));
+            (front.SortingLayer, front.Obj.Active) = (SortingLayer.Other, layer == "door");
+        }
+
+        rig.Clip("0_chuxian", KoalaClips.EntranceSeconds)
+            .Scale("door", (0, -0.14f, 1), (1.15f, -0.14f, 1), (1.7f, 1, 1, Ease.InQuad), (1.8f, 0.96f, 1), (1.9f, 1, 1))
+            .Sound(rig, 1.7f, Sounds.Snap)
+            .Rock("motor", 3, 2, 1.7f);
+        rig.Clip("0_honggan", KoalaClips.DryingSeconds, from: "0_chuxian")
+            .PopOut(0, "button")
+            .Turn("fan", (2.7f, 2160, Ease.InOutQuad))
+            .Turn("drum", (0.2f, 0), (2.4f, -1080, Ease.InOutQuad))
+            .Turn("whirl", (2.4f, -1500, Ease.Linear))
+            .FadeIn(0.3f, "whirl").FadeOut(2.1f, "whirl")
+            .FadeIn(0.2f, "heat", 0.8f).FadeOut(2.2f, "heat", 0.6f)
+            .Rock("motor", 2, 12, 0.2f, 2.5f)
+            .Jiggle("hose", new(0.3f, 0.2f), 12, 0.2f, 2.5f)
+            .Scale("door", (2.5f, 1, 1), (3, -0.14f, 1, Ease.OutQuad))
+            .Sound(rig, 2.5f, Sounds.Ding);
+        return new() { mainSkeleton = rig.Skeleton, soundHongGan = Sounds.Blow };
+    }
+
+    public static ZuoErDuoTool EarMould(SceneObject obj)
+    {
+        var art = Load("ear-mould");
+        var rig = new Rig(obj.AddChild("mould")).Slots(art, Rig.Root, "tray");
+        rig.HiddenSlots(art, Rig.Root, "red-stream", "yellow-stream", "outer-z", "outer-y").Slots(art, Rig.Root, "hollows");
+        rig.HiddenSlots(art, Rig.Root, "inner-z", "inner-y", "red", "yellow");
+        Pour(rig, art, rig.Clip("wai", 2.4f), "red", "outer");
+        Pour(rig, art, rig.Clip("nei", 2.4f, from: "wai"), "yellow", "inner");
+        return new()
+        {
+            mainSkeleton = rig.Skeleton,
+            skeletonRed = Bottle(obj, art.Sprite("red")),
+            skeletonYellow = Bottle(obj, art.Sprite("yellow")),
+            objHintPos = Hints.Ring(obj, art["pour"], 1.6f),
+        };
+    }
+
+    public static ZhuangErDuoTool NewEars(SceneObject obj)
+    {
+        var (left, right) = (Ear(obj), Ear(obj));
+        right.Obj.LocalScale = new(-1, 1);
+        return new() { skeletonLeftEr = left, skeletonRightEr = right };
+    }
+
+    public static ChuMeiTool MouldRemover(SceneObject obj, float scale)
+    {
+        var roller = Props.GunTongShua.AddTo(obj, 4.4f);
+        var wake = Grime.Sprite("wake").PivotedAt(default);
+        var tool = new ChuMeiTool
+        {
+            objDianDongGunTongShua = roller,
+            soundGunTongShua = Sounds.Roller,
+            wake = roller.Obj.Add(new SpriteMask { Sprite = wake }),
+        };
+        tool.Holding(obj, scale, Props.ChuMeiShua, Props.ChuManYi).Rubbing(Grime.Sprite("meijun"));
+        tool.allIcon.Add(Props.GunTongShua.Card);
+        return tool;
+    }
+
+    private static void Pour(Rig rig, Sheet art, Clip clip, string dye, string filling) => clip
+        .Show(0, dye)
+        .MoveTo(dye, (0, art["pour"]), (1.8f, art["pour"]), (2.35f, art["pour"] + new Vector2(10, 5), Ease.InBack))
+        .Turn(dye, (0.35f, 100, Ease.OutBack), (1.7f, 112), (2.1f, 20))
+        .Scale(dye, (0.4f, 1), (0.7f, 0.9f), (1, 1), (1.3f, 0.9f), (1.6f, 1))
+        .Hide(2.35f, dye)
+        .Show(0.3f, $"{dye}-stream")
+        .Scale($"{dye}-stream", (0.3f, 0), (0.55f, 1, Ease.InQuad))
+        .FadeOut(1.6f, $"{dye}-stream", 0.2f)
+        .PopIn(0.55f, $"{filling}-z", 1.3f)
+        .PopIn(0.55f, $"{filling}-y", 1.3f)
+        .Burst(rig, 1.7f, art["tray"], Effects.Sparkles(0.6f));
+
+    private static Skeleton Bottle(SceneObject parent, Sprite picture)
+    {
+        var obj = parent.AddGroup(picture.Name, 100, SortingLayer.Other).Hidden();
+        var rig = new Rig(obj);
+        rig.Slot(picture).Obj.LocalPosition = default;
+        rig.Clip("idle", 1.6f).Rock(Rig.Root, 5, 1);
+        rig.Skeleton.IdleClip = "idle";
+        return rig.Skeleton;
+    }
+
+    private static Skeleton Ear(SceneObject parent)
+    {
+        var obj = parent.AddGroup("ear", 100, SortingLayer.Other).Hidden();
+        var rig = new Rig(obj, Body["ear-z"]).Slots(Body, Rig.Root, "new-ear");
+        rig.Clip(ZhuangErDuoTool.WiggleClip, 0.9f).Rock(Rig.Root, 9, 3).Scale(Rig.Root, (0.15f, 1.12f), (0.6f, 1));
+        obj.Recentre(Damage["ear-outline"]);
+        return rig.Skeleton;
+    }
+}

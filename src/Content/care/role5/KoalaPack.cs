@@ -1,0 +1,117 @@
+using Bonkaro.Content.Decorate;
+using Bonkaro.Game.Care.Role5;
+using static Bonkaro.Content.Care.Role5.KoalaArt;
+
+namespace Bonkaro.Content.Care.Role5;
+
+/// <summary>The plush koala's scene, pictures and tools.</summary>
+public sealed class KoalaPack : IContentPack
+{
+    private const int Role = 5;
+
+    // The size of a prop that is used on the whole doll.
+    private const float Large = 1.6f;
+
+    private static readonly int[] Choices = [1, 2, 3, 4];
+
+    public void Register(AssetCatalog catalog)
+    {
+        CareScene.Register(catalog, Role, "care/role5/room", KoalaDoll.Build, KoalaOpening.Build);
+        RegisterPictures(catalog);
+        var tools = new ToolTemplates(catalog, Role);
+        AddWashing(tools);
+        AddMending(tools);
+        AddDressing(tools);
+    }
+
+    private static void RegisterPictures(AssetCatalog catalog)
+    {
+        CareScene.RegisterSkins(catalog, Role, BodySheet, [.. Parts, "erduo_z"]);
+        foreach (int number in Choices)
+        {
+            // The right ear's renderers mirror their picture.
+            catalog.AddSprite($"Role5_NoSpriteAtlas/PiFu{number}/erduo_y.png", () => Skin(number).Sprite("erduo_z"));
+            catalog.AddSprite($"Role5_NoSpriteAtlas/PiFuIcon/PiFu_5_{number}.png", () => SkinCard(number));
+            catalog.AddSprite(CareRole5.ErDuoAddress(number), () => Load("ears").Sprite($"erduo_{number}"));
+            catalog.Atlas(Wardrobe.IconAtlas).Add($"erduo_{number}", () => EarCard(number));
+        }
+
+        foreach (string face in (string[])["Angel", "Devil", "Afraid", "Pain", "Death"])
+        {
+            catalog.Atlas("Role5_Common").Add(face, () => Faces.Sprite(face));
+        }
+
+        catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_05.png", () =>
+            Sprite.Stack("koala", [Body.Sprite(["both-ears", .. Parts]), Faces.Sprite("angel-eyes", "Angel")]));
+        foreach (var prop in (PropArt[])[Props.ChuManYi, Props.GunTongShua, Props.ChuMeiPenWu])
+        {
+            catalog.AddSprite($"OtherNoSpriteAtlas/ToolIcon/ToolIcon_{prop.Name}.png", () => prop.Card);
+        }
+    }
+
+    private static void AddWashing(ToolTemplates tools) => tools
+        .Add(obj => KoalaMachines.MouldRemover(obj, Large))
+        .Add(obj => new QingJieJiTool().Holding(obj, Large, Props.QingJieJi, Props.ChuMeiPenWu).Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw))
+        .Add(obj => new ShuaZiTool()
+            .Holding(obj, Large, Props.XiaoMuShua, Props.SuLiaoShua, Props.DianDongShua)
+            .Rubbing(Grime.Sprite("paomo-1"), DrawMode.Draw))
+        .Add(obj => new CaGanTool { waterAnimator = Rinse.Add(obj) }
+            .Holding(obj, Large, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
+            .Rubbing(Grime.Sprite("shuizi")))
+        .Add(KoalaMachines.Dryer);
+
+    private static void AddMending(ToolTemplates tools) => tools
+        .Add(obj => new BaErDuoTool().Holding(obj, 1, Props.NieZi, Props.LaoHuQian))
+        .Add(KoalaMachines.EarMould)
+        .Add(KoalaMachines.NewEars)
+        .Add(obj => new XiuMeiMaoTool
+        {
+            maoZhanChuo = Props.MaoZhanChuo.AddTo(obj, 0.8f),
+            objMeiMao = Carried(obj, Damage.Sprite("brow-wool"), Damage["brow-outline"]),
+        })
+        .Add(obj => new TieWangGeTool { mainSkeleton = Filler.AddMesh(obj, 1.15f).Hidden() })
+        .Add(obj => Mixer.Equip(new FangNianChouJiTool(), obj, FangNianChouJiTool.MixerView - FangNianChouJiTool.MixerPos))
+        .Add(obj => new TuMoNiZiTool
+        {
+            allNiZiKuai = Filler.AddStick(obj, 0.75f),
+            drawable = Surfaces.For(obj, Damage.Sprite("nizi-1"), DrawMode.Draw, brush: 1.3f),
+            sound = Sounds.Smear,
+        })
+        .Add(obj => new DaMoNiZiTool { drawableExt = Surfaces.For(obj, Damage.Sprite("nizi-1"), brush: 1.3f) }
+            .Holding(obj, 0.6f, Props.ShaZhi, Props.GuaChan, Props.DaMoJi))
+        .Add(obj => new JiaMianHuaTool().Holding(obj, 0.55f, Props.NieZi, Props.LaoHuQian))
+        .Add<FengGeBoTool>()
+        .Add(obj => new QuNaoZiTool().Holding(obj, 1, Props.NieZi))
+        .Add(obj => new FangNaoZiTool
+        {
+            allIcon = Wardrobe.Brains.Icons(),
+            naoZiPenSheGuan = BrainTube.Add(obj, 0.75f, 1.2f, KoalaRig.BrainOrder),
+        })
+        .Add(obj => new KaiDuPiTool().Holding(obj, 1, Props.MeiGongDao, Props.ShouShuDao, Props.GuangJian))
+        .Add(obj => new QuXinZangTool { curProp = Props.ShouShuJia.AddTo(obj, 1.1f) })
+        .Add(obj => new FangXinZangTool().CarryingHeart(obj, HeartScale))
+        .Add<BuDuZiTool>();
+
+    private static void AddDressing(ToolTemplates tools) => tools
+        .Add(_ => new ChosePiFuTool { allIcon = [.. Choices.Select(SkinCard)] })
+        .Add(_ => new ChoseErDuoTool { allIcon = [.. Choices.Select(EarCard)] })
+        .Add(obj => SprayCan.Equip(new PenSeTool(), obj, Large))
+        .Add(_ => new ChoseYanJingTool { allIcon = Wardrobe.Eyes.Icons() })
+        .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })
+        .Add(_ => new ChoseTouShiTool { allIcon = Wardrobe.Head.Icons() })
+        .Add(_ => new ChoseBeiShiTool { allIcon = Wardrobe.Back.Icons() })
+        .Add(obj => new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("porthole"), Body["porthole"], 1.1f))
+        .Add(obj => new ChangeXinZangTool().ShowingHeart(obj, Damage.Sprite("cavity"), HeartScale));
+
+    private static Sprite SkinCard(int skin) =>
+        Sprite.Stack($"PiFu_5_{skin}", Skin(skin).Sprite("both-ears", "tou"), Faces.Sprite("eyes", "Angel"));
+
+    private static Sprite EarCard(int number) => Load("ears").Sprite($"card-{number}").Named($"erduo_{number}");
+
+    private static SceneObject Carried(SceneObject tool, Sprite picture, Vector2 grip)
+    {
+        var carried = tool.AddSprite(picture, picture.Home - grip).Hidden();
+        carried.SortingLayer = SortingLayer.Other;
+        return carried.Obj;
+    }
+}
