@@ -64,7 +64,7 @@ public static class KoalaMachines
         return new() { skeletonLeftEr = left, skeletonRightEr = right };
     }
 
-    public static ChuMeiTool MouldRemover(SceneObject obj, float scale)
+    public static ChuMeiTool MouldRemover(SceneObject obj, float scale, float brush)
     {
         var roller = Props.GunTongShua.AddTo(obj, 4.4f);
         var wake = Grime.Sprite("wake").PivotedAt(default);
@@ -74,8 +74,8 @@ public static class KoalaMachines
             soundGunTongShua = Sounds.Roller,
             wake = roller.Obj.Add(new SpriteMask { Sprite = wake }),
         };
-        tool.Holding(obj, scale, Props.ChuMeiShua, Props.ChuManYi).Rubbing(Grime.Sprite("meijun"));
-        tool.allIcon.Add(Props.GunTongShua.Card);
+        tool.Holding(obj, scale, Props.ChuMeiShua, Props.ChuManYi, Props.ChuMeiPenWu).Rubbing(Grime.Sprite("meijun"), brush: brush);
+        tool.allIcon.Insert(2, Props.GunTongShua.Card);
         return tool;
     }
 

@@ -11,6 +11,8 @@ public sealed class KoalaPack : IContentPack
 
     // The size of a prop that is used on the whole doll.
     private const float Large = 1.6f;
+    private const float BodyBrush = 5.6f;
+    private const float NoseBrush = 0.95f;
 
     private static readonly int[] Choices = [1, 2, 3, 4];
 
@@ -43,21 +45,19 @@ public sealed class KoalaPack : IContentPack
 
         catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_05.png", () =>
             Sprite.Stack("koala", [Body.Sprite(["both-ears", .. Parts]), Faces.Sprite("angel-eyes", "Angel")]));
-        foreach (var prop in (PropArt[])[Props.ChuManYi, Props.GunTongShua, Props.ChuMeiPenWu])
-        {
-            catalog.AddSprite($"OtherNoSpriteAtlas/ToolIcon/ToolIcon_{prop.Name}.png", () => prop.Card);
-        }
     }
 
     private static void AddWashing(ToolTemplates tools) => tools
-        .Add(obj => KoalaMachines.MouldRemover(obj, Large))
-        .Add(obj => new QingJieJiTool().Holding(obj, Large, Props.QingJieJi, Props.ChuMeiPenWu).Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw))
+        .Add(obj => KoalaMachines.MouldRemover(obj, Large, BodyBrush))
+        .Add(obj => new QingJieJiTool()
+            .Holding(obj, Large, Props.QingJieJi, Props.XiYiFen)
+            .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, BodyBrush))
         .Add(obj => new ShuaZiTool()
             .Holding(obj, Large, Props.XiaoMuShua, Props.SuLiaoShua, Props.DianDongShua)
-            .Rubbing(Grime.Sprite("paomo-1"), DrawMode.Draw))
+            .Rubbing(Grime.Sprite("paomo-1"), DrawMode.Draw, BodyBrush))
         .Add(obj => new CaGanTool { waterAnimator = Rinse.Add(obj) }
             .Holding(obj, Large, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
-            .Rubbing(Grime.Sprite("shuizi")))
+            .Rubbing(Grime.Sprite("shuizi"), brush: BodyBrush))
         .Add(KoalaMachines.Dryer);
 
     private static void AddMending(ToolTemplates tools) => tools
@@ -74,10 +74,10 @@ public sealed class KoalaPack : IContentPack
         .Add(obj => new TuMoNiZiTool
         {
             allNiZiKuai = Filler.AddStick(obj, 0.75f),
-            drawable = Surfaces.For(obj, Damage.Sprite("nizi-1"), DrawMode.Draw, brush: 1.3f),
+            drawable = Surfaces.For(obj, Damage.Sprite("nizi-1"), DrawMode.Draw, NoseBrush),
             sound = Sounds.Smear,
         })
-        .Add(obj => new DaMoNiZiTool { drawableExt = Surfaces.For(obj, Damage.Sprite("nizi-1"), brush: 1.3f) }
+        .Add(obj => new DaMoNiZiTool { drawableExt = Surfaces.For(obj, Damage.Sprite("nizi-1"), brush: NoseBrush) }
             .Holding(obj, 0.6f, Props.ShaZhi, Props.GuaChan, Props.DaMoJi))
         .Add(obj => new JiaMianHuaTool().Holding(obj, 0.55f, Props.NieZi, Props.LaoHuQian))
         .Add<FengGeBoTool>()
