@@ -10,7 +10,7 @@ public static class BrainWindow
     public static T ShowingBrain<T>(this T tool, SceneObject obj, Func<int, Sprite> window, Vector2 brainPlace, float brainScale = 1)
         where T : BaseChangeNaoZiTool
     {
-        obj.Position = brainPlace;
+        tool.place = obj.Position = brainPlace;
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.Other });
         tool.allIcon = Wardrobe.Brains.Icons();
         tool.allNaoZiSprites = Wardrobe.Brains.Sprites(brainScale);

@@ -78,7 +78,7 @@ public sealed class KoalaPack : IContentPack
             sound = Sounds.Smear,
         })
         .Add(obj => new DaMoNiZiTool { drawableExt = Surfaces.For(obj, Damage.Sprite("nizi-1"), brush: NoseBrush) }
-            .Holding(obj, 0.6f, Props.ShaZhi, Props.GuaChan, Props.DaMoJi))
+            .Holding(obj, 0.6f, Props.CuoDao, Props.GuaChan, Props.DaMoJi))
         .Add(obj => new JiaMianHuaTool().Holding(obj, 0.55f, Props.NieZi, Props.LaoHuQian))
         .Add<FengGeBoTool>()
         .Add(obj => new QuNaoZiTool().Holding(obj, 1, Props.NieZi))

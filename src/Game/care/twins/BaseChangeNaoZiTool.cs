@@ -3,6 +3,8 @@ namespace Bonkaro.Game.Care;
 /// <summary>The dressing room's brain picker: a window into the head, where each pick changes the doll's nature anew.</summary>
 public abstract class BaseChangeNaoZiTool : BaseTool
 {
+    /// <summary>Where on the doll the window opens.</summary>
+    public Vector2 place;
     public SpriteRenderer srNaoZi = null!;
     public List<Sprite> allNaoZiSprites = [];
 
@@ -17,7 +19,7 @@ public abstract class BaseChangeNaoZiTool : BaseTool
 
     protected override IEnumerable<Wait> Story()
     {
-        Obj.LocalScale = default;
+        (Obj.Position, Obj.LocalScale) = (place, default);
         Obj.TweenScale(1, 0.3f);
         Util.OnlyShowIndexTarget(allPiFu, PiFuIndex - 1);
         yield return FrameCamera(new(0, 16), size: 22);
