@@ -58,6 +58,29 @@ public sealed class CardStripTests
         Assert.Equal(["+b"], heard);
     });
 
+    [Fact]
+    public void DressingUpMarksAWonCardUntilItsFirstTapAndRemembersAPaidOne() => Playthrough.Run(
+        static robot =>
+        {
+            robot.Tap(robot.ShowInCabinet(1).btnDecorate);
+            robot.WaitFor<SelectCard>();
+            var cards = OpenStrip(robot, [], "yanqiu_4", "yanqiu_6").Cards;
+            Assert.Equal([true, false], cards.Select(card => card.objReddot.Active));
+            robot.Tap(cards[0]);
+            robot.Tap(cards[1]);
+            robot.WatchVideo();
+
+            cards = OpenStrip(robot, [], "yanqiu_4", "yanqiu_6").Cards;
+            Assert.DoesNotContain(cards, card => card.objReddot.Active || card.IsAdLock);
+            Assert.False(UserDataModel.GetIconUnlock("yanqiu_6"));
+        },
+        prepare: static () =>
+        {
+            UserDataModel.SetUnlockedRole(1);
+            UserDataModel.SetFinishRoleCare(1);
+            UserDataModel.SetIconUnlock("yanqiu_4");
+        });
+
     private static ToolSelectUI OpenStrip(Robot robot, List<string> heard, params string[] names) => robot.Open<ToolSelectUI>(
         names.Select(name => Widgets.Icon("home").Named(name)).ToList(),
         (Sprite icon) => heard.Add("+" + icon.Name),

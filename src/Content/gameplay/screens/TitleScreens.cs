@@ -82,11 +82,6 @@ public static class TitleScreens
     // A doll rocks on its feet, each to its own beat.
     private static void Stand(SceneObject screen, int role, Rect place)
     {
-        if (!Assets.Catalog.Has(GuiZi.PictureOf(role)))
-        {
-            return;
-        }
-
         var picture = Assets.Catalog.Get<Sprite>(GuiZi.PictureOf(role));
         var size = picture.PixelSize.FittedInto(place.Size);
         var feet = screen.AddChild($"doll-{role}", place.At(0.5f, 0));

@@ -1,0 +1,120 @@
+using Bonkaro.Content.Gameplay;
+using Bonkaro.Game.Rewards;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Gameplay;
+
+public sealed class ScreensTests
+{
+    [Theory]
+    [InlineData("English")]
+    [InlineData("ChineseSimplified")]
+    public void EveryLabelOfEveryScreenHasItsWords(string language) => Playthrough.Run(
+        static robot =>
+        {
+            robot.WaitFor<StartGameUI>();
+            var screens = Assets.Catalog.Addresses.Where(address => address.StartsWith("UI/")).ToList()
+                .Select(address => Assets.Catalog.Get<Template>(address).Instantiate());
+            var ids = screens.SelectMany(screen => screen.AllInTree<LocalizedText>()).Select(label => label.key)
+                .Concat(["ID_9", "ID_18", "ID_30", "ID_33", "ID_44", "ID_45", "ID_47", "ID_48", "Doll_1", "Doll_5"]);
+            Assert.DoesNotContain(ids, id => LocalizeMgr.Ins.GetLocalizedValue(id) == "");
+        },
+        new() { Language = language });
+
+    [Fact]
+    public void ThePolicyPagesShipWithTheGameUnlessAHostIsSet() => Playthrough.Run(static robot =>
+    {
+        List<string> opened = [];
+        Device.UrlRequested += opened.Add;
+        var settings = robot.Open<SetUI>();
+        robot.Tap(settings.btnServicePolicy);
+        robot.Tap(settings.btnPrivacyPolicy);
+        AppConst.Settings = AppConst.Settings with { WebHost = "https://example.org/" };
+        robot.Tap(settings.btnPrivacyPolicy);
+
+        Assert.Contains("Terms of use", File.ReadAllText(new Uri(opened[0]).LocalPath));
+        Assert.Contains("Privacy", File.ReadAllText(new Uri(opened[1]).LocalPath));
+        Assert.Equal("https://example.org/Qorvanta/Bonkaro/Privacypolicy.html", opened[2]);
+    });
+
+    [Fact]
+    public void ALoadThatStartsWhileTheLastOneFadesStaysCovered() => Playthrough.Run(static robot =>
+    {
+        var loading = robot.Open<LoadUI>();
+        loading.OnClose();
+        robot.Step(5);
+        robot.Open<LoadUI>();
+        Assert.True(loading.activeSelf);
+        Assert.Equal(1, loading.canvasGroup.Alpha);
+    });
+
+    [Fact]
+    public void TheHudFollowsTheStepItsProgressAndItsHints() => Playthrough.Run(static robot =>
+    {
+        var hud = robot.Open<GameUI>();
+        int nexts = 0;
+        EventMgr.RegHandler(EStep.OnStartNextStep, () => nexts++);
+        Assert.False(robot.CanTap(hud.btnNextStep) || robot.CanTap(hud.btnChenLieGui));
+
+        EventMgr.Notify(EGameUI.UpdateProgress, new ArgTuple(0.8f));
+        hud.HideWuXianShou();
+        hud.ShowWuXianShou();
+        robot.Wait(0.6f);
+        Assert.Equal(0.8f, hud.slider.Value, 0.001f);
+        Assert.True(hud.objWuXianShou.Obj.Active);
+
+        EventMgr.Notify(EGameUI.UpdateProgress, new ArgTuple(1f));
+        EventMgr.Notify(EGameUI.HideProgress);
+        EventMgr.Notify(EStep.OnStepFinish);
+        var place = robot.Reach(hud.btnNextStep.Obj);
+        robot.Tap(place);
+        robot.Tap(place);
+        Assert.Equal((1, 0, false), (nexts, hud.slider.Value, hud.slider.Obj.Active));
+    });
+
+    [Fact]
+    public void TheQuestionIsAnsweredOnceEvenByTwoFingers() => Playthrough.Run(static robot =>
+    {
+        List<string> answers = [];
+        var question = robot.Open<DoubleBtnUI>(() => answers.Add("yes"), () => answers.Add("no"), "ID_9");
+        robot.Press(robot.Reach(question.btnConfirm.Obj));
+        robot.Press(robot.Reach(question.btnCancel.Obj), finger: 1);
+        robot.ReleaseAll();
+        robot.WaitUntil(() => question.IsDestroyed);
+        Assert.Equal(["yes"], answers);
+    });
+
+    [Fact]
+    public void TheCabinetTurnsItsPagesAndOffersWhatEachDollIsReadyFor() => Playthrough.Run(
+        static robot =>
+        {
+            var cabinet = robot.Open<ChenLieGuiUI>();
+            Assert.Equal((4, false, true, false), Page());
+
+            robot.Swipe(new(400, 1300), new(600, 1300));
+            Assert.Equal(4, cabinet.GuiZiRoleIndex);
+            robot.Swipe(new(400, 1300), new(601, 1300));
+            Assert.False(robot.CanTap(cabinet.btnCare));
+            robot.Wait(0.6f);
+            Assert.Equal((1, true, false, true), Page());
+            Assert.False(robot.CanTap(cabinet.btnGoLeft));
+            robot.Tap(cabinet.btnGoRight);
+            robot.Wait(0.6f);
+            Assert.Equal(4, cabinet.GuiZiRoleIndex);
+
+            // The new doll is shown first only once, and the last one played is not owned.
+            cabinet.OnClose();
+            Assert.Equal(1, robot.Open<ChenLieGuiUI>().GuiZiRoleIndex);
+
+            (int, bool, bool, bool) Page() =>
+                (cabinet.GuiZiRoleIndex, robot.CanTap(cabinet.btnFight),
+                    cabinet.objReddotCare.Active, cabinet.objReddotFight.Active);
+        },
+        prepare: static () =>
+        {
+            UserDataModel.SetUnlockedRole(1);
+            UserDataModel.SetFinishRoleCare(1);
+            UserDataModel.SetUnlockedRole(4);
+            UserDataModel.LatelyPlayRole = 3;
+        });
+}

@@ -1,0 +1,93 @@
+using Bonkaro.Game.Rewards;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Rewards;
+
+public sealed class ClawMachineTests
+{
+    [Fact]
+    public void GrabbingUntilNothingIsLeftWinsEachPrizeOnceAndEachHasItsPicture() => Playthrough.Run(static robot =>
+    {
+        robot.WaitFor<StartGameUI>();
+        UserDataModel.SetUnlockedRole(1);
+        List<string> won = [];
+        string[] all = [.. ConfigMgr.Ins.AdConfig.allRewardIcon, "Tumblet_02", "Tumblet_03", "Tumblet_04", "Tumblet_05"];
+        for (int grab = 0; grab < all.Length + 30; grab++)
+        {
+            bool promisesDoll = PrizeDraw.GrabsLeft == 0 && UserDataModel.GetLockedRole().Count > 0;
+            if (PrizeDraw.Grab() is { } prize)
+            {
+                won.Add(Util.GetIconName(PictureOf(prize)));
+                Assert.Equal(promisesDoll, prize.RoleIndex != -1);
+                Assert.DoesNotContain(UserDataModel.GetLockedRole(), role => won[^1].StartsWith($"PiFu_{role}_"));
+            }
+        }
+
+        Assert.Equal(all.Order(), won.Order());
+    });
+
+    [Fact]
+    public void AGrabThatGivesNothingEndsAndReturnsItsTicket() => Playthrough.Run(
+        static robot =>
+        {
+            robot.ExpectsErrors = true;
+            var machine = robot.Open<ZhuaWaWaUI>();
+            var rest = machine.objZhuaZi.AnchoredPosition;
+            Assets.Catalog.Remove(PrizeDraw.DiyAtlas);
+
+            GrabInVain([]);
+            GrabInVain([[new() { name = "DIY", ratio = 0.5f }]], "AbRandomTool");
+            GrabInVain([[new() { name = "Cake", ratio = 1 }]]);
+            GrabInVain([[new() { name = "DIY", ratio = 1 }]], $"Loading {PrizeDraw.DiyAtlas}");
+            ConfigMgr.Ins.AdConfig.allRewardIcon.ForEach(UserDataModel.SetIconUnlock);
+            GrabInVain([[new() { name = "Weapon", ratio = 1 }]]);
+
+            void GrabInVain(List<List<RewardData>> tables, string? error = null)
+            {
+                ConfigMgr.Ins.ConfigModel.rewardConfig = tables;
+                robot.PayForGrab(machine);
+                Assert.Equal(0, UserDataModel.TicketCount);
+                robot.Tap(machine.btnGO);
+                robot.Wait(5.5f);
+                Assert.Equal((rest, 1, false), (machine.objZhuaZi.AnchoredPosition, UserDataModel.TicketCount, machine.IsStart));
+                Assert.True(robot.CanTap(machine.btnReturn));
+                Assert.True(error is null || robot.Errors.RemoveAll(line => line.StartsWith(error)) == 1);
+            }
+        },
+        prepare: static () => UserDataModel.TicketCount = 1);
+
+    [Fact]
+    public void TheClawMovesTenPixelsAFrameToTheEdgeAndAnUnusedTicketComesBack() => Playthrough.Run(
+        static robot =>
+        {
+            var machine = robot.Open<ZhuaWaWaUI>();
+            Assert.False(robot.CanTap(machine.btnLeft));
+            robot.PayForGrab(machine);
+            robot.Press(robot.Reach(machine.btnLeft.Obj));
+            robot.Step(59);
+            Assert.Equal(-600, machine.objZhuaZi.AnchoredPosition.X);
+            robot.Step(30);
+            robot.Release();
+            Assert.Equal(-720, machine.objZhuaZi.AnchoredPosition.X);
+
+            robot.Tap(machine.btnReturn);
+            Assert.Equal(1, UserDataModel.TicketCount);
+        },
+        prepare: static () => UserDataModel.TicketCount = 1);
+
+    [Fact]
+    public void AWonDollLeadsIntoItsRepair() => Playthrough.Run(static robot =>
+    {
+        robot.WaitFor<StartGameUI>();
+        UserDataModel.TotalZhuaQuCount = PrizeDraw.GrabsLeft!.Value;
+        var machine = robot.Open<ZhuaWaWaUI>();
+        Assert.Equal(LocalizeMgr.Ins.GetLocalizedValue("ID_45"), machine.txtHint.Content);
+        robot.Tap(robot.Grab(machine).btnContinue);
+        robot.WaitFor<GameUI>();
+        Assert.Equal((1, false), (ModuleMgr.Ins.CurRoleIndex, machine.activeSelf));
+    });
+
+    private static Sprite PictureOf(Prize prize) => prize.NameInAtlas is { } name
+        ? Assets.Catalog.Get<SpriteAtlas>(prize.Address).GetSprite(name) ?? throw new KeyNotFoundException(name)
+        : Assets.Catalog.Get<Sprite>(prize.Address);
+}

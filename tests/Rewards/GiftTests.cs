@@ -1,0 +1,60 @@
+using Bonkaro.Game.Rewards;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Rewards;
+
+public sealed class GiftTests
+{
+    [Fact]
+    public void TheWheelGivesEachGiftOnceRemembersThemAndThenStaysFinished() => Playthrough.Run(static robot =>
+    {
+        List<string> gifts = [];
+        for (int visit = 0; visit < 2; visit++)
+        {
+            var open = robot.Open<ZhuanPanUI>();
+            Assert.Equal(visit > 0, open.btnImg.Obj.Active);
+            gifts.AddRange(Enumerable.Range(0, 4).Select(_ => Util.GetIconName(robot.Spin(open))));
+            robot.Tap(open.onClickCloseBtn);
+        }
+
+        Assert.Equal(8, gifts.Distinct().Count(UserDataModel.GetIconUnlock));
+        var wheel = robot.Open<ZhuanPanUI>();
+        robot.Tap(wheel.onClickzhuanDongBtn.Obj.Position);
+        robot.Wait(1);
+        Assert.False(robot.Launch.IsInterrupted);
+        Assert.Equal((7, 8, "ID_30"), (ZhuanPanData.StartUpZhuanPanNumber, ZhuanPanData.GetNewPopNumber, wheel.titleTxt.key));
+    });
+
+    [Fact]
+    public void AnOfferUnlocksExactlyWhatItShowsEvenWhenOneIconIsLeft() => Playthrough.Run(static robot =>
+    {
+        var names = Assets.Catalog.Get<SpriteAtlas>(PrizeDraw.DiyAtlas).Names.ToList();
+        var first = TakeOffer(robot);
+        Assert.InRange(first.Count, 2, 3);
+        Assert.Equal(first.Order(), names.Where(UserDataModel.GetIconUnlock).Order());
+
+        string last = names.Except(first).First();
+        names.Except([last]).ToList().ForEach(UserDataModel.SetIconUnlock);
+        Assert.Equal([last], TakeOffer(robot));
+    });
+
+    [Fact]
+    public void TheGuideHandsOutATicketAndLeadsThroughTheMachineToTheCabinet() => Playthrough.Run(
+        static robot =>
+        {
+            robot.Tap(robot.Open<ZhuaWaWaGuideUI>().btnGoZhuaWaWa);
+            robot.Tap(robot.WaitFor<ZhuaWaWaUI>(machine => !machine.NeedRewardAd).btnReturn);
+            robot.WaitFor<ChenLieGuiUI>();
+        },
+        prepare: static () => UserDataModel.SetUnlockedRole(1));
+
+    private static List<string> TakeOffer(Robot robot)
+    {
+        var offer = robot.Open<RepairGetIconUI>();
+        List<string> shown = [.. Stage.Running<GetIcon>().Select(cell => Util.GetIconName(cell.imgIcon.Sprite!))];
+        robot.Tap(offer.getIconBtn);
+        robot.WatchVideo();
+        robot.WaitUntil(() => !offer.activeSelf);
+        return shown;
+    }
+}
