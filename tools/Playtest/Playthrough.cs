@@ -46,7 +46,8 @@ public static class Playthrough
         var scenario = Scenario.All().Single(candidate => candidate.Name == name);
         Action<Robot>[] launches = [scenario.Play, .. scenario.Relaunches];
         var options = Unpack(packed);
-        using var robot = new Robot(options with { Settings = options.Settings ?? scenario.Settings }, name, notes, pictures);
+        options = options with { Settings = options.Settings ?? scenario.Settings, InWindow = options.InWindow || scenario.NeedsWindow };
+        using var robot = new Robot(options, name, notes, pictures);
         robot.Play(launch == 0 ? scenario.Prepare : null, launches[launch]);
         return launch + 1 < launches.Length;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Bonkaro.Desktop;
 
@@ -24,8 +25,14 @@ public sealed partial class Robot : IDisposable
         Log.Written += (level, message) => Errors.AddRange(level == LogLevel.Error ? [message] : []);
         Device.QuitRequested += () => HasQuit = true;
         Launch = new Launch(new(options.DataFolder!) { Language = options.Language, Seed = options.Seed, Settings = options.Settings });
-        _window = options.InWindow ? new GameWindow(Launch, PictureHeight) : null;
+        _window = options.InWindow ? new GameWindow(Launch, PictureHeight, waitsForDisplay: false) : null;
     }
+
+    /// <summary>After every frame, with the real time that its work took.</summary>
+    public event Action<TimeSpan>? Stepped;
+
+    /// <summary>Plays on without drawing in the window or keeping to its pace.</summary>
+    public bool IsHurrying { get; set; }
 
     public PlayOptions Options { get; }
 
@@ -58,16 +65,20 @@ public sealed partial class Robot : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            _window?.WaitForFrame();
+            var shownIn = IsHurrying ? null : _window;
+            shownIn?.WaitForFrame();
+            long start = Stopwatch.GetTimestamp();
             Check(_window?.HandleEvents() != false, "the window stays open");
             Elapsed += FrameSeconds;
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Launch.Step(FrameSeconds);
-            _window?.Draw();
+            shownIn?.Draw();
             if (!ExpectsErrors)
             {
                 FailOnErrors();
             }
+
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         }
     }
 

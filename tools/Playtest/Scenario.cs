@@ -15,6 +15,8 @@ public abstract class Scenario
     /// <summary>The contents of the settings file, if the scenario needs one.</summary>
     public virtual string? Settings => null;
 
+    public virtual bool NeedsWindow => false;
+
     /// <summary>
     /// What to play after quitting and launching again on the same data folder, an entry for each launch. Every launch has a new
     /// instance of the scenario: only <see cref="Robot.Notes"/> and the data folder carry over.

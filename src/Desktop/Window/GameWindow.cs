@@ -20,9 +20,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     private ulong _lastFrame;
     private ulong _nextFrame;
 
+    /// <param name="launch">What it shows, and passes input to.</param>
     /// <param name="height">Null makes it as tall as fits the display.</param>
+    /// <param name="waitsForDisplay">Whether <see cref="Draw"/> waits for the display's refresh, so that no picture tears.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(Launch launch, int? height = null)
+    public GameWindow(Launch launch, int? height = null, bool waitsForDisplay = true)
     {
         _launch = launch;
         _fingers = new Fingers(launch);
@@ -32,7 +34,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         GlBackBuffer.Request();
         _window = SDL_CreateWindow("Bonkaro"u8, wide, tall, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IBackBuffer? accelerated = _window is null ? null : GlBackBuffer.TryCreate(_window);
+        IBackBuffer? accelerated = _window is null ? null : GlBackBuffer.TryCreate(_window, waitsForDisplay);
         if (accelerated is null)
         {
             Log.Warning($"No OpenGL, drawing with the processor: {SDL_GetError()}");

@@ -30,7 +30,7 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
     }
 
     /// <returns>Null where the machine has no OpenGL that Skia can use.</returns>
-    public static GlBackBuffer? TryCreate(SDL_Window* window)
+    public static GlBackBuffer? TryCreate(SDL_Window* window, bool waitsForDisplay)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -47,7 +47,7 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         return new GlBackBuffer(window, context, skia);
     }
 

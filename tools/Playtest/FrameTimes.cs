@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Bonkaro.Playtest;
+
+/// <summary>Times the work of each frame that is shown, by moment, and how long each loading screen stays up.</summary>
+public sealed class FrameTimes
+{
+    private readonly OrderedDictionary<string, List<double>> _frames = [];
+    private readonly List<double> _loads = [];
+    private long? _loadingSince;
+
+    /// <summary>What the frames are counted under. While it is null they are not counted.</summary>
+    public string? Moment { get; set; }
+
+    public void Record(TimeSpan work)
+    {
+        if (Stage.Running<LoadUI>().Any())
+        {
+            _loadingSince ??= Stopwatch.GetTimestamp() - (long)(work.TotalSeconds * Stopwatch.Frequency);
+        }
+        else if (_loadingSince is { } since)
+        {
+            _loads.AddRange(Moment is null ? [] : [Stopwatch.GetElapsedTime(since).TotalMilliseconds]);
+            _loadingSince = null;
+        }
+        else if (Moment is not null)
+        {
+            _frames.TryAdd(Moment, []);
+            _frames[Moment].Add(work.TotalMilliseconds);
+        }
+    }
+
+    public void PrintTable()
+    {
+        Console.WriteLine($"{"moment",-34}{"frames",8}{"median_ms",11}{"p99_ms",9}{"max_ms",9}");
+        foreach (var (moment, times) in _frames)
+        {
+            Console.WriteLine($"{moment,-34}{times.Count,8}{Rank(times, 0.5),11:0.0}{Rank(times, 0.99),9:0.0}{times.Max(),9:0.0}");
+        }
+
+        Console.WriteLine($"loading screens, ms: {string.Join(", ", _loads.Select(load => $"{load:0}"))}");
+    }
+
+    public void PrintWorst() => Console.WriteLine(FormattableString.Invariant(
+        $"worst: median_ms={Worst(0.5):0.0} p99_ms={Worst(0.99):0.0} max_ms={Worst(1):0.0} load_ms={_loads.Max():0} rss_mb={Peak}"));
+
+    private static long Peak => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+
+    private static double Rank(List<double> times, double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
+
+    private double Worst(double share) => _frames.Values.Max(times => Rank(times, share));
+}
