@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>Times the work of each frame that is shown, by moment, and how long each loading screen stays up.</summary>
+/// <summary>Times the work of each frame that is shown, by moment, and how long each loading screen is up before it fades.</summary>
 public sealed class FrameTimes
 {
     private readonly OrderedDictionary<string, List<double>> _frames = [];
@@ -14,7 +14,8 @@ public sealed class FrameTimes
 
     public void Record(TimeSpan work)
     {
-        if (Stage.Running<LoadUI>().Any())
+        var cover = Stage.Running<LoadUI>().FirstOrDefault();
+        if (cover?.canvasGroup.Alpha >= 1)
         {
             _loadingSince ??= Stopwatch.GetTimestamp() - (long)(work.TotalSeconds * Stopwatch.Frequency);
         }
@@ -23,7 +24,7 @@ public sealed class FrameTimes
             _loads.AddRange(Moment is null ? [] : [Stopwatch.GetElapsedTime(since).TotalMilliseconds]);
             _loadingSince = null;
         }
-        else if (Moment is not null)
+        else if (cover is null && Moment is not null)
         {
             _frames.TryAdd(Moment, []);
             _frames[Moment].Add(work.TotalMilliseconds);
