@@ -31,7 +31,7 @@ public sealed class Camera : Component
     public PixelTexture Photograph(int width, int height)
     {
         var photo = new PixelTexture(width, height);
-        photo.Draw(canvas =>
+        photo.DrawOnAllCores(canvas =>
         {
             using var painter = new Painter(canvas, mayStandIn: false);
             Draw(painter, SKRect.Create(photo.Width, photo.Height), photo.Size.X / photo.Size.Y);

@@ -97,6 +97,21 @@ public sealed class PixelTexture : Texture
         _shown = null;
     }
 
+    /// <summary>The same for a whole scene: it is recorded once, and then each core fills a band of the rows.</summary>
+    internal void DrawOnAllCores(Action<SKCanvas> draw)
+    {
+        const int BandHeight = 64;
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(_bitmap.Info.Rect));
+        using var recording = recorder.EndRecording();
+        Draw(_ => Parallel.For(0, (Height + BandHeight - 1) / BandHeight, band =>
+        {
+            using var canvas = new SKCanvas(_bitmap);
+            canvas.ClipRect(SKRect.Create(0, band * BandHeight, Width, BandHeight));
+            canvas.DrawPicture(recording);
+        }));
+    }
+
     internal override Raster RasterAt(float scale, SKRect visible, bool mayStandIn) =>
         _shown ??= new(SKImage.FromPixelCopy(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
 

@@ -15,7 +15,7 @@ public static class DataFolder
     public static IDisposable Open(string persistentFolder, string? shippedFolder = null)
     {
         string folder = Normalize(persistentFolder);
-        FileStream claim = Claim(folder);
+        Stream claim = Claim(folder);
         _persistent = folder;
         Shipped = Normalize(shippedFolder ?? AppContext.BaseDirectory);
         Prefs.Open(folder);
@@ -24,7 +24,7 @@ public static class DataFolder
 
     private static string Normalize(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
-    private static FileStream Claim(string folder)
+    private static Stream Claim(string folder)
     {
         string path = Path.Combine(folder, ".lock");
         try
@@ -35,6 +35,12 @@ public static class DataFolder
         catch (IOException error) when (File.Exists(path))
         {
             throw new IOException($"Another copy of the game is using the data folder {folder}.", error);
+        }
+        catch (Exception error) when (SaveFile.IsFileError(error) && Directory.Exists(folder))
+        {
+            // Where nothing can be written, a second copy can do no harm either.
+            Log.Error($"The data folder {folder} cannot be written to, so this run may not be saved: {error.Message}");
+            return Stream.Null;
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {

@@ -10,7 +10,7 @@ public static class PaintFiles
     {
         foreach (SpriteRenderer layer in layers)
         {
-            if (layer.Material.GetTexture(Mask) is { } mask && SaveFile.Write(PathOf(layer), Util.ToTexture2D(mask).EncodePng()))
+            if (layer.Material.GetTexture(Mask) is PixelTexture mask && SaveFile.Write(PathOf(layer), mask.EncodePng()))
             {
                 Util.Log(PathOf(layer));
             }
