@@ -103,5 +103,11 @@ public sealed class Launch : ITouchable, IDisposable
         }
     }
 
-    private void Record(LogLevel level, string message) => _log.Append($"{Clock.Now:s} {level}: {message}");
+    private void Record(LogLevel level, string message)
+    {
+        if (!_log.Append($"{Clock.Now:s} {level}: {message}") && level == LogLevel.Error)
+        {
+            Console.Error.WriteLine(message);
+        }
+    }
 }

@@ -10,7 +10,8 @@ public sealed class RollingFile(string path)
     private readonly Lock _lock = new();
     private bool _isFailing;
 
-    public void Append(string line)
+    /// <returns>Whether the line was written.</returns>
+    public bool Append(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + '\n');
         lock (_lock)
@@ -34,6 +35,8 @@ public sealed class RollingFile(string path)
                     Log.Error($"Could not write {path}: {error.Message}");
                 }
             }
+
+            return !_isFailing;
         }
     }
 }

@@ -87,6 +87,29 @@ public sealed class ProgramTests
         Assert.Equal(0, first.Terminate());
     }
 
+    [Fact]
+    public void ItStartsOnAReadOnlyDataFolderAndIdlesWhileOutOfSight() => Playthrough.Run(static robot =>
+    {
+        using TempFolder data = new();
+        using VirtualDisplay display = new();
+        new DirectoryInfo(data.Path).Attributes |= FileAttributes.ReadOnly;
+        using GameProcess game = new(display, ["--data-dir", data.Path]);
+        Settled<StartGameUI>(robot, display);
+
+        display.Xdotool("windowunmap", "--sync", display.Window);
+        VirtualDisplay.Await(() => ProcessorTimeOfOneSecond() < TimeSpan.FromMilliseconds(30), "the game to rest");
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(Directory.GetFiles(data.Path));
+        Assert.Contains("cannot be written to", game.AwaitExit().Errors);
+
+        TimeSpan ProcessorTimeOfOneSecond()
+        {
+            var before = game.ProcessorTime;
+            display.Xdotool("sleep", "1");
+            return game.ProcessorTime - before;
+        }
+    });
+
     private static void AssertRefused(GameProcess game, string complaint)
     {
         var (code, errors) = game.AwaitExit();

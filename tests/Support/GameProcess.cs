@@ -11,7 +11,10 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Bonkaro.Desktop.dll");
-        ProcessStartInfo start = new("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+
+        // Root would otherwise write to a read-only folder regardless.
+        string[] command = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "dotnet"] : ["dotnet"];
+        ProcessStartInfo start = new(command[0], [.. command[1..], program, .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
         Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);

@@ -14,6 +14,12 @@ public static class SaveFile
         string draft = path + ".tmp";
         try
         {
+            // Comparing is much quicker than waiting for the disk.
+            if (new FileInfo(path) is { Exists: true } old && old.Length == contents.Length && contents.SequenceEqual(File.ReadAllBytes(path)))
+            {
+                return true;
+            }
+
             using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(contents);

@@ -74,7 +74,7 @@ public static class UserDataModel
     /// <summary>The number of grabs made with the claw machine.</summary>
     public static int TotalZhuaQuCount
     {
-        get => Prefs.GetInt("TotalZhuaQuCount");
+        get => Math.Max(0, Prefs.GetInt("TotalZhuaQuCount"));
         set
         {
             if (value != TotalZhuaQuCount)
@@ -107,7 +107,8 @@ public static class UserDataModel
         string.Create(CultureInfo.InvariantCulture, $"EnterZhuaWaWaUI_{Clock.Now:yy-MM-dd}");
 
     /// <summary>The unlocked dolls, in the order in which they were unlocked.</summary>
-    public static List<int> GetUnlockedRole() => JsonPrefs.Get<List<int>>("UnlockedRole");
+    public static List<int> GetUnlockedRole() =>
+        [.. JsonPrefs.Get<List<int>>("UnlockedRole").Where(ModuleMgr.IsRoleIndex).Distinct()];
 
     public static void SetUnlockedRole(int roleIndex)
     {
