@@ -34,7 +34,7 @@ public sealed class DressingRoomTests
         DecorateDataModel.SaveProgress();
 
         Assert.Equal(paint, SavedLooks.Paint(1));
-        Assert.True(SavedLooks.LookAlike(photo, SavedLooks.Photo(1)));
+        Assert.Equal(photo, SavedLooks.Photo(1));
     });
 
     [Fact]

@@ -29,10 +29,22 @@ public sealed class IdleMotion : Component
     /// <summary>Goes on while the game is paused.</summary>
     public bool IsUnscaled { get; set; }
 
+    /// <summary>Goes back to the start of its swing at once, and moves on from there.</summary>
+    public void Rewind()
+    {
+        _time = 0;
+        Pose();
+    }
+
     protected override void LateTick()
     {
-        _rest ??= new(Obj);
         _time += IsUnscaled ? Clock.UnscaledDelta : Clock.Delta;
+        Pose();
+    }
+
+    private void Pose()
+    {
+        _rest ??= new(Obj);
         float swing = float.SinPi(2 * ((_time / Period) + Phase));
         if (Bob != default)
         {

@@ -72,7 +72,7 @@ public sealed class DecorateScenario : Scenario
         robot.ConfirmLooks();
         robot.Check(SavedLooks.Choices(Role) == robot.Notes["choices"], "the same choices");
         robot.Check(SavedLooks.Paint(Role) == robot.Notes["paint"], "the same paint");
-        robot.Check(SavedLooks.LookAlike(SavedLooks.Photo(Role), robot.Notes["photo"]), "the doll to wear what was confirmed");
+        robot.Check(SavedLooks.Photo(Role) == robot.Notes["photo"], "the doll to wear what was confirmed");
     }
 
     private void ChangeAndKeep(Robot robot)
@@ -81,7 +81,7 @@ public sealed class DecorateScenario : Scenario
         TryOtherEyes(robot);
         robot.LeaveAnswering(keep: true);
         robot.Check(SavedLooks.Choices(Role) != robot.Notes["choices"], "the new eyes to be saved");
-        robot.Check(!SavedLooks.LookAlike(SavedLooks.Photo(Role), robot.Notes["photo"]), "the new eyes to be in the photo");
+        robot.Check(SavedLooks.Photo(Role) != robot.Notes["photo"], "the new eyes to be in the photo");
         Remember(robot);
     }
 
