@@ -16,6 +16,9 @@ public sealed class RigidBody : Component
 
     public float AngularDrag { get; set; } = 0.05f;
 
+    /// <summary>The most degrees a second that a torque can add to its spin in one step.</summary>
+    public float TopSpin { get; set; } = 3600;
+
     public bool HasFixedRotation { get; set; }
 
     /// <summary>Small and quick: it is kept from passing through other moving bodies between two steps.</summary>

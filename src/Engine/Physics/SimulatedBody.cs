@@ -56,7 +56,10 @@ internal sealed class SimulatedBody
             : _rigid.Velocity + (pull * Clock.FixedStep);
         Body.LinearVelocity = _rigid.ApproachVelocity.ToAether();
         Body.AngularVelocity = _rigid.HasFixedRotation ? 0 : float.DegreesToRadians(_rigid.AngularVelocity);
-        Body.ApplyTorque(_rigid.Torque);
+
+        // Unchecked, a huge torque would go through the hinges and fling whatever hangs on the body.
+        float strongest = float.DegreesToRadians(_rigid.TopSpin) * Body.Inertia / Clock.FixedStep;
+        Body.ApplyTorque(Math.Clamp(_rigid.Torque, -strongest, strongest));
     }
 
     public void AfterStep()

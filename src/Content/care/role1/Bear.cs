@@ -42,7 +42,7 @@ public static class Bear
     public static List<SpriteRenderer> FitEyes(SceneObject head, int order)
     {
         var eyes = Wardrobe.Eyes.Fit(head, Body["eye-left"], Body["eye-right"], order: order);
-        head.Place(Faces.Sprite("eyes-button"), order).Obj.Add(new Understudy { Stars = eyes.ConvertAll(pair => pair.Obj) });
+        eyes[0].Obj.Parent!.Place(Faces.Sprite("eyes-button")).Obj.Add(new Understudy { Stars = eyes.ConvertAll(pair => pair.Obj) });
         return eyes;
     }
 

@@ -47,9 +47,12 @@ public sealed class GUITestMgr : SingletonMono<GUITestMgr>
 
     private static string OnOrOff(int value) => value != 0 ? "开" : "关";
 
-    private static void ChangeHealth(Func<int, int> change)
+    private static void ChangeHealth(Func<float, float> change)
     {
-        //FIGHT
+        if (FightRole.Exists)
+        {
+            FightRole.Ins.RoleData.HP = change(FightRole.Ins.RoleData.HP);
+        }
     }
 
     private static void UnlockEverything()

@@ -23,7 +23,9 @@ public sealed class GameCamera : SingletonMono<GameCamera>
     public float CurDownBorder => gameCamera.View.Min.Y;
 
     /// <summary>Where the pointer is in the world.</summary>
-    public Vector2 PointerPos => gameCamera.ScreenToWorld(Input.PointerPosition);
+    public Vector2 PointerPos => ToWorld(Input.PointerPosition);
+
+    public Vector2 ToWorld(Vector2 screenPoint) => gameCamera.ScreenToWorld(screenPoint);
 
     /// <summary>A world point by its place in the view, which runs from -1 to 1 on both axes.</summary>
     public Vector2 GetPos(float x, float y) => CameraPos + (gameCamera.View.Size / 2 * new Vector2(x, y));

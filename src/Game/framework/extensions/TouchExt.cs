@@ -35,5 +35,8 @@ public sealed class TouchExt : Component
         }
     }
 
+    // It would miss the end of its touch, and so never take another.
+    protected override void OnDisabled() => _fingerId = null;
+
     private bool IsHit(Vector2 screenPoint) => Casts.Point(GameCamera.Ins.gameCamera.ScreenToWorld(screenPoint))?.Obj == Obj;
 }

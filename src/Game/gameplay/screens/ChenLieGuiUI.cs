@@ -1,5 +1,4 @@
 using Bonkaro.Game.Decorate;
-using Bonkaro.Game.Fight;
 using Bonkaro.Game.Rewards;
 
 namespace Bonkaro.Game.Gameplay;
@@ -148,11 +147,11 @@ public sealed class ChenLieGuiUI : BaseUI, IPressHandler
     {
         PageClickDaDian("hit");
         Clock.Scale = 1;
-        if (ModuleMgr.Ins.CurModule is not FightModule fight)
+        if (ModuleMgr.Ins.CurModule is not FightModule)
         {
             ModuleMgr.Ins.LoadModule<FightModule>(new ArgTuple(GuiZiRoleIndex));
         }
-        else if (fight.CurRoleIndex != GuiZiRoleIndex)
+        else if (FightModule.CurRoleIndex != GuiZiRoleIndex)
         {
             ModuleMgr.Ins.ReloadCurModule(new ArgTuple(GuiZiRoleIndex));
         }

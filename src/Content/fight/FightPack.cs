@@ -1,0 +1,73 @@
+using Bonkaro.Content.Rewards;
+
+namespace Bonkaro.Content.Fight;
+
+/// <summary>The playroom and all that is in it. Each doll registers its own puppet.</summary>
+public sealed class FightPack : IContentPack
+{
+    // So thick that nothing is ever squeezed out on the far side.
+    private const float WallThickness = 60;
+
+    public void Register(AssetCatalog catalog)
+    {
+        catalog.AddScene(StrConst.Fight, Scene);
+        catalog.AddTemplate("UI/FightUI.prefab", Hud);
+        catalog.Atlas(WeaponMgr.IconAtlas);
+    }
+
+    private static IEnumerable<SceneObject> Scene()
+    {
+        Sheet.ReadAhead("fight");
+        var stage = new SceneObject("Playroom");
+        stage.AddGroup("room", order: -1000).Place(Sheet.Load("fight/room"));
+        AddWall(stage, "Wall_Top", Vector2.UnitY);
+        AddWall(stage, FightTags.Floor, -Vector2.UnitY);
+        AddWall(stage, "Wall_Left", -Vector2.UnitX);
+        AddWall(stage, "Wall_Right", Vector2.UnitX);
+        stage.AddChild("AttackEffectMgr").Add(new AttackEffectMgr
+        {
+            bumpEffect = new(Hits.Bump),
+            fingerAttackEffect = new(Hits.Punch),
+            gunZiAttackEffect = new(Hits.Bonk),
+        });
+        stage.AddChild("WeaponMgr").Add(new WeaponMgr { allWeapon = [] });
+        Grave.Add(stage);
+
+        var camera = Cameras.Game(default, FightModule.CameraSize);
+        camera.Add(new ColliderEvents());
+        return [camera, stage];
+    }
+
+    // The wall's object lies on its inner face. The sides are springy, so that a thrown doll comes back.
+    private static void AddWall(SceneObject stage, string name, Vector2 outwards)
+    {
+        var wall = stage.AddChild(name);
+        (wall.Tag, wall.LocalZ) = (FightTags.Wall, 2);
+        wall.Add(new BoxCollider
+        {
+            Size = new(WallThickness),
+            Offset = outwards * WallThickness / 2,
+            Material = name == FightTags.Floor ? new() { Friction = 0.8f } : new() { Friction = 0.05f, Bounciness = 0.6f },
+        });
+    }
+
+    private static SceneObject Hud()
+    {
+        var screen = Widgets.NewScreen("FightUI");
+        var corner = CareScreens.HomeCorner;
+        var health = screen.Bar("coral", Widgets.Area(30, corner.Y + 30, 720, 104)).Pinned(0.5f, 1);
+        health.Value = 1;
+        health.Obj.Holder(Widgets.Area(-360, 4, 150, 150), Effects.Sheet.Sprite("heart")).Beckoning();
+        var claw = screen.RoundButton("claw", corner.WithX(-corner.X)).Pinned(1, 1);
+        claw.GrabsLeft();
+        screen.Add(new FightUI
+        {
+            sliderHp = health,
+            btnChenLieGui = screen.RoundButton("home", corner).Pinned(0, 1),
+            btnWaWaJi = claw,
+            objWaWaJiReddot = claw.Face!.RedDot(new(76, 80)),
+            ticketCountView = screen.TicketCounter(new(255, corner.Y - 90)).Pinned(0.5f, 1),
+        });
+        return screen;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Bonkaro.Content.Fight;
+
+/// <summary>The set of the mock funeral: a sandpit mound, a toy gravestone and its trumpet, all waiting above the view.</summary>
+public static class Grave
+{
+    private const float Rafters = 24;
+
+    private static Sheet Art => Sheet.Load("fight/grave");
+
+    public static void Add(SceneObject stage)
+    {
+        var set = stage.AddGroup("DeathEffect", layer: SortingLayer.Other);
+        var stone = Piece(set, "stone");
+        var mound = Piece(set, "mound");
+        var trumpet = Trumpet(stone.AddAt("LaBa", Vector2.Zero));
+
+        var cloud = Effects.Puffs(2);
+        (cloud.Burst, cloud.Area, cloud.Speed, cloud.Heading, cloud.Life) = (22, new(7, 2), (2, 20), (20, 160), (0.4f, 0.75f));
+        var sand = Effects.Burst(0.3f, 24, "crumb").Tinted(Color.Hex(0xf2c894), Color.Hex(0xdfa96f)).Falling(30);
+        (sand.Area, sand.Speed, sand.Heading) = (new(6, 1), (10, 24), (10, 170));
+        set.Add(new DeathEffect
+        {
+            objTuDui = mound,
+            objMuBei = stone,
+            dust = mound.AddChild(Hits.Together("dust", cloud, sand)),
+            effect = stone.AddChild(Hits.Together("petals", Hits.Stars(8, 0.7f), Hits.Spray(10, 0.7f, "flower"))),
+            skeletonLaBa = trumpet,
+        });
+        stone.SetY(Rafters);
+        mound.SetY(Rafters);
+    }
+
+    private static SceneObject Piece(SceneObject set, string name)
+    {
+        var piece = set.AddAt(name, Art[$"{name}-place"]);
+        piece.Place(Art.Sprite(name));
+        return piece;
+    }
+
+    // It springs up from behind the stone.
+    private static Skeleton Trumpet(SceneObject obj)
+    {
+        var rig = new Rig(obj);
+        rig.Bone("horn", Art["trumpet-grip"]).Hidden();
+        rig.Slots(Art, "horn", "trumpet");
+        var notes = Hits.Spray(1, 0.6f, "note", "notes").Upright().Falling(-2);
+        (notes.Heading, notes.Speed, notes.Life, notes.Size, notes.Drag) = ((35, 100), (3, 5), 1.2f, (0.9f, 1.3f), 1);
+        rig.Emitter("note", Art["trumpet-bell"], notes);
+        var hop = new Vector2(0, 0.25f);
+        rig.Clip("open", 0.3f)
+            .PopIn(0, "horn")
+            .Move("horn", (0, new Vector2(0, -2)), (0.3f, Vector2.Zero, Ease.OutBack))
+            .Sound(rig, 0.02f, Sounds.Trumpet)
+            .Event(0.2f, "note");
+        rig.Clip("steady", 0.6f, from: "open")
+            .Rock("horn", 7, 1)
+            .Jiggle("horn", hop, 2)
+            .Scale("horn", (0.1f, 1.1f), (0.3f, 1), (0.4f, 1.1f), (0.6f, 1))
+            .Event(0.05f, "note")
+            .Event(0.35f, "note");
+        return rig.Skeleton;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Bonkaro.Content.Fight;
+
+/// <summary>
+/// Builds a doll's fight template from the layers of its sheets. The doll puts its pictures on the six parts, in the sheet's own
+/// coordinates and from back to front; shapes, weights, hinges, wounds and the size on stage follow from them.
+/// </summary>
+public sealed class Puppet
+{
+    private const float Height = 10;
+
+    // Standing, the torso must be below the line at which a dead doll is buried.
+    private const float HighestTorso = 4.2f;
+    private const float Gravity = 2.3f;
+    private const float HeadLift = -2;
+    private const int OrderStep = 10;
+    private static readonly Vector2 Entrance = new(0, 2.5f);
+
+    private int _order;
+
+    private Puppet(int role, PuppetMarks marks)
+    {
+        Obj = new($"FightRole{role}") { Tag = FightTags.Doll };
+        Marks = marks;
+        Torso = new(this, "Torso", marks.Neck);
+        Head = new(this, "Head", marks.Neck);
+        LeftArm = new(this, "LeftArm", marks.Shoulder);
+        RightArm = new(this, "RightArm", marks.Mirrored(marks.Shoulder));
+        LeftLeg = new(this, "LeftLeg", marks.Hip);
+        RightLeg = new(this, "RightLeg", marks.Mirrored(marks.Hip));
+    }
+
+    public SceneObject Obj { get; }
+
+    public PuppetPart Torso { get; }
+
+    public PuppetPart Head { get; }
+
+    /// <summary>Left and right are the screen's.</summary>
+    public PuppetPart LeftArm { get; }
+
+    public PuppetPart RightArm { get; }
+
+    public PuppetPart LeftLeg { get; }
+
+    public PuppetPart RightLeg { get; }
+
+    /// <summary>A mouth that is apart from the face, and goes at death.</summary>
+    public SceneObject? Mouth { get; set; }
+
+    /// <summary>What appears at death, besides the dead eyes.</summary>
+    public SceneObject? DeathMark { get; set; }
+
+    internal PuppetMarks Marks { get; }
+
+    internal Vector2 TorsoCentre => Torso.Shape.Bounds.Center.WithX(Marks.Neck.X);
+
+    private PuppetPart[] Parts => [Torso, Head, LeftArm, RightArm, LeftLeg, RightLeg];
+
+    /// <param name="dress">Adds the pictures, and returns the doll's look handler.</param>
+    public static void Register(AssetCatalog catalog, int role, Func<PuppetMarks> marks, Func<Puppet, BaseFightHandler> dress) =>
+        catalog.AddTemplate($"FightRole{role}", () =>
+        {
+            var puppet = new Puppet(role, marks());
+            return puppet.Finish(dress(puppet));
+        });
+
+    /// <summary>An order over everything that has been added so far.</summary>
+    public int NextOrder() => _order += OrderStep;
+
+    private SceneObject Finish(BaseFightHandler look)
+    {
+        var bounds = Parts.Select(part => part.Shape.Bounds).Aggregate((a, b) => a.Union(b));
+        float scale = Math.Min(Height / bounds.Height, HighestTorso / (TorsoCentre.Y - bounds.Min.Y));
+        Obj.Add(new Wounds(this).Add());
+
+        var torso = Torso.Solidify(TorsoCentre, mass: 12, Gravity);
+        torso.TopSpin = 1500;
+
+        // The head is a little lighter than air, so that the doll tends to land on its feet.
+        var head = Hang(Head, torso, mass: 5, HeadLift, (-28, 28), stiffness: 25);
+        Hang(LeftArm, torso, mass: 4, Gravity, (-120, 25), stiffness: 5);
+        Hang(RightArm, torso, mass: 4, Gravity, (-25, 120), stiffness: 5);
+        Hang(LeftLeg, torso, mass: 4, Gravity, (-65, 12), stiffness: 40);
+        Hang(RightLeg, torso, mass: 4, Gravity, (-12, 65), stiffness: 40);
+
+        Obj.Add(look).allPaintLayer = [.. Parts.SelectMany(part => part.PaintLayers)];
+        Obj.Add(new FightRole
+        {
+            tumbletLayer = new() { RigidbodyTou = head, RigidbodyShenTi = torso, objZui = Mouth, objDeath = DeathMark },
+        });
+        foreach (var drawn in Obj.AllInTree<Sorted>())
+        {
+            drawn.SortingLayer = SortingLayer.Role;
+        }
+
+        Obj.Recentre(TorsoCentre);
+        (Obj.LocalScale, Obj.Position) = (new(scale), Entrance);
+        Obj.AddSprite(Hits.Art.Sprite("shadow")).Obj.Add(new FloorShadow { Casters = [.. Parts.Select(part => part.Obj.Get<Collider>())] });
+        return Obj;
+    }
+
+    private RigidBody Hang(PuppetPart part, RigidBody torso, float mass, float gravityScale, (float, float) limits, float stiffness)
+    {
+        var body = part.Solidify(part.Shape.Bounds.Center, mass, gravityScale);
+        var hinge = HingeJoint.Pin(body, torso, part.Joint, limits);
+        (hinge.UseMotor, hinge.MotorTorque) = (true, stiffness);
+        var limb = part.Obj.Get<Limb>();
+        limb.isNeedBreakHinge = true;
+        limb.fluff = torso.Obj.AddAt("fluff", part.Joint).Add(Hits.Spray(9, 2, "fluff", "fluff", "fluff", "spring"));
+        limb.fluff.Order = NextOrder();
+        return body;
+    }
+}

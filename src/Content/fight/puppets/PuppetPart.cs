@@ -1,0 +1,61 @@
+namespace Bonkaro.Content.Fight;
+
+/// <summary>One rigid piece of a puppet that is being built. Pictures are drawn in the order they are added, on any part.</summary>
+public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
+{
+    /// <summary>Lies at the sheet's origin until the puppet is strung: fit eyes and ornaments under it.</summary>
+    public SceneObject Obj { get; } = puppet.Obj.AddChild(name);
+
+    internal Vector2 Joint => joint;
+
+    internal Silhouette Shape { get; } = new();
+
+    /// <summary>The paint layer of its largest picture, which its wounds lie on.</summary>
+    internal SpriteRenderer Skin => PaintLayers.MaxBy(layer => layer.Size.X * layer.Size.Y)!;
+
+    internal List<SpriteRenderer> PaintLayers { get; } = [];
+
+    /// <summary>The order of the uppermost picture that gives it its shape.</summary>
+    internal int TopOrder { get; private set; }
+
+    /// <summary>A picture that takes the paint of the care doll's layer of the same name, or of the name given.</summary>
+    public SpriteRenderer Painted(Sprite sprite, string? name = null)
+    {
+        var part = Plain(sprite);
+        part.Obj.Name = name ?? sprite.Name;
+        var paint = part.Obj.AddChild(BaseFightHandler.PaintLayerName);
+        paint.Add(new SpriteMask { Sprite = sprite });
+        PaintLayers.Add(paint.Add(new SpriteRenderer { Sprite = sprite, Order = part.Order + 1 }));
+        part.Obj.Add(new Understudy { Stars = [paint] });
+        return part;
+    }
+
+    /// <summary>A picture that takes no paint.</summary>
+    public SpriteRenderer Plain(Sprite sprite)
+    {
+        Shape.Add(sprite);
+        var picture = Trim(sprite);
+        TopOrder = picture.Order;
+        return picture;
+    }
+
+    /// <summary>A picture that is no part of its shape, such as a face or hair.</summary>
+    public SpriteRenderer Trim(Sprite sprite) => Obj.Place(sprite, puppet.NextOrder());
+
+    /// <summary>Moves its object to its centre, and makes it a limb.</summary>
+    internal RigidBody Solidify(Vector2 centre, float mass, float gravityScale)
+    {
+        Obj.Recentre(centre).Position = centre;
+
+        // A finger takes the part that is drawn in front.
+        (Obj.Tag, Obj.LocalZ) = (FightTags.Doll, TopOrder / -10000f);
+        Obj.Add(new PolygonCollider
+        {
+            Points = Shape.Hull().ConvertAll(corner => corner - centre),
+            Material = new() { Friction = 0.6f, Bounciness = 0.3f },
+        });
+        Obj.Add(new TouchExt());
+        Obj.Add(new Limb { isNeedBreakHinge = false });
+        return Obj.Add(new RigidBody { Mass = mass, GravityScale = gravityScale, Family = 1, LinearDrag = 0.15f, AngularDrag = 2 });
+    }
+}

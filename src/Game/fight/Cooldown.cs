@@ -1,0 +1,17 @@
+namespace Bonkaro.Game.Fight;
+
+/// <summary>Keeps a flurry of hits or shouts apart, in real time.</summary>
+public struct Cooldown()
+{
+    private const double Seconds = 0.3;
+
+    private double _last = double.NegativeInfinity;
+
+    /// <summary>Starts it anew, unless it is still running.</summary>
+    public bool TryStart()
+    {
+        bool isOver = Clock.UnscaledTime - _last > Seconds;
+        _last = isOver ? Clock.UnscaledTime : _last;
+        return isOver;
+    }
+}

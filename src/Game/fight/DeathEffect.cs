@@ -1,0 +1,68 @@
+using Bonkaro.Game.Rewards;
+
+namespace Bonkaro.Game.Fight;
+
+/// <summary>The mock funeral: a mound and a gravestone drop on the fallen doll, and a trumpet plays.</summary>
+public sealed class DeathEffect : SingletonMono<DeathEffect>
+{
+    private const float DropSeconds = 0.3f;
+    private const float PatienceSeconds = 2;
+
+    public required SceneObject objTuDui;
+    public required SceneObject objMuBei;
+
+    /// <summary>What the mound throws up, and in which the doll vanishes.</summary>
+    public required SceneObject dust;
+    public required SceneObject effect;
+    public required Skeleton skeletonLaBa;
+
+    /// <summary>The height to which the torso must fall before the burial starts.</summary>
+    public float deathEffectCondition = -3.5f;
+
+    public void OnInit() => Obj.Active = false;
+
+    public void Play()
+    {
+        Obj.Active = true;
+        Util.OpenRayMask();
+        StartRoutine(Funeral());
+    }
+
+    private IEnumerable<Wait> Funeral()
+    {
+        var doll = FightRole.Ins;
+        for (float waited = 0; doll.TorsoPos.Y > deathEffectCondition; waited = Limb.DragCount > 0 ? 0 : waited + Clock.Delta)
+        {
+            // A doll that is propped up on something would keep the screen blocked for ever.
+            if (waited > PatienceSeconds)
+            {
+                doll.tumbletLayer.RigidbodyTou.AddImpulse(new(doll.TorsoPos.X > 0 ? -150 : 150, 0));
+                waited = 0;
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        Util.CloseRayMask();
+        var place = doll.TorsoPos;
+        objTuDui.SetX(place.X);
+        objMuBei.SetX(place.X);
+        yield return Drop(objTuDui, place.Y - 3, "FenTu");
+        doll.Obj.Active = false;
+        dust.PlayAll();
+        yield return Wait.Seconds(0.7f);
+        yield return Drop(objMuBei, place.Y, "MuBei");
+
+        VibrateTool.VibrateTransient();
+        effect.PlayAll();
+        GameCamera.Ins.gameCamera.Obj.TweenShakePosition(0.2f, 0.5f);
+        skeletonLaBa.SetAnimation("open").OnComplete(() => skeletonLaBa.SetAnimation("steady", isLoop: true));
+        this.StartTimer(() => UIMgr.Ins.OnOpen<TicketChargeUI>(new ArgTuple(ModuleType.Fight)), 1);
+    }
+
+    private static Tween Drop(SceneObject piece, float y, string sound)
+    {
+        AudioMgr.Ins.PlaySound(sound, EAudioSuffix.wav);
+        return piece.TweenMoveY(y, DropSeconds).Eased(Ease.InCubic);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Bonkaro.Game.Fight;
+
+public enum ERoleExpression
+{
+    Idle,
+    Afraid,
+    Pain,
+    Death,
+}

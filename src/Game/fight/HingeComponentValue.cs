@@ -1,0 +1,34 @@
+namespace Bonkaro.Game.Fight;
+
+/// <summary>A hinge's settings, kept so that a torn limb can be joined again.</summary>
+public sealed class HingeComponentValue(HingeJoint hinge)
+{
+    private readonly RigidBody connectedBody = hinge.ConnectedBody;
+    private readonly bool autoConfigureConnectedAnchor = hinge.AutoConfigureConnectedAnchor;
+    private readonly Vector2 anchor = hinge.Anchor;
+    private readonly Vector2 connectedAnchor = hinge.ConnectedAnchor;
+    private readonly bool useMotor = hinge.UseMotor;
+    private readonly float motorTorque = hinge.MotorTorque;
+    private readonly bool useLimits = hinge.UseLimits;
+    private readonly (float Lower, float Upper) limits = hinge.Limits;
+
+    /// <summary>Where on the body the limb belongs, in the world.</summary>
+    public Vector2 Socket => connectedBody.Obj.ToWorld(connectedAnchor);
+
+    /// <summary>Puts the limb into its socket and hinges it there. Left to the hinge, the gap would jerk the whole doll.</summary>
+    public HingeJoint Join(SceneObject limb)
+    {
+        limb.Position += Socket - limb.ToWorld(anchor);
+        return limb.Add(new HingeJoint
+        {
+            ConnectedBody = connectedBody,
+            AutoConfigureConnectedAnchor = autoConfigureConnectedAnchor,
+            Anchor = anchor,
+            ConnectedAnchor = connectedAnchor,
+            UseMotor = useMotor,
+            MotorTorque = motorTorque,
+            UseLimits = useLimits,
+            Limits = limits,
+        });
+    }
+}

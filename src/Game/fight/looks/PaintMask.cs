@@ -1,0 +1,26 @@
+namespace Bonkaro.Game.Fight;
+
+/// <summary>Puts the paint that the player sprayed on the doll onto its puppet.</summary>
+public static class PaintMask
+{
+    /// <summary>Each layer shows the picture that is named after its parent. One that has no picture stays as it is.</summary>
+    public static void OnInit(IEnumerable<SpriteRenderer> layers)
+    {
+        foreach (var layer in layers)
+        {
+            string url = Util.ToAdaptPlatform($"{Util.PaintResultDir}_{layer.Obj.Parent!.Name}.png");
+            WebMgr.Ins.ReqTexture(url, picture => layer.Material = Coat(picture));
+        }
+    }
+
+    private static Material Coat(Texture picture)
+    {
+        var coat = Materials.Load("Tintmarque").Copy().Set("_MaskTex", picture);
+        if (UserDataModel.LatelyPlayRole == 5 && DecorateDataModel.GetProgress(5).TryGetValue("ChosePiFuTool", out int skin))
+        {
+            coat.Set("_UseHue", skin == 4 ? 0 : 1);
+        }
+
+        return coat;
+    }
+}
