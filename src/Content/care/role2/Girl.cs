@@ -99,7 +99,7 @@ public static class Girl
         penSheGuanTopPoint = body.AddMark(Damage, "tube-top"),
         penSheGuanBottomPoint = body.AddMark(Damage, "tube-bottom"),
         allNaoZiPos = Damage.Series("piece").ConvertAll(mark => body.AddMark(Damage, mark)),
-        shouZuoTran = Ghost(body, "hand-ghost", Body["shou_z"]),
+        shouZuoTran = Ghost(body, "hand-ghost", Body["shou_z"]).Place(Damage.Sprite("elbow-socket"), RepairOrder).Obj.Parent!,
         naoZiTianChong = body.AddMark(Damage, "x-ray-head"),
         xinZangTianChong = body.AddMark(Damage, "heart"),
         lieKouTran = Damage.Points("tear").ConvertAll(hole => Target(body, hole, Rect.Around(hole, new(3.8f)))),

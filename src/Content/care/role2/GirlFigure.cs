@@ -66,7 +66,7 @@ public sealed class GirlFigure
         layers.dianXian_Hao = Place("wires-mended", StumpOrder - 1).Hidden();
         layers.tui_Po = Place("stump", StumpOrder);
         layers.xinZang = _figure.Place(Damage.Sprite("chest", "heart-old", "hatch-inside"), DressOrder + 2).Obj;
-        Place("elbow-socket", ArmOrder + 2).Add(new Understudy { Stars = [layers.tui_Wan, layers.zuoShou] });
+        Place("elbow-socket", ArmOrder + 2).Add(new Understudy { Stars = [layers.zuoShou] });
     }
 
     private void AddLooks(Role2Layer layers)

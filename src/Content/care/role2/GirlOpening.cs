@@ -18,12 +18,12 @@ public static class GirlOpening
 
         var clip = rig.Clip("animation", 3.9f);
         Dance(rig, clip);
-        clip.MoveTo("ball", (0, 11, 12), (0.6f, 11, 12), (1, 5, 3.5f, Ease.InQuad), (Hit, -1, 19, Ease.OutQuad), (2.2f, -11, 25, Ease.OutQuad))
+        clip.MoveTo("ball", (0, -11, 26), (0.8f, -11, 26), (1.15f, -6.5f, 12.5f, Ease.InQuad), (Hit, -5.5f, 19), (2.1f, -12, 23))
             .Spin("ball", 3)
-            .Sound(rig, 1, Sounds.Spring).Sound(rig, Hit, Sounds.Pat).Sound(rig, Crash, Sounds.Crack)
+            .Sound(rig, 1.15f, Sounds.Spring).Sound(rig, Hit, Sounds.Pat).Sound(rig, Crash, Sounds.Crack)
             .Swap(Hit, "Angel", Faces.Sprite("Afraid"))
-            .MoveTo("girl", (Hit, sheet["stage"]), (Hit + 0.25f, 0, 16, Ease.OutQuad), (Crash, landing, Ease.InQuad))
-            .Turn("girl", (Hit, 0), (Crash, -320, Ease.Linear), (Broken, -360))
+            .MoveTo("girl", (Hit, sheet["stage"]), (Hit + 0.25f, 0, 15, Ease.OutQuad), (Crash, landing, Ease.InQuad))
+            .Turn("tumble", (Hit, 0), (Crash, -320, Ease.Linear), (Broken, -360))
             .Scale("girl", (Broken, 1), (Broken, 0.8f), (Broken + 0.6f, 1.35f, Ease.OutBack))
             .PopIn(Crash - 0.08f, "crash", 0.2f).Rock("crash", 7, 3, Crash, Crash + 0.5f).FadeOut(Crash + 0.5f, "crash", 0.2f)
             .Burst(rig, Crash, sheet["crash"], Effects.Puffs(0.7f))
@@ -41,9 +41,10 @@ public static class GirlOpening
     private static void AddGirl(Rig rig, Vector2 stage)
     {
         var girl = rig.Bone("girl", Body["feet"]);
-        rig.Bone("lost-leg", Body["tui_z"], "girl");
+        rig.Bone("tumble", Body["neck"], "girl");
+        rig.Bone("lost-leg", Body["tui_z"], "tumble");
         rig.Slots(Body, "lost-leg", "tui_z", "jiao_z");
-        GirlRig.AddBody(rig, "girl");
+        GirlRig.AddBody(rig, "tumble");
         var leg = rig.Skeleton.Slot("stump").Order + 1;
         rig.Skeleton.Slot("tui_z").Order = rig.Skeleton.Slot("jiao_z").Order = leg;
         rig.Bone("whole", Body["elbow_z"], "arm_z");

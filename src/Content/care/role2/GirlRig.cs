@@ -56,10 +56,12 @@ public static class GirlRig
     private static void AddFace(Rig rig)
     {
         var oldFace = rig.Bone("old-face", Faces["tou"], "neck");
-        var mood = rig.Bone("mood", Faces["tou"], "old-face");
-        rig.Slot(Faces.Sprite("zui"), "mood", "face");
-        rig.HiddenSlots(Faces, "mood", "tear").HiddenSlots(Faces, "old-face", "giggle");
-        oldFace.Add(new Ticklish { Face = mood, Giggle = rig.Skeleton.Part("giggle") });
+        var face = rig.Slot(Faces.Sprite("zui"), "old-face", "face");
+        var tear = rig.Slot(Faces.Sprite("tear"), "old-face").Hidden();
+        var giggle = rig.Slot(Faces.Sprite("giggle"), "old-face").Hidden().Obj;
+        oldFace.Add(new Ticklish { Laugh = giggle });
+        face.Obj.Add(new Understudy { Stars = [giggle] });
+        tear.Obj.Add(new Understudy { Stars = [giggle] });
     }
 
     private static void AddChest(Rig rig)

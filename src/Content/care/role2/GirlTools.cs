@@ -10,6 +10,7 @@ public static class GirlTools
     public const float MeshScale = 0.8f;
 
     private const float CleaningScale = 1.25f;
+    private const float BodyBrush = 4;
     private const float HoleBrush = 1.7f;
 
     public static GuFengJiTool Blowing(SceneObject obj)
@@ -23,7 +24,7 @@ public static class GirlTools
     {
         var tool = new PenHuoQiTool()
             .Holding(obj, CleaningScale, Props.JianDao, Props.PenHuoQi, Props.LiFaJian, Props.DianTuiZi, Props.YuanYiJian)
-            .Rubbing(Grime.Sprite("toufa-zang"));
+            .Rubbing(Grime.Sprite("toufa-zang"), brush: 3);
         foreach (var prop in tool.allProps)
         {
             var locks = Props.FallingLocks(prop);
@@ -36,21 +37,21 @@ public static class GirlTools
 
     public static QingJieJiTool Spraying(SceneObject obj) => new QingJieJiTool()
         .Holding(obj, CleaningScale, GirlProps.PenWuPing, GirlProps.XiangBoPing)
-        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw);
+        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, BodyBrush);
 
     public static ChuPaoMoTool Scrubbing(SceneObject obj) => new ChuPaoMoTool()
         .Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua)
-        .Rubbing(Grime.Sprite("paomo-SuLiaoShua"), DrawMode.Draw);
+        .Rubbing(Grime.Sprite("paomo-SuLiaoShua"), DrawMode.Draw, BodyBrush);
 
     public static ChongXiAndCaGanTool Drying(SceneObject obj) => new ChongXiAndCaGanTool { waterAnimator = Rinse.Add(obj) }
         .Holding(obj, CleaningScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
-        .Rubbing(Grime.Sprite("shuizi"));
+        .Rubbing(Grime.Sprite("shuizi"), brush: 3);
 
     public static DianJieYeTool Derusting(SceneObject obj)
     {
         var tool = new DianJieYeTool { dianjieyeClip = Sounds.Bubbles }
             .Holding(obj, CleaningScale, Props.GangSiQiu, Props.GuaChan, Props.DaMoJi, Props.ShaZhi)
-            .Rubbing(Grime.Sprite("tiexiu"));
+            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.8f);
         tool.allIcon.Insert(1, RustBath.Card);
         return tool;
     }

@@ -1,0 +1,167 @@
+using Bonkaro.Game.Care.Role2;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Playtests;
+
+public class GirlTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheGirlIsRepaired(int seed) => Playthrough.Run("care2", seed);
+
+    [Fact]
+    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave2");
+
+    [Fact]
+    public void ACardThatNamesNoPropIsLoggedAndTheStripStays() => Play(static robot =>
+    {
+        var tool = Begin<GuFengJiTool>(robot);
+        tool.allProps[0].Obj.Name = "Lost";
+        robot.WaitUntil(() => robot.Cards.Count > 0);
+        robot.ExpectsErrors = true;
+        robot.PickCard(robot.Cards[0]);
+        robot.Wait(1);
+        Assert.Contains("ToolIcon_GuFengJi", Assert.Single(robot.Errors));
+        robot.Errors.Clear();
+
+        robot.PickCard(robot.Cards[1]);
+        robot.PlayStep();
+        Assert.All(CareRole2.Ins.role2Layer.laJiTranList, rubbish => Assert.True(rubbish.IsDestroyed));
+    });
+
+    [Fact]
+    public void TheTorchShedsOnlyOverHairAndClearsItsFlamesAway() => Play(static robot =>
+    {
+        var tool = Begin<PenHuoQiTool>(robot);
+        Pick(robot, "PenHuoQi");
+        robot.WaitUntil(() => tool.IsCanDrag);
+        var torch = Assert.IsType<PenHuoQi>(tool.CurUseProp);
+        int Flames() => torch.Obj.Children.Count(child => child.Name == "penHuoQiEffect");
+
+        robot.Press(OnScreen(torch.pos.Position));
+        robot.Wait(2);
+        Assert.False(torch.DiaoLuoWu!.IsPlaying);
+        Assert.InRange(Flames(), 20, 30);
+        robot.Move(OnScreen(CareRole2.Ins.role2Layer.touFa_Zang.Obj.Position), 0.5f);
+        Assert.True(torch.DiaoLuoWu.IsPlaying);
+        robot.Release();
+        robot.Step(2);
+        Assert.Equal((false, 0), (torch.DiaoLuoWu.IsPlaying, Flames()));
+    });
+
+    [Fact]
+    public void OnceTheBathHasBegunAnotherCardDoesNothing() => Play(static robot =>
+    {
+        var tool = Begin<DianJieYeTool>(robot);
+        Pick(robot, "DianJieYe");
+        Pick(robot, "GangSiQiu");
+        Pick(robot, "DianJieYe");
+        robot.Wait(3);
+        Assert.Null(tool.CurUseProp);
+        Assert.IsType<TapGoal>(Assert.Single(tool.Goals));
+        robot.PlayStep();
+        Assert.False(CareRole2.Ins.role2Layer.tieXiu.IsRunning);
+    });
+
+    [Fact]
+    public void TheMixedFillerIsTheOneSmearedAndGroundAway() => Play(static robot =>
+    {
+        robot.Favourites.Add("shuijing");
+        Begin<DaMoTool>(robot);
+        var body = CareRole2.Ins.role2Layer;
+        IEnumerable<SpriteRenderer> Shown() => body.niZi.Concat(body.shaZi).Concat(body.shuiJing).Where(layer => layer.IsRunning);
+        Assert.Equal(body.shuiJing, Shown());
+        robot.PlayStep();
+        Assert.Empty(Shown());
+        Assert.DoesNotContain(Stage.Running<SpriteRenderer>(), picture => picture.Name.StartsWith("mesh") || picture.Name.StartsWith("hole"));
+    });
+
+    [Fact]
+    public void APlugStaysWhereItIsDroppedAndFliesBackFromAWrongSocket() => Play(static robot =>
+    {
+        var tool = Begin<TuiBuTool>(robot);
+        robot.WaitUntil(() => tool.Goals.Count > 0);
+        var plug = tool.allChaTou[0];
+        var start = plug.Position;
+
+        robot.Trace([start, start - new Vector2(1.4f, 3)]);
+        robot.Wait(1.2f);
+        Assert.InRange(plug.Position.DistanceTo(tool.reach.Min + (plug.Get<SpriteRenderer>().Size / 2)), 0, 0.01f);
+
+        var wrong = tool.allChaZuo.First(socket => !socket.Fits(plug));
+        robot.Trace([plug.Position, wrong.Seat]);
+        robot.WaitUntil(() => wrong.redLight.Active, 1);
+        robot.Wait(0.7f);
+        Assert.InRange(plug.Position.DistanceTo(start), 0, 0.01f);
+
+        var right = tool.allChaZuo.First(socket => socket.Fits(plug));
+        robot.Trace([start, right.Seat]);
+        robot.Wait(0.7f);
+        robot.Trace([right.Seat, start]);
+        Assert.InRange(plug.Position.DistanceTo(right.Seat), 0, 0.01f);
+        robot.PlayStep();
+        Assert.True(CareRole2.Ins.role2Layer.dianXian_Hao.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void ThePenStaysInHandUntilBothLayersAreDrawnAndIsFollowedByPolishing() => Play(static robot =>
+    {
+        var tool = Begin<ZhiZuoCanQueBuWeiTool>(robot);
+        Pick(robot, "DaYinBi");
+        robot.WaitUntil(() => tool.Goals.Count == 2);
+        tool._DrawableExts[0].finishPercent = 0.05f;
+        robot.Pursue(tool, tool.Goals[0]);
+        robot.Wait(1);
+        Assert.Same(tool.spShou, Assert.IsType<RubGoal>(Assert.Single(tool.Goals)).Layer);
+        Assert.Equal((true, nameof(DaYinBi)), (tool.IsCanDrag, tool.DragTarget.Name));
+
+        robot.PlayCare(upTo: nameof(AnZhuangShouTuiTool));
+        Assert.Equal(16, BaseStepMgr.CurStepIndex);
+    });
+
+    [Fact]
+    public void PrintingDropsThePolishing() => Play(static robot =>
+    {
+        robot.Favourites.Add("DaYinJi");
+        Begin<AnZhuangShouTuiTool>(robot);
+        Assert.Equal(15, BaseStepMgr.CurStepIndex);
+    });
+
+    [Fact]
+    public void CancelledHairIsGoneUntilThePaintStepPutsTheLastOneBack() => Play(static robot =>
+    {
+        Begin<TouBuZhuangShiTool>(robot);
+        Pick(robot, "toufa_3");
+        Pick(robot, "toufa_3");
+        static IEnumerable<string> Hair() =>
+            Stage.Running<SpriteRenderer>().Select(picture => picture.Sprite?.Name ?? "").Where(name => name.StartsWith("toufa"));
+        Assert.Empty(Hair());
+        Assert.Equal(-1, DecorateDataModel.TempProgressDic[nameof(TouBuZhuangShiTool)]);
+
+        robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+        robot.WaitFor<PenSeTool>();
+        Assert.Equal(["toufa-3"], Hair());
+    });
+
+    private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(2));
+
+    private static T Begin<T>(Robot robot)
+        where T : BaseTool
+    {
+        robot.EnterCare(2);
+        robot.PlayCare(upTo: typeof(T).Name);
+        return robot.WaitFor<T>();
+    }
+
+    private static void Pick(Robot robot, string card)
+    {
+        robot.WaitUntil(() => robot.Cards.Count > 0);
+        robot.PickCard(robot.Cards.First(offered => offered.IconName.EndsWith(card)));
+    }
+
+    private static Vector2 OnScreen(Vector2 place) => GameCamera.Ins.gameCamera.WorldToScreen(place);
+}
