@@ -33,7 +33,7 @@ public static class GirlOpening
             .Turn("arm_z", (Broken, -100), (2.9f, 0)).Turn("arm_y", (Broken, 100), (2.9f, 0))
             .Turn("neck", (2.8f, 0), (3.3f, 8))
             .Sound(rig, 3, Sounds.Clink);
-        FlyOff(clip, "lost-hand", new(-16, -14), 400);
+        FlyOff(clip, "lost-hand", new(-12, -15), 400);
         FlyOff(clip, "lost-leg", new(-11, -5), -450);
     }
 
