@@ -66,7 +66,7 @@ public static class Dinosaur
             allYanJing = eyes,
             objAngelYanQiu = AddOwnEyes(dressed, Faces.Sprite("eyes-angel"), top + 1, eyes).Hidden(),
             srBiaoQing = dressed.Place(Faces.Sprite("Angel"), top + 2),
-            allXiongBuZhuangShi = Wardrobe.Chest.Fit(dressed, Body["throat"], ChestScale, top + 3),
+            allXiongBuZhuangShi = Wardrobe.Chest.Fit(dressed, Body["throat"], order: top + 3),
             allTouShi = Wardrobe.Head.Fit(dressed, Body["crown"], HatScale, top + 3),
             allBeiBuZhuangShi = Wardrobe.Back.Fit(dressed, Body["back"], BackScale),
         });

@@ -7,7 +7,7 @@ namespace Bonkaro.Content.Care.Role4;
 public static class DinosaurTools
 {
     private const float WashScale = 1.45f;
-    private const float WashBrush = 7;
+    private const float WashBrush = 6.3f;
 
     // Between the peg, which the new leg hides, and the rest of the body.
     private const int NewLegOrder = 15;

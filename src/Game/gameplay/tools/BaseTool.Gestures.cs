@@ -38,8 +38,14 @@ public abstract partial class BaseTool
     protected static void CloseCards() => UIMgr.Ins.OnClose<ToolSelectUI>();
 
     /// <summary>Opens the card strip with <see cref="allIcon"/>, and leaves it open for any number of picks.</summary>
-    protected void OfferCards(Action<Sprite> onPick, Action<Sprite>? onCancel = null, Action<ToolSelectUI>? onOpened = null) =>
-        UIMgr.Ins.OnOpen(new ArgTuple(allIcon, IfStillHere(onPick), IfStillHere(onCancel)), IfStillHere(onOpened));
+    protected void OfferCards(Action<Sprite> onPick, Action<Sprite>? onCancel = null, Action<ToolSelectUI>? onOpened = null)
+    {
+        // A scene outlives its module by a frame or two, and cards offered then would stay over the next screen.
+        if (ModuleMgr.Ins.CurModule == _module)
+        {
+            UIMgr.Ins.OnOpen(new ArgTuple(allIcon, IfStillHere(onPick), IfStillHere(onCancel)), IfStillHere(onOpened));
+        }
+    }
 
     /// <summary>Offers the cards, and closes the strip on the first pick, which becomes <see cref="PickedCard"/>.</summary>
     protected Wait PickCard() => Wait.For(done => OfferCards(card =>

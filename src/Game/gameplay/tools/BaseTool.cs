@@ -15,6 +15,7 @@ public abstract partial class BaseTool : Component
     protected AudioSource? _audioSource;
 
     private readonly List<Goal> _goals = [];
+    private BaseModule? _module;
     private int selectedIndex = -1;
 
     public bool IsFinish { get; private set; }
@@ -41,6 +42,7 @@ public abstract partial class BaseTool : Component
     public virtual void OnInit()
     {
         this.RegHandler(EStep.OnStartNextStep, OnStartNextStep);
+        _module = ModuleMgr.Ins.CurModule;
         DragTarget = Obj;
         Obj.Name = Name.Replace("(Clone)", "");
         StartRoutine(Story());

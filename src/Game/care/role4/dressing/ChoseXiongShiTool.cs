@@ -7,6 +7,8 @@ public sealed class ChoseXiongShiTool : BaseZhuangShi
     {
         TargetSr = CareRole4.Ins.allXiongBuZhuangShi;
         base.OnInit();
-        FrameCamera(new(0, 11), size: 16);
+
+        // The dressing room's row of tabs would cover the chest.
+        FrameCamera(new(0, IsDecorating ? 6 : 11), size: 16);
     }
 }

@@ -1,0 +1,72 @@
+using Bonkaro.Content.Gameplay;
+using SkiaSharp;
+
+namespace Bonkaro.Tests.Gameplay;
+
+public class ScreenEffectTests
+{
+    private const int Width = 90;
+    private const int Height = 160;
+
+    [Fact]
+    public void AnOutlineFollowsItsPolygonOnlyWhileEnabled() => Fresh.Run(static () =>
+    {
+        var arm = Stage.Add(new("arm"));
+        arm.Add(new PolygonCollider { Points = [new(0, 0), new(2, 0), new(0, 2)], Offset = new(1, 1) });
+        var outline = arm.Add(new PolygonOutline());
+        var bare = Stage.Add(new("bare")).Add(new PolygonOutline());
+        Fresh.Frames(2);
+        Assert.Equal([new(1, 1), new(3, 1), new(1, 3)], arm.Get<LineRenderer>().Points);
+        Assert.False(arm.Get<PolygonCollider>().Enabled);
+        Assert.Empty(bare.Obj.Get<LineRenderer>().Points);
+
+        outline.Enabled = false;
+        Assert.False(arm.Get<LineRenderer>().IsRunning);
+    });
+
+    [Fact]
+    public void TheHazeChangesThePictureOnlyAroundItsSourceAndOnlyWhileItRuns() => Fresh.Run(static () =>
+    {
+        var haze = StripedScene().Obj.Parent!.Add(HeatHaze.Create());
+        haze.effectBindTarget = Stage.Add(new("nozzle") { LocalPosition = new(0, 5) });
+        var plain = Picture();
+        haze.IsRunning = true;
+        Fresh.Frames();
+        var hazy = Picture();
+        Assert.Equal((0.5f, 0.75f), (haze.EffectUV_X, haze.EffectUV_Y));
+        Assert.NotEqual(plain[..(Width * Height / 2)], hazy[..(Width * Height / 2)]);
+        Assert.Equal(plain[(Width * Height / 2)..], hazy[(Width * Height / 2)..]);
+
+        haze.IsRunning = false;
+        Assert.Equal(plain, Picture());
+    });
+
+    [Fact]
+    public void AWarpedSpriteRipples() => Fresh.Run(static () =>
+    {
+        var range = new PixelTexture(2, 2);
+        range.Clear(Color.White);
+        StripedScene().Obj.Add(new ScreenWarp { texRange = range });
+        var before = Picture();
+        Fresh.Seconds(0.5f);
+        Assert.NotEqual(before, Picture());
+    });
+
+    private static SpriteRenderer StripedScene()
+    {
+        var stripes = new PixelTexture(32, 32);
+        stripes.Draw(canvas => Enumerable.Range(0, 32 * 16).ToList().ForEach(i => canvas.DrawPoint(2 * (i % 16), i / 16, SKColors.White)));
+        var scene = Stage.Add(new("scene"));
+        scene.Add(new Camera { Size = 10, Background = Color.Black });
+        return scene.AddSprite(new("stripes", stripes), scale: 70);
+    }
+
+    private static SKColor[] Picture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        Compositor.Draw(surface, SKRect.Create(Width, Height), mayStandIn: false);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+}

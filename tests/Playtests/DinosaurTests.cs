@@ -1,0 +1,120 @@
+using Bonkaro.Game.Care.Role4;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Playtests;
+
+public class DinosaurTests
+{
+    private static CareRole4 Doll => CareRole4.Ins;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheDinosaurIsRepaired(int seed) => Playthrough.Run("care4", seed);
+
+    [Fact]
+    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave4");
+
+    [Fact]
+    public void ThingsComeOutInAnyOrderAndStayOut() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        robot.PickCard("ToolIcon_NieZi");
+        var tool = robot.WaitFor<BaYiWuTool>(pliers => pliers.IsCanDrag);
+        for (int left = 5; left > 0; left--)
+        {
+            robot.WaitUntil(() => tool.IsCanDrag);
+            Assert.Equal(left, tool.Goals.Count);
+            Assert.Equal(left, BaYiWuTool.animDic.Keys.Count(key => Doll.MainSkeleton.Slot(key).Sprite!.Name != "Transparent"));
+            robot.Pursue(tool, tool.Goals[^1]);
+        }
+
+        robot.WaitUntil(() => tool.IsFinish);
+        Assert.Empty(Stage.Running<BaseProp>());
+    });
+
+    [Fact]
+    public void TheChosenBrushRaisesItsOwnFoamAndTheRinseTakesAllAway() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        robot.Favourites.Add("SuLiaoShua");
+        robot.PlayCare(upTo: nameof(CaGanTool));
+        Assert.Equal("paomo-SuLiaoShua", Assert.Single(Doll.allPaoMoCeng, foam => foam.IsRunning).Name);
+
+        robot.WaitUntil(() => Doll.srShuiZi.IsRunning);
+        Assert.True(robot.WaitFor<WaterAnimator>().spriteRenderer.WorldBounds.Contains(GameCamera.Ins.gameCamera.View));
+        Assert.Empty(robot.Cards);
+        Assert.DoesNotContain([Doll.objWuGou, Doll.feiZaoYin.Obj, .. Doll.allPaoMoCeng.Select(foam => foam.Obj)], layer => layer.Active);
+        robot.PlayStep();
+        Assert.False(Doll.srShuiZi.IsRunning);
+    });
+
+    [Fact]
+    public void AStripMeltsOnlyNearTheNozzleAndSandingEndsWithTheLastStrip() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        robot.PlayCare(upTo: nameof(JiaReJiaoTiaoTool));
+        var gun = robot.WaitFor<JiaReJiaoTiaoTool>(tool => tool.Goals.Count > 0);
+        var haze = Stage.Running<ReLangEffect>().Single();
+        var strips = Enumerable.Range(1, 3).Select(number => Stage.Find(TieJiaoTiaoTool.StripName(number))!.Get<Skeleton>()).ToList();
+        robot.Drag(gun, gun.Obj, [() => strips[0].Obj.Position, () => new(14, 10)], () => true);
+        float melted = strips[0].Current!.Time;
+        robot.Wait(2);
+        Assert.InRange(melted, 0.01f, 1);
+        Assert.Equal([melted, 0, 0], strips.Select(strip => strip.Current!.Time));
+        Assert.False(haze.IsRunning);
+        robot.Press(Screen.Size / 2);
+        robot.Wait(0.1f);
+        Assert.True(haze.IsRunning);
+        robot.Release();
+
+        robot.PlayCare(upTo: nameof(DaMoJiaoTiaoTool));
+        Assert.False(haze.IsRunning);
+        robot.PickCard("ToolIcon_CuoDao");
+        var file = robot.WaitFor<DaMoJiaoTiaoTool>(tool => tool.Goals.Count == 3);
+        while (file.Goals.Count > 1)
+        {
+            robot.Pursue(file, file.Goals[0]);
+        }
+
+        robot.Wait(1);
+        Assert.False(file.IsFinish);
+        Assert.Single(Doll.allSrJiaoTiao, strip => strip.IsRunning);
+    });
+
+    [Fact]
+    public void TheCompressorWaitsForItsSwitchAndTheNewArmChangesNothingElse() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        robot.Favourites.Add("naozi_xe_7");
+        robot.PlayCare(upTo: nameof(YaSuoJiTool));
+        Assert.True(Doll.geBoOutline.IsDestroyed);
+        var press = robot.WaitFor<YaSuoJiTool>(tool => tool.Goals.Count > 0);
+        robot.Tap(Screen.Size / 2);
+        robot.Wait(1);
+        Assert.Null(press.mainSkeleton!.Current);
+
+        robot.PlayCare(upTo: nameof(ZhuangGeBoTool));
+        var face = Doll.MainSkeleton.Slot("face").Sprite!;
+        robot.PlayStep();
+        Assert.Equal("Devil", face.Name);
+        Assert.Same(face.Texture, Doll.srBiaoQing!.Sprite!.Texture);
+        Assert.Equal((false, true, false), (Doll.objSkeletonBody.Active, Doll.objPenSeSr.Active, Doll.objAngelYanQiu!.Active));
+    });
+
+    [Fact]
+    public void TheOpeningToolHandsOverAtTheFirstCamera() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        var tool = Assets.Catalog.Get<Template>(BaseStepMgr.ToolAddress(4, nameof(KaiChangTool))).Instantiate().Get<BaseTool>();
+        tool.OnInit();
+        Assert.True(Doll.skeletonKaiChang.Slot("garden").WorldBounds.Contains(GameCamera.Ins.gameCamera.View));
+        robot.WaitUntil(() => BaseStepMgr.CurStepIndex == 1);
+        Assert.Equal((new Vector2(6, 8.5f), 28f), (GameCamera.Ins.CameraPos, GameCamera.Ins.gameCamera.Size));
+    });
+
+    private static void Play(Action<Robot> test) => Playthrough.Run(test, prepare: static () => CareScenario.Own(4));
+}
