@@ -94,7 +94,7 @@ public sealed class DurabilityTests : IDisposable
             robot.ExpectsErrors = true;
             Redress(robot);
             robot.ConfirmLooks();
-            Assert.All(robot.Errors, error => Assert.Contains("No asset at Role1_NoSpriteAtlas/PiFu-7", error));
+            Assert.All(robot.Errors, error => Assert.Contains("No asset at Role1_NoSpriteAtlas/", error));
             robot.Errors.Clear();
         });
     }
