@@ -54,7 +54,7 @@ public static class StormOpening
             rig.Slots(Body, $"march-{side}", $"tui_{side}", $"jiao_{side}").Slots(Body, $"swing-{side}", $"gebo_{side}", $"shou_{side}");
         }
 
-        rig.Slots(Body, "shiny", "bozi", "shenti").Slot(Heads.Sprite("Angel"), "shiny", "tou");
+        rig.Slots(Body, "shiny", "bozi", "shenti").Slots(Heads, "shiny", "antenna").Slot(Heads.Sprite("Angel"), "shiny", "tou");
     }
 
     private static void AddBroken(Rig rig)

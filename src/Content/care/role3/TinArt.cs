@@ -23,7 +23,7 @@ public static class TinArt
 
     public static Sheet Casting => Sheet.Load("care/role3/foundry");
 
-    public static Sprite Portrait => Sprite.Stack("robot", Body.Sprite(ShellLayers), Heads.Sprite("Angel"));
+    public static Sprite Portrait => Sprite.Stack("robot", Body.Sprite(ShellLayers), Heads.Sprite("antenna", "Angel"));
 
     public static Sheet Skin(int skin) => CareScene.Skin(BodyPath, skin);
 

@@ -68,7 +68,7 @@ public static class TinRobot
             skeletonXinZangJiHuo = FrameRig.Awakening(doll.AddGroup("JiHuo", layer: SortingLayer.Other)),
             allYanQiu = FitEyes(looks, OrnamentOrder),
             allXiongShi = FitChest(looks, OrnamentOrder + 1),
-            allTouShi = FitHead(looks, OrnamentOrder + 2),
+            allTouShi = FitHead(looks, OrnamentOrder + 2, painted.Painted[^1]),
             allBeiShi = FitBack(body.AddGroup("back", BackOrder, SortingLayer.Role), 0),
         });
         doll.Add(new Role3DecorateHandler());
@@ -77,10 +77,18 @@ public static class TinRobot
     public static List<SpriteRenderer> FitEyes(SceneObject parent, int order) =>
         Wardrobe.Eyes.Fit(parent, Body["eye-z"], Body["eye-y"], OrnamentScale, order);
 
-    public static List<SpriteRenderer> FitChest(SceneObject parent, int order) => Wardrobe.Chest.Fit(parent, Body["chest"], 1.2f, order);
+    public static List<SpriteRenderer> FitChest(SceneObject parent, int order) =>
+        Wardrobe.Chest.Fit(parent, Body["chest"], OrnamentScale, order);
 
-    public static List<SpriteRenderer> FitHead(SceneObject parent, int order) =>
-        Wardrobe.Head.Fit(parent, Body["crown"], OrnamentScale, order);
+    /// <summary>The wardrobe's hats, and the antenna that wags on the head while none is worn.</summary>
+    public static List<SpriteRenderer> FitHead(SceneObject parent, int order, SpriteRenderer head)
+    {
+        var hats = Wardrobe.Head.Fit(parent, Body["crown"], OrnamentScale, order);
+        var antenna = head.Obj.Place(Heads.Sprite("antenna"), head.Order - 2, head.SortingLayer).Obj;
+        antenna.Add(new IdleMotion { Period = 1.7f, Sway = 5 });
+        antenna.Add(new Understudy { Stars = hats.ConvertAll(hat => hat.Obj) });
+        return hats;
+    }
 
     public static List<SpriteRenderer> FitBack(SceneObject parent, int order) => Wardrobe.Back.Fit(parent, Body["back"], 1.35f, order);
 
