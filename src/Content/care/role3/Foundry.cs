@@ -15,7 +15,7 @@ public static class Foundry
         var rig = new Rig(tool.AddGroup("machine", BlockOrder + 1, SortingLayer.Role));
         rig.HiddenSlots(Casting, Rig.Root, "button-lit", "stream");
         rig.Bone("mould", Casting["block-centre"]);
-        rig.Slots(Casting, "mould", "mould-z", "mould-y").HiddenSlots(Casting, "mould", "melt", "emblem");
+        rig.Slots(Casting, "mould", "mould-z", "mould-y").HiddenSlots(Casting, "mould", "melt", "cooled", "emblem");
         rig.Bone("crane", Casting["ladle-joint"]);
         rig.Bone("tilt", Casting["ladle-joint"], "crane");
         rig.Slots(Casting, "crane", "hanger").Slots(Casting, "tilt", "ladle");
@@ -32,12 +32,12 @@ public static class Foundry
         Pouring(rig, rig.Clip("2_dao", 2.8f, from: "1_into"));
         rig.Clip("3_leave", 1.3f, from: "2_dao")
             .Move("crane", (0.9f, Offstage, 0, Ease.InBack))
-            .Tint("melt", (0.2f, Color.White), (1.3f, Color.Hex(0x8f9bd8)))
+            .FadeIn(0.3f, "cooled", 1).Hide(1.3f, "melt")
             .Rock("mould", 1.2f, 6)
             .Sound(rig, 0.3f, Sounds.Puff).Sound(rig, 1.25f, Sounds.Ding)
             .Burst(rig, 0.3f, Casting["funnel"], Effects.Puffs(1.3f)).Burst(rig, 0.8f, Casting["funnel"], Effects.Puffs(1.6f));
         rig.Clip("5_open", 1.4f, from: "3_leave")
-            .PopOut(0, "melt", 0.2f).PopOut(0, "emblem", 0.2f)
+            .PopOut(0, "cooled", 0.2f).PopOut(0, "emblem", 0.2f)
             .Move("mould-z", (0.2f, 0), (0.4f, -2, 0, Ease.OutBack), (0.7f, new Vector2(-2, 0)), (1.4f, -Offstage, 0, Ease.InQuad))
             .Move("mould-y", (0.2f, 0), (0.4f, 2, 0, Ease.OutBack), (0.7f, new Vector2(2, 0)), (1.4f, Offstage, 0, Ease.InQuad))
             .Burst(rig, 0.25f, Casting["block-centre"], Effects.Puffs(2))

@@ -18,8 +18,7 @@ public static class FrameRig
         rig.Adopt(crust);
         AddLimbs(rig, Rig.Root);
         AddTrunk(rig);
-        AddHead(rig, "body");
-        rig.Skeleton.Part("head").Add(new Wince { Frame = rig.Skeleton });
+        AddHead(rig);
         ShellModules.Add(rig, armour).ForEach(module => module.Hidden());
 
         Stripping(rig);
@@ -71,15 +70,17 @@ public static class FrameRig
         rig.Slot(Bare.Sprite("old-heart"), "jiuxinzang", "loose-heart").Hidden();
     }
 
-    private static void AddHead(Rig rig, string parent)
+    private static void AddHead(Rig rig)
     {
-        rig.Bone("head", Body["neck-joint"], parent);
+        rig.Bone("head", Body["neck-joint"], "body");
         rig.Bone("xinpian", Bare["chip-grip"], "head");
         rig.Slots(Bare, "head", "tank", "socket").Slots(Bare, "xinpian", "chip");
         rig.Bone("naozi", default, "head").Add(new SortingGroup { Order = rig.Slot(Bare.Sprite("glass"), "head").Order - 1 });
         rig.Slots(Bare, "head", "jaw");
         var face = rig.Slot(Bare.Sprite("face-sad"), "head", "face");
-        face.Obj.Add(new Understudy { Stars = [rig.Slot(Bare.Sprite("face-ouch"), "head", Wince.Slot).Hidden().Obj] });
+        var wince = rig.Slot(Bare.Sprite("face-ouch"), "head", "wince").Hidden().Obj;
+        face.Obj.Add(new Understudy { Stars = [wince] });
+        face.Obj.Add(new Ticklish { Laugh = wince });
     }
 
     private static void Stripping(Rig rig)
@@ -88,7 +89,6 @@ public static class FrameRig
         var fallen = Bare["broken-leg"] + new Vector2(-1.5f, -8);
         rig.Pose("1_steady").Turn("head", (0, HeadTilt));
         rig.Clip("1_qietui", 2, from: "1_steady")
-            .Face(0, "ouch")
             .Jiggle("body", tremble, 16).Jiggle("crust", tremble, 16)
             .Jiggle("broken-leg", new(0.14f, 0), 20).Rock("broken-leg", 2, 9)
             .Rock("shoulder-z", 7, 6).Rock("shoulder-y", -7, 6);
@@ -118,7 +118,6 @@ public static class FrameRig
     {
         var (chip, heart) = (Bare["chip-grip"], Bare["heart"]);
         rig.Clip("7_jiachu_xinpian", 2.3f, from: "4_head_fuzheng_steady")
-            .Face(0, "ouch").Face(1.1f, "curious")
             .Rock("xinpian", 8, 5, 0, 1)
             .Burst(rig, 0.05f, chip, Zaps()).Burst(rig, 0.5f, chip, Zaps()).Burst(rig, 1, chip, Effects.Puffs(0.6f))
             .Move("xinpian", (0.95f, 0, 0.4f), (1.35f, 0, 7.5f, Ease.OutBack), (1.6f, 0, 7.5f), (2.3f, 18, 12, Ease.InQuad))
@@ -153,7 +152,8 @@ public static class FrameRig
             .Land(rig, "shell-arm-z", 1.4f, new(-26, 20), covers: "arm-z")
             .Land(rig, "shell-arm-y", 1.7f, new(26, 20), covers: "arm-y")
             .Land(rig, "shell-trunk", 2.35f, new(0, -50), "body", "hips")
-            .Burst(rig, 2.4f, Bare["heart"], Effects.Confetti(1.7f));
+            .BurstOver(rig, "shell-trunk", 2.45f, Effects.Confetti(2.2f))
+            .Sound(rig, 2.45f, Sounds.Sparkle);
 
         // The painted layers have taken the rig's place.
         rig.Pose("9_steady", from: "9_jijia").Hide(0, ShellModules.Names);
@@ -174,21 +174,22 @@ public static class FrameRig
         private Clip Face(float time, string face) => clip.Swap(time, "face", Bare.Sprite($"face-{face}"));
 
         // A piece of the shell flies in on its jet, and clicks into place over the parts that it covers.
-        private Clip Land(Rig rig, string module, float time, Vector2 from, params string[] covers)
+        private Clip Land(Rig rig, string module, float time, Vector2 from, params string[] covers) => clip
+            .Show(time - 0.65f, module, $"{module}-jet")
+            .Move(module, (0, from), (time - 0.65f, from), (time, 0, Ease.OutCubic))
+            .Turn(module, (0, from.X), (time - 0.65f, from.X), (time, 0))
+            .Scale(module, (time, 1), (time + 0.1f, 1.12f), (time + 0.3f, 1))
+            .PopOut(time - 0.2f, $"{module}-jet", 0.2f)
+            .Hide(time, covers)
+            .BurstOver(rig, module, time, Effects.Puffs(1.3f))
+            .Sound(rig, time, Sounds.Snap);
+
+        // The rig's own emitters are drawn with the frame, behind the shell.
+        private Clip BurstOver(Rig rig, string module, float time, ParticleEmitter emitter)
         {
-            var puffs = Effects.Puffs(1.2f);
-            var armour = rig.Skeleton.Part(module);
-            puffs.Order = 1;
-            rig.Adopt(armour.Parent!.AddAt($"{module}-puffs", armour.Position)).Add(puffs);
-            return clip
-                .Show(time - 0.65f, module, $"{module}-jet")
-                .Move(module, (0, from), (time - 0.65f, from), (time, 0, Ease.OutCubic))
-                .Turn(module, (0, from.X), (time - 0.65f, from.X), (time, 0))
-                .Scale(module, (time, 1), (time + 0.1f, 1.12f), (time + 0.3f, 1))
-                .PopOut(time - 0.2f, $"{module}-jet", 0.2f)
-                .Hide(time, covers)
-                .Event(time, $"{module}-puffs")
-                .Sound(rig, time, Sounds.Snap);
+            emitter.SortingLayer = SortingLayer.Other;
+            var place = rig.Adopt(rig.Obj.Parent!.AddAt($"{module}-{emitter.Sprites[0].Name}", rig.Skeleton.Part(module).Position));
+            return clip.Event(time, place.Add(emitter).Name);
         }
     }
 }

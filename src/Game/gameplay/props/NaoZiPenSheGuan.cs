@@ -59,19 +59,6 @@ public sealed class NaoZiPenSheGuan : Component
         Obj.TweenMove(targetPos, duration).OnComplete(() => Hud?.ShowWuXianShou()).OnComplete(cb);
     }
 
-    /// <summary>For a tool to call every frame while it allows filling: a press starts the tube and a release stops it.</summary>
-    public void FollowPointer()
-    {
-        if (Input.PointerPressed)
-        {
-            StartShoot();
-        }
-        else if (Input.PointerReleased)
-        {
-            StopShoot();
-        }
-    }
-
     public void StartShoot()
     {
         StopShoot();

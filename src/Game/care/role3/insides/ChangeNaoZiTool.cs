@@ -9,6 +9,8 @@ public sealed class ChangeNaoZiTool : Role3Tool
 
     protected override IEnumerable<Wait> Story()
     {
+        // Which brain it has is not saved, so any one of its nature stands for it.
+        srNaoZi.Sprite = allNaoZiSprites.Find(brain => Util.GetRoleNature(brain.Name) == DecorateDataModel.GetRoleNature(3));
         xGuangJi.Show();
         yield return FrameHead();
         OfferCards(OnSelectCard);

@@ -1,0 +1,162 @@
+using Bonkaro.Game.Care.Role3;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Playtests;
+
+public class TinRobotTests
+{
+    private static CareRole3 Doll => CareRole3.Ins;
+
+    // Between them these seeds take every prop and both natures.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheRobotIsRepaired(int seed) => Playthrough.Run("care3", seed);
+
+    [Fact]
+    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave3");
+
+    [Fact]
+    public void OnlyShardsWithinReachFallUntilNineTenthsAreGone() => Play(static robot =>
+    {
+        var tool = Begin<ChaiKeTool>(robot, "TieChui");
+        var shards = Doll.allQuKeSuiPian.ToDictionary(shard => shard, shard => shard.Obj.Position);
+        var first = Doll.allQuKeSuiPian[0];
+        robot.Press(OnScreen(shards[first]));
+        robot.Wait(2);
+        Assert.Equal(shards.Keys.Where(shard => shards[shard].DistanceTo(shards[first]) >= 3), Doll.allQuKeSuiPian);
+        Assert.All(Doll.allQuKeSuiPian, shard => Assert.Equal(shards[shard], shard.Obj.Position));
+        Assert.True(first.Obj.Position.Y < shards[first].Y - 25);
+
+        int lastSeen = 0;
+        while (Doll.allQuKeSuiPian.Count > 0)
+        {
+            lastSeen = Doll.allQuKeSuiPian.Count;
+            robot.Move(OnScreen(Doll.allQuKeSuiPian[0].Obj.Position));
+            robot.Step(2);
+        }
+
+        robot.Wait(3);
+        Assert.Equal((21, 3, true), (shards.Count, lastSeen, tool.IsFinish));
+        Assert.All(shards.Keys, shard => Assert.True(shard.Obj.Position.Y < GameCamera.Ins.CurDownBorder));
+    });
+
+    [Fact]
+    public void TheFlameScorchesABeetle() => Play(static robot => Assert.Equal(0.6f, ShadeOfAFallingBeetle(robot, "PenHuoQi"), 0.01f));
+
+    [Fact]
+    public void ThePufferDoesNot() => Play(static robot => Assert.Equal(1, ShadeOfAFallingBeetle(robot, "ShaChongJi")));
+
+    [Fact]
+    public void TheHeadStaysHalfStraightWhileTheFingerIsLifted() => Play(static robot =>
+    {
+        var tool = Begin<NingTouTool>(robot, "BanShou");
+        BringToTheScrew(robot, tool);
+        var head = Doll.MainSkeleton.Part("head");
+        Press(robot, seconds: 1.3f);
+        float halfway = head.Rotation;
+        robot.Wait(3);
+        Assert.InRange(halfway, -6, -3);
+        Assert.Equal((halfway, false), (head.Rotation, tool.IsFinish));
+
+        Press(robot, seconds: 1.5f);
+        Assert.Equal((0, true), (head.Rotation, tool.IsFinish));
+    });
+
+    [Fact]
+    public void TheElectricScrewdriverStraightensTheLegByItself() => Play(static robot =>
+    {
+        var tool = Begin<ZhuangTuiTool>(robot, "DianDongLuoSiDao");
+        robot.Pursue(tool, tool.Goals[0]);
+        robot.WaitUntil(() => tool.IsFinish, 3);
+        Assert.Equal(0, Doll.objNewTui.Rotation);
+    });
+
+    [Fact]
+    public void TheHandScrewdriverTurnsOnlyWhileHeldAndEndsAfterALongFrame() => Play(static robot =>
+    {
+        var tool = Begin<ZhuangTuiTool>(robot, "LuoSiDao");
+        BringToTheScrew(robot, tool);
+        Press(robot, seconds: 1);
+        robot.Wait(3);
+        Assert.Equal(-6, Doll.objNewTui.Rotation, 0.3f);
+        Assert.False(tool.IsFinish);
+
+        robot.Press(Screen.Size / 2);
+        robot.Step(2);
+        Clock.Scale = 180;
+        robot.Step();
+        Clock.Scale = 1;
+        robot.Wait(0.2f);
+        Assert.Equal((0, true), (Doll.objNewTui.Rotation, tool.IsFinish));
+    });
+
+    [Fact]
+    public void TheTubeFillsOnlyWhileHeldAndTheHeadKeepsItsNatureInEveryShell() => Play(static robot =>
+    {
+        var tool = Begin<FangNaoZiTool>(robot, "naozi_xe_10");
+        List<SpriteRenderer> Pieces() => [.. Doll.objNaoZi.Children.Select(child => child.TryGet<SpriteRenderer>()).OfType<SpriteRenderer>()];
+        Press(robot, seconds: 0.55f);
+        robot.Wait(2);
+        Assert.InRange(Pieces().Count, 4, 5);
+
+        robot.PlayStep();
+        Assert.All(Pieces().Zip(Doll.allNaoZiPos), shot => Assert.Equal(0, shot.First.Obj.Position.DistanceTo(shot.Second.Position), 0.01f));
+        Assert.Equal((Doll.allNaoZiPos.Count, 2), (Pieces().Count, Pieces().DistinctBy(piece => piece.Sprite).Count()));
+
+        robot.PlayCare(upTo: nameof(ChoseQuKeTool));
+        robot.WaitFor<ChoseQuKeTool>(picker => picker.IsFinish);
+        robot.PickCard("PiFu_3_2");
+        robot.Wait(0.5f);
+        Assert.Equal("Devil", Doll.srTou.Sprite!.Name);
+        Assert.Same(Assets.Catalog.Get<Sprite>("Role3_NoSpriteAtlas/PiFu2/shenti.png"), Doll.allPaintSr.Find(layer => layer.Name == "shenti")!.Sprite);
+        Assert.Equal(1, DecorateDataModel.TempProgressDic[nameof(ChoseQuKeTool)]);
+    });
+
+    private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(3));
+
+    /// <summary>Plays up to a step, takes its card, and waits until it asks for a gesture.</summary>
+    private static T Begin<T>(Robot robot, string card)
+        where T : BaseTool
+    {
+        robot.EnterCare(3);
+        robot.PlayCare(upTo: typeof(T).Name);
+        var tool = robot.WaitFor<T>(tool => tool.Goals.Count > 0 || robot.Cards.Count > 0);
+        if (tool.Goals is [var first])
+        {
+            robot.Pursue(tool, first);
+        }
+
+        robot.PickCard(card.Contains('_') ? card : $"ToolIcon_{card}");
+        robot.WaitUntil(() => tool.Goals.Count > 0);
+        return tool;
+    }
+
+    private static float ShadeOfAFallingBeetle(Robot robot, string prop)
+    {
+        var tool = Begin<ShaChongTool>(robot, prop);
+        var beetle = Doll.allChongZi[^1];
+        robot.Pursue(tool, tool.Goals.OfType<ReachGoal>().Single(goal => goal.Target == beetle));
+        float shade = beetle.Get<Skeleton>().Slot("bug").Color.R;
+        robot.Wait(1);
+        Assert.Equal((true, false), (beetle.IsDestroyed, tool.IsFinish));
+        return shade;
+    }
+
+    private static void BringToTheScrew(Robot robot, BaseTool tool)
+    {
+        robot.Pursue(tool, tool.Goals[0]);
+        robot.WaitUntil(() => tool.Goals is [HoldGoal]);
+    }
+
+    private static void Press(Robot robot, float seconds)
+    {
+        robot.Press(Screen.Size / 2);
+        robot.Wait(seconds);
+        robot.Release();
+        robot.Step(2);
+    }
+
+    private static Vector2 OnScreen(Vector2 place) => GameCamera.Ins.gameCamera.WorldToScreen(place);
+}
