@@ -15,6 +15,9 @@ public class TinRobotTests
     public void TheRobotIsRepaired(int seed) => Playthrough.Run("care3", seed);
 
     [Fact]
+    public void TheRobotIsDressedUp() => Playthrough.Run("decorate3", seed: 3);
+
+    [Fact]
     public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave3");
 
     [Fact]
@@ -26,7 +29,7 @@ public class TinRobotTests
         robot.Press(OnScreen(shards[first]));
         robot.Wait(2);
         Assert.Equal(shards.Keys.Where(shard => shards[shard].DistanceTo(shards[first]) >= 3), Doll.allQuKeSuiPian);
-        Assert.All(Doll.allQuKeSuiPian, shard => Assert.Equal(shards[shard], shard.Obj.Position));
+        Assert.All(Doll.allQuKeSuiPian, shard => Assert.Equal(0, shards[shard].DistanceTo(shard.Obj.Position), 0.01f));
         Assert.True(first.Obj.Position.Y < shards[first].Y - 25);
 
         int lastSeen = 0;

@@ -118,6 +118,7 @@ public static class FrameRig
     {
         var (chip, heart) = (Bare["chip-grip"], Bare["heart"]);
         rig.Clip("7_jiachu_xinpian", 2.3f, from: "4_head_fuzheng_steady")
+            .Face(0, "ouch").Face(1.1f, "curious")
             .Rock("xinpian", 8, 5, 0, 1)
             .Burst(rig, 0.05f, chip, Zaps()).Burst(rig, 0.5f, chip, Zaps()).Burst(rig, 1, chip, Effects.Puffs(0.6f))
             .Move("xinpian", (0.95f, 0, 0.4f), (1.35f, 0, 7.5f, Ease.OutBack), (1.6f, 0, 7.5f), (2.3f, 18, 12, Ease.InQuad))

@@ -26,6 +26,11 @@ public sealed class TinRobotPack : IContentPack
             catalog.AddSprite($"Role3_NoSpriteAtlas/BiaoQing/{face}.png", () => Heads.Sprite(face));
         }
 
+        foreach (var prize in (PropArt[])[TinProps.GuanQian, TinProps.TaoTongBanShou, TinProps.DianDongLuoSiDao])
+        {
+            catalog.AddSprite($"OtherNoSpriteAtlas/ToolIcon/ToolIcon_{prize.Name}.png", () => prize.Card);
+        }
+
         var tools = new ToolTemplates(catalog, 3);
         AddRepairs(tools);
         AddDressing(tools);
