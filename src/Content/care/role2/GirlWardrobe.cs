@@ -18,5 +18,5 @@ public static class GirlWardrobe
     public static List<SpriteRenderer> OnChest(SceneObject body, int order) =>
         Wardrobe.Chest.Fit(body, Body["chest-ornament"], 0.8f, order);
 
-    public static List<SpriteRenderer> OnBack(SceneObject body, int order) => Wardrobe.Back.Fit(body, Body["back-ornament"], 1, order);
+    public static List<SpriteRenderer> OnBack(SceneObject body, int order) => Wardrobe.Back.Fit(body, Body["back-ornament"], 1.15f, order);
 }
