@@ -12,7 +12,7 @@ public sealed class FightPack : IContentPack
     {
         catalog.AddScene(StrConst.Fight, Scene);
         catalog.AddTemplate("UI/FightUI.prefab", Hud);
-        catalog.Atlas(WeaponMgr.IconAtlas);
+        ToyBox.RegisterIcons(catalog);
     }
 
     private static IEnumerable<SceneObject> Scene()
@@ -30,7 +30,7 @@ public sealed class FightPack : IContentPack
             fingerAttackEffect = new(Hits.Punch),
             gunZiAttackEffect = new(Hits.Bonk),
         });
-        stage.AddChild("WeaponMgr").Add(new WeaponMgr { allWeapon = [] });
+        ToyBox.Add(stage);
         Grave.Add(stage);
 
         var camera = Cameras.Game(default, FightModule.CameraSize);

@@ -8,6 +8,9 @@ public static class Vectors
     /// <summary>Degrees anticlockwise from the x axis, -180 to 180.</summary>
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 
+    /// <summary>The turn that points an object's up axis this way; none for a vector of no length.</summary>
+    public static float AngleFromUp(this Vector2 vector) => vector == default ? 0 : new Vector2(vector.Y, -vector.X).Angle();
+
     /// <summary>The vector at length 1, or zero when it has no direction.</summary>
     public static Vector2 Direction(this Vector2 vector) => vector.LengthSquared() < 1e-10f ? default : Vector2.Normalize(vector);
 

@@ -29,6 +29,12 @@ public sealed class FightScenario : Scenario
         robot.Check(Data.HP == ConfigData.HPMax, "the entrance not to hurt");
         PunchAndThrow(robot);
         Tear(robot);
+        foreach (string weapon in WeaponDrills.Weapons)
+        {
+            robot.Drill(weapon);
+        }
+
+        robot.Tap(robot.Cards.Single(card => card.IsSelected).btnBody);
         Pause(robot);
         Bury(robot);
     }

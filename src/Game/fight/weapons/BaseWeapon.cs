@@ -3,6 +3,9 @@ namespace Bonkaro.Game.Fight;
 /// <summary>A toy weapon. Its object's name, after "WeaponIcon_", is the name of its card.</summary>
 public abstract class BaseWeapon : Component
 {
+    /// <summary>The pixels that a finger must move before it takes over the aim.</summary>
+    protected const float ShortestPull = 10;
+
     public bool IsUse { get; private set; }
 
     /// <summary>Its number in the analytics, where 1 is the bare finger.</summary>

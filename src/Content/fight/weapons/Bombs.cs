@@ -1,0 +1,71 @@
+namespace Bonkaro.Content.Fight;
+
+/// <summary>The pineapple, the whoopee cushion and the alarm clock.</summary>
+internal static class Bombs
+{
+    public const string Path = "fight/bombs";
+
+    private const int Dots = 12;
+
+    private static Sheet Art => Sheet.Load(Path);
+
+    public static ShouLeiMgr Thrower(SceneObject _) => new() { shouLeiTemplate = new(Pineapple), templateBombEffect = new(Hits.Boom) };
+
+    public static DiLeiMgr MineLayer(SceneObject _) => new() { diLeiTemplate = new(Cushion) };
+
+    public static ZhaDanMgr ClockLayer(SceneObject _) => new() { zhaDanTemplate = new(AlarmClock) };
+
+    public static SceneObject Preview()
+    {
+        var line = new SceneObject("DotLine");
+        line.Add(new SortingGroup { SortingLayer = SortingLayer.BaseCanvas });
+        var dots = Enumerable.Range(0, Dots).Select(i => line.AddSprite(Art.Sprite("dot"), scale: 1 - (0.5f * i / Dots)).Obj);
+        return line.Add(new ThrowPreview { allDot = [.. dots] }).Obj;
+    }
+
+    private static SceneObject Pineapple()
+    {
+        var obj = ToyBox.Loose("ShouLei", FightTags.LiveBomb);
+        obj.Show(Art.Sprite("pineapple"));
+        var fizz = Effects.Stream(0.55f, 22);
+        (fizz.Sprites, fizz.Area, fizz.Life, fizz.PlaysWhenEnabled) = ([Hits.Art.Sprite("spark")], default, (0.15f, 0.35f), true);
+        obj.Point(Art, "pineapple", "fuse").Add(fizz).SortingLayer = SortingLayer.Other;
+        return obj.Add(new ShouLei
+        {
+            collider2D = obj.Add(new CircleCollider { Radius = 0.72f }),
+            rigidbody2D = obj.Add(new RigidBody { AngularDrag = 1.5f }),
+        }).Obj;
+    }
+
+    private static SceneObject Cushion()
+    {
+        var obj = ToyBox.Loose("DiLeiPrefab", FightTags.LiveBomb);
+        obj.Show(Art.Sprite("cushion")).Obj.Add(new IdleMotion { Pulse = new(-0.03f, 0.07f), Period = 0.9f });
+        obj.Shape(Art, "cushion");
+        obj.Add(new RigidBody { GravityScale = 2, HasFixedRotation = true });
+        return obj.Add(new DiLei { bombEffect = new(Raspberry) }).Obj;
+    }
+
+    private static SceneObject AlarmClock()
+    {
+        var obj = ToyBox.Loose("ZhaDanPrefab", FightTags.LiveBomb);
+        var body = obj.Show(Art.Sprite("clock"));
+        obj.Shape(Art, "clock");
+        obj.Add(new RigidBody { Mass = 3, GravityScale = 2, AngularDrag = 3 });
+        var canvas = obj.Point(Art, "clock", "display");
+        canvas.LocalScale = new(1 / Sprite.PixelsPerUnit);
+        canvas.Add(new WorldCanvas { SortingLayer = SortingLayer.Other, Order = 1 });
+        var count = canvas.Label(null, Rect.Around(default, Art.PixelArea("clock-display").Size), 50);
+        (count.Color, count.Content) = (Color.Hex(0xffe58a), "10.00");
+        return obj.Add(new ZhaDan { txtCountDown = count, srBody = body, bombEffect = new(Clockwork) }).Obj;
+    }
+
+    private static SceneObject Raspberry()
+    {
+        var gas = Effects.Puffs(1.1f).Tinted(Color.Hex(0xb9f0b0), Color.Hex(0xe3f7a0));
+        (gas.Heading, gas.Life) = ((20, 160), (0.7f, 0.95f));
+        return Hits.Together("raspberry", gas, Hits.Spray(7, 0.8f, "shred"));
+    }
+
+    private static SceneObject Clockwork() => Hits.Together("clockwork", Hits.Spray(12, 0.8f, "cog", "spring"));
+}
