@@ -42,7 +42,7 @@ public static class DinosaurTools
         .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })
         .Add(_ => new ChoseTouShiTool { allIcon = Wardrobe.Head.Icons() })
         .Add(_ => new ChoseBeiShiTool { allIcon = Wardrobe.Back.Icons() })
-        .Add(obj => new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("dome"), Body["dome-brain"]))
+        .Add(obj => new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("dome"), Body["dome-brain"], 0.85f))
         .Add(obj => new ChangeXinZangTool().ShowingHeart(obj, Heart.Sprite("porthole"), 1.1f));
 
     private static FeiZaoTool Soaping(SceneObject obj)
