@@ -3,6 +3,7 @@ namespace Bonkaro.Playtest;
 public sealed partial class Robot
 {
     private const float LongestStep = 120;
+    private const float WatchingBetweenPictures = 1.3f;
 
     private static BaseTool? ToolAtWork => Stage.Running<BaseTool>().LastOrDefault(tool => !tool.Obj.IsDoomed);
 
@@ -84,6 +85,7 @@ public sealed partial class Robot
         Shot($"{step}-start");
         int pictures = 0;
         Goal? last = null;
+        double watchingSince = Elapsed;
         for (double end = Elapsed + LongestStep; ; Step())
         {
             Check(Elapsed < end, $"the step to end; it waits for {ToolAtWork?.Goals.FirstOrDefault()?.ToString() ?? "nothing"}");
@@ -92,15 +94,22 @@ public sealed partial class Robot
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
                 _midway = isNew && pictures++ < 3 ? () => Shot($"{step}-during") : null;
                 Pursue(tool, last = goal);
+                watchingSince = Elapsed;
             }
             else if (Cards.Count > 0 && (!Cards.Any(card => card.IsSelected) || Cards[0].IsSelected && Cards[0] != ChooseCard() && IsStepDone))
             {
                 PickCard(ChooseCard());
                 Wait(0.7f);
+                watchingSince = Elapsed;
             }
             else if (IsStepDone)
             {
                 break;
+            }
+            else if (Elapsed - watchingSince > WatchingBetweenPictures)
+            {
+                Shot($"{step}-watching");
+                watchingSince = Elapsed;
             }
         }
 

@@ -48,9 +48,9 @@ public sealed class LineRenderer : Renderer
     private SKPathEffect Dots(SKPath path)
     {
         using var measure = new SKPathMeasure(path);
-        float count = Math.Clamp(MathF.Floor(measure.Length / (Width * 3.5f)), 1, Math.Max(1, Material.GetFloat("_DotDensity")));
+        float count = Math.Clamp(MathF.Floor(measure.Length / (Width * 2.8f)), 1, Math.Max(1, Material.GetFloat("_DotDensity")));
         float spacing = Math.Max(measure.Length / count, 1e-3f);
         float marched = (float)(Clock.Time * Material.GetFloat("_ScrollingSpeed") / 10 % 1);
-        return SKPathEffect.CreateDash([spacing * 0.3f, spacing * 0.7f], -marched * spacing);
+        return SKPathEffect.CreateDash([spacing * 0.02f, spacing * 0.98f], -marched * spacing);
     }
 }

@@ -5,6 +5,9 @@ public static class Hints
 {
     private const int Order = 50;
 
+    // A round dot has to be wider than a line to be seen as well.
+    private const float DotSwell = 1.6f;
+
     /// <summary>A pulsing, turning ring that can also be tapped.</summary>
     public static SceneObject Ring(SceneObject parent, Vector2 place, float radius, string name = "Outline")
     {
@@ -25,10 +28,10 @@ public static class Hints
             Points = [.. sheet.Outline(mark).Select(point => point - sheet[mark])],
             IsWorldSpace = false,
             IsLoop = closed,
-            Width = width,
-            RimShare = 0.3f,
+            Width = width * DotSwell,
+            RimShare = 0.2f,
             RimColor = Effects.Plum,
-            Material = Materials.Load("DotLine").Copy().Set("_DotDensity", 400),
+            Material = Materials.Load("DotLine").Copy().Set("_DotDensity", 400).Set("_Color", Color.Hex(0xffe58a)),
         });
         return hint;
     }
