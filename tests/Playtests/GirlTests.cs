@@ -137,8 +137,6 @@ public class GirlTests
         Begin<TouBuZhuangShiTool>(robot);
         Pick(robot, "toufa_3");
         Pick(robot, "toufa_3");
-        static IEnumerable<string> Hair() =>
-            Stage.Running<SpriteRenderer>().Select(picture => picture.Sprite?.Name ?? "").Where(name => name.StartsWith("toufa"));
         Assert.Empty(Hair());
         Assert.Equal(-1, DecorateDataModel.TempProgressDic[nameof(TouBuZhuangShiTool)]);
 
@@ -146,6 +144,47 @@ public class GirlTests
         robot.WaitFor<PenSeTool>();
         Assert.Equal(["toufa-3"], Hair());
     });
+
+    [Fact]
+    public void HairThatWasCancelledShowsAsNoneInTheFight() => Playthrough.Run(
+        static robot =>
+        {
+            robot.EnterFight(2);
+            robot.Wait(1);
+            Assert.Empty(Hair());
+        },
+        prepare: static () =>
+        {
+            FightScenario.OwnRepaired(2);
+            Prefs.SetString("Role2DecorateProgress", """{"TouBuZhuangShiTool":-1}""");
+        });
+
+    [Fact]
+    public void NoStepIsWedgedByTapsAndSwipesThatComeEarlyOrElsewhere() => Play(static robot =>
+    {
+        Vector2 Anywhere() => Screen.Area.At(robot.Random.NextSingle(), 0.4f + (0.45f * robot.Random.NextSingle()));
+
+        robot.EnterCare(2);
+        while (BaseStepMgr.CurStepName != nameof(PenSeTool))
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                robot.Tap(Anywhere());
+                robot.Swipe(Anywhere(), Anywhere());
+                if (i == 3 && robot.Cards.Count > 0)
+                {
+                    robot.PickCard(robot.ChooseCard());
+                }
+            }
+
+            robot.PlayStep();
+            robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+            robot.Wait(0.1f);
+        }
+    });
+
+    private static IEnumerable<string> Hair() =>
+        Stage.Running<SpriteRenderer>().Select(picture => picture.Sprite?.Name ?? "").Where(name => name.StartsWith("toufa"));
 
     private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(2));
 

@@ -10,7 +10,7 @@ public static class GirlTools
     public const float MeshScale = 0.8f;
 
     private const float CleaningScale = 1.25f;
-    private const float BodyBrush = 4;
+    private const float BodyBrush = 3.4f;
     private const float HoleBrush = 1.7f;
 
     public static GuFengJiTool Blowing(SceneObject obj)
@@ -24,7 +24,7 @@ public static class GirlTools
     {
         var tool = new PenHuoQiTool()
             .Holding(obj, CleaningScale, Props.JianDao, Props.PenHuoQi, Props.LiFaJian, Props.DianTuiZi, Props.YuanYiJian)
-            .Rubbing(Grime.Sprite("toufa-zang"), brush: 3);
+            .Rubbing(Grime.Sprite("toufa-zang"), brush: 2.3f);
         foreach (var prop in tool.allProps)
         {
             var locks = Props.FallingLocks(prop);
@@ -45,13 +45,13 @@ public static class GirlTools
 
     public static ChongXiAndCaGanTool Drying(SceneObject obj) => new ChongXiAndCaGanTool { waterAnimator = Rinse.Add(obj) }
         .Holding(obj, CleaningScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
-        .Rubbing(Grime.Sprite("shuizi"), brush: 3);
+        .Rubbing(Grime.Sprite("shuizi"), brush: 2.2f);
 
     public static DianJieYeTool Derusting(SceneObject obj)
     {
         var tool = new DianJieYeTool { dianjieyeClip = Sounds.Bubbles }
             .Holding(obj, CleaningScale, Props.GangSiQiu, Props.GuaChan, Props.DaMoJi, Props.ShaZhi)
-            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.8f);
+            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.7f);
         tool.allIcon.Insert(1, RustBath.Card);
         return tool;
     }

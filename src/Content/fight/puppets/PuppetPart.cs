@@ -11,7 +11,7 @@ public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
     internal Silhouette Shape { get; } = new();
 
     /// <summary>The paint layer of its largest picture, which its wounds lie on.</summary>
-    internal SpriteRenderer Skin => PaintLayers.MaxBy(layer => layer.Size.X * layer.Size.Y)!;
+    internal SpriteRenderer Skin => PaintLayers.Where(layer => layer.Order <= TopOrder + 1).MaxBy(layer => layer.Size.X * layer.Size.Y)!;
 
     internal List<SpriteRenderer> PaintLayers { get; } = [];
 
@@ -19,16 +19,10 @@ public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
     internal int TopOrder { get; private set; }
 
     /// <summary>A picture that takes the paint of the care doll's layer of the same name, or of the name given.</summary>
-    public SpriteRenderer Painted(Sprite sprite, string? name = null)
-    {
-        var part = Plain(sprite);
-        part.Obj.Name = name ?? sprite.Name;
-        var paint = part.Obj.AddChild(BaseFightHandler.PaintLayerName);
-        paint.Add(new SpriteMask { Sprite = sprite });
-        PaintLayers.Add(paint.Add(new SpriteRenderer { Sprite = sprite, Order = part.Order + 1 }));
-        part.Obj.Add(new Understudy { Stars = [paint] });
-        return part;
-    }
+    public SpriteRenderer Painted(Sprite sprite, string? name = null) => Coat(Plain(sprite), name);
+
+    /// <summary>The same for a picture that lies over its shape and is no part of it, such as hair.</summary>
+    public SpriteRenderer PaintedTrim(Sprite sprite, string? name = null) => Coat(Trim(sprite), name);
 
     /// <summary>A picture that takes no paint.</summary>
     public SpriteRenderer Plain(Sprite sprite)
@@ -57,5 +51,15 @@ public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
         Obj.Add(new TouchExt());
         Obj.Add(new Limb { isNeedBreakHinge = false });
         return Obj.Add(new RigidBody { Mass = mass, GravityScale = gravityScale, Family = 1, LinearDrag = 0.15f, AngularDrag = 2 });
+    }
+
+    private SpriteRenderer Coat(SpriteRenderer part, string? name)
+    {
+        part.Obj.Name = name ?? part.Name;
+        var paint = part.Obj.AddChild(BaseFightHandler.PaintLayerName);
+        paint.Add(new SpriteMask { Sprite = part.Sprite });
+        PaintLayers.Add(paint.Add(new SpriteRenderer { Sprite = part.Sprite, Order = part.Order + 1 }));
+        part.Obj.Add(new Understudy { Stars = [paint] });
+        return part;
     }
 }

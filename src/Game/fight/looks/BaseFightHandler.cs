@@ -78,7 +78,7 @@ public abstract class BaseFightHandler : Component
         }
     }
 
-    private static void Wear(SpriteRenderer part, Sprite sprite)
+    protected static void Wear(SpriteRenderer part, Sprite sprite)
     {
         part.Sprite = sprite;
         PaintLayerOf(part)?.Sprite = sprite;
