@@ -36,6 +36,14 @@ public abstract class BaseFightHandler : Component
         }
     }
 
+    /// <summary>Puts a picture on a part, on its paint layer and on its mask.</summary>
+    public static void Wear(SpriteRenderer part, Sprite sprite)
+    {
+        part.Sprite = sprite;
+        PaintLayerOf(part)?.Sprite = sprite;
+        PaintLayerOf(part)?.Obj.Get<SpriteMask>().Sprite = sprite;
+    }
+
     protected static SpriteRenderer? PaintLayerOf(SpriteRenderer part) => part.Obj.Find(PaintLayerName)?.Get<SpriteRenderer>();
 
     /// <summary>Puts a picture on parts, on their paint layers, and on the masks that keep their wounds inside them.</summary>
@@ -76,13 +84,6 @@ public abstract class BaseFightHandler : Component
             objDeathYanQiu.Active = true;
             objAngelYanQiu?.Active = false;
         }
-    }
-
-    protected static void Wear(SpriteRenderer part, Sprite sprite)
-    {
-        part.Sprite = sprite;
-        PaintLayerOf(part)?.Sprite = sprite;
-        PaintLayerOf(part)?.Obj.Get<SpriteMask>().Sprite = sprite;
     }
 
     private string FaceName(ERoleExpression expression) =>
