@@ -1,4 +1,5 @@
 using Bonkaro.Game.Care.Role3;
+using Bonkaro.Game.Fight;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
@@ -15,10 +16,68 @@ public class TinRobotTests
     public void TheRobotIsRepaired(int seed) => Playthrough.Run("care3", seed);
 
     [Fact]
-    public void TheRobotIsDressedUp() => Playthrough.Run("decorate3", seed: 3);
+    public void TheRobotIsTumbled() => Playthrough.Run("fight3");
+
+    [Fact]
+    public void ThePuppetWearsWhatTheCareEndedWith() => Play(static robot =>
+    {
+        robot.Favourites.AddRange("naozi_xe_7", "PiFu_3_2", "yanqiu_3", "toushi_2");
+        robot.EnterCare(3);
+        robot.PlayCare(upTo: nameof(ChoseBeiShiTool));
+        var paint = Doll.allPaintSr.ToDictionary(layer => layer.Name, layer => (layer.Sprite!.Texture, Mask: MaskOf(layer)));
+        robot.PlayCare();
+        robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
+        robot.WatchOpening();
+        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
+        robot.EnterFight(3);
+        robot.Wait(1);
+
+        var look = robot.WaitFor<Role3FightHandler>();
+        Assert.Equal(["yanqiu_3", "toushi_2"], look.allYanQiu.Concat(look.allTouShi).Where(sr => sr.Obj.Active).Select(sr => sr.Name));
+        Assert.Equal(10, look.allPaintLayer.Count);
+        Assert.Contains(paint.Values, layer => layer.Mask.Any(alpha => alpha > 0));
+        Assert.All(look.allPaintLayer, layer =>
+        {
+            Assert.Same(paint[layer.Obj.Parent!.Name].Texture, layer.Sprite!.Texture);
+            Assert.Equal(paint[layer.Obj.Parent.Name].Mask, MaskOf(layer));
+        });
+    });
 
     [Fact]
     public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave3");
+
+    [Fact]
+    public void ScribblingEarlyAndEverywhereWedgesNoStep() => Play(static robot =>
+    {
+        // Clear of the next button, the cabinet button and the cards.
+        Vector2 Anywhere() => Screen.Area.At(robot.Random.Between(0.02f, 0.75f), robot.Random.Between(0.25f, 0.85f));
+        void Scribble(int strokes)
+        {
+            for (int i = 0; i < strokes; i++)
+            {
+                robot.Press(Anywhere());
+                robot.Move(Anywhere(), robot.Random.Between(0, 0.3f));
+                robot.Release();
+            }
+        }
+
+        robot.EnterCare(3);
+        while (BaseStepMgr.CurStepName != nameof(PenSeTool))
+        {
+            Scribble(12);
+            if (robot.Cards.Count > 0)
+            {
+                robot.PickCard(robot.Cards[0]);
+            }
+
+            Scribble(20);
+            robot.PlayStep();
+            Scribble(3);
+            robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+        }
+
+        Assert.Equal((true, false), (Doll.srTou.Obj.ActiveInHierarchy, Doll.objNewTui.Active));
+    });
 
     [Fact]
     public void OnlyShardsWithinReachFallUntilNineTenthsAreGone() => Play(static robot =>
@@ -160,6 +219,9 @@ public class TinRobotTests
         robot.Release();
         robot.Step(2);
     }
+
+    private static byte[] MaskOf(SpriteRenderer layer) =>
+        [.. Util.ToTexture2D(layer.Material.GetTexture("_MaskTex")!).Rgba.ToArray().Where((_, i) => i % 4 == 3)];
 
     private static Vector2 OnScreen(Vector2 place) => GameCamera.Ins.gameCamera.WorldToScreen(place);
 }

@@ -50,6 +50,9 @@ public sealed class Puppet
     /// <summary>What appears at death, besides the dead eyes.</summary>
     public SceneObject? DeathMark { get; set; }
 
+    /// <summary>The pictures that fly out of a torn joint.</summary>
+    public string[] Spills { get; set; } = ["fluff", "fluff", "fluff", "spring"];
+
     internal PuppetMarks Marks { get; }
 
     internal Vector2 TorsoCentre => Torso.Shape.Bounds.Center.WithX(Marks.Neck.X);
@@ -106,7 +109,7 @@ public sealed class Puppet
         (hinge.UseMotor, hinge.MotorTorque) = (true, stiffness);
         var limb = part.Obj.Get<Limb>();
         limb.isNeedBreakHinge = true;
-        limb.fluff = torso.Obj.AddAt("fluff", part.Joint).Add(Hits.Spray(9, 2, "fluff", "fluff", "fluff", "spring"));
+        limb.fluff = torso.Obj.AddAt("fluff", part.Joint).Add(Hits.Spray(9, 2, Spills));
         limb.fluff.Order = NextOrder();
         return body;
     }

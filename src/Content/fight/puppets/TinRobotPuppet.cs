@@ -20,6 +20,7 @@ public sealed class TinRobotPuppet : IContentPack
 
     private static Role3FightHandler Dress(Puppet puppet)
     {
+        puppet.Spills = ["cog", "cog", "spring"];
         SpriteRenderer head;
         return new()
         {
