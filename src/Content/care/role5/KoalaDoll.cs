@@ -100,11 +100,14 @@ public static class KoalaDoll
         return layers;
     }
 
-    // Chosen eyes take the place of the angel's, and either take the place of the plain ones.
+    // Chosen eyes take the place of the angel's, and either take the place of the plain ones; a giggle replaces the whole face.
     private static (SceneObject Angel, List<SpriteRenderer> Chosen) AddEyes(SceneObject face)
     {
         var chosen = Wardrobe.Eyes.Fit(face, Body["eye-z"], Body["eye-y"], EyeScale, order: 1);
-        var worn = chosen.ConvertAll(pair => pair.Obj);
+        var giggle = face.Place(Faces.Sprite("giggle", "cheeks", "brow-z", "brow-y"), order: 2).Hidden().Obj;
+        face.Add(new Ticklish { Laugh = giggle });
+        face.Add(new Understudy { Stars = [giggle] });
+        List<SceneObject> worn = [giggle, .. chosen.Select(pair => pair.Obj)];
         var angel = face.Place(Faces.Sprite("angel-eyes"), order: 1).Hidden().Obj.Add(new Understudy { Stars = worn }).Obj;
         face.Place(Faces.Sprite("eyes"), order: 1).Obj.Add(new Understudy { Stars = [angel, .. worn] });
         return (angel, chosen);

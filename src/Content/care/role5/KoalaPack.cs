@@ -11,8 +11,8 @@ public sealed class KoalaPack : IContentPack
 
     // The size of a prop that is used on the whole doll.
     private const float Large = 1.6f;
-    private const float BodyBrush = 5.6f;
-    private const float NoseBrush = 0.95f;
+    private const float BodyBrush = 4.7f;
+    private const float NoseBrush = 0.82f;
 
     private static readonly int[] Choices = [1, 2, 3, 4];
 

@@ -79,6 +79,13 @@ public static class KoalaRig
         eyes.Clip("blink", 3.7f).Scale("eyes", (3.45f, 1, 1), (3.55f, 1, 0.08f), (3.7f, 1, 1));
         eyes.Skeleton.IdleClip = "blink";
 
+        var giggle = rig.Slot(Faces.Sprite("giggle"), "head").Hidden().Obj;
+        rig.Obj.Add(new Ticklish { Laugh = giggle });
+        foreach (var feature in new[] { eyes.Skeleton.Part("eyes"), rig.Skeleton.Part("shut-eyes"), rig.Skeleton.Part("mouth") })
+        {
+            feature.Add(new Understudy { Stars = [giggle] });
+        }
+
         rig.Slots(Damage, "head", "broken-nose");
         Socket(rig, "nose", Damage["nose-outline"]);
     }
