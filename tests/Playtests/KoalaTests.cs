@@ -1,0 +1,122 @@
+using Bonkaro.Game.Care.Role5;
+using Bonkaro.Game.Decorate;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Playtests;
+
+public class KoalaTests
+{
+    private static CareRole5 Doll => CareRole5.Ins;
+
+    // Between them these take both roads through the mould, every filler and every prop.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheKoalaIsRepaired(int seed) => Playthrough.Run("care5", seed);
+
+    [Fact]
+    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave5");
+
+    [Fact]
+    public void TheRollerTakesMouldAndDirtAndDropsTheTwoWashingSteps() => InCare(static robot =>
+    {
+        robot.EnterCare(5);
+        robot.Favourites.Add("GunTongShua");
+        robot.PlayCareWhile(() => BaseStepMgr.CurStepIndex == 0);
+        Assert.Equal(nameof(CaGanTool), BaseStepMgr.CurStepName);
+        Assert.False(Doll.srMeiJun.IsRunning || Doll.objWuGou.Active);
+    });
+
+    [Fact]
+    public void WhatIsMendedStaysMendedHoweverTheChildFidgets() => InCare(static robot =>
+    {
+        robot.EnterCare(5);
+        robot.Favourites.Add("shazi");
+        Dictionary<string, string[]> mends = new()
+        {
+            [nameof(ChuMeiTool)] = ["meijun"],
+            [nameof(CaGanTool)] = ["wugou", "qingjieji", "paomo-1", "paomo-2", "paomo-3", "shuizi"],
+            [nameof(BaErDuoTool)] = ["old-ear-z", "old-ear-y"],
+            [nameof(XiuMeiMaoTool)] = ["bald-brow", "brow-wool", "stumps"],
+            [nameof(TuMoNiZiTool)] = ["mesh", "nizi-1", "nizi-3"],
+            [nameof(DaMoNiZiTool)] = ["broken-nose", "nizi-2"],
+            [nameof(JiaMianHuaTool)] = ["dirty-cotton"],
+            [nameof(FengGeBoTool)] = ["tear"],
+            [nameof(QuNaoZiTool)] = ["old-brain"],
+            [nameof(FangNaoZiTool)] = ["hollow", "cap"],
+            [nameof(QuXinZangTool)] = ["old-heart"],
+            [nameof(BuDuZiTool)] = ["cavity", "dupi"],
+        };
+        List<string> gone = [];
+        while (BaseStepMgr.CurStepName is var step and not nameof(ChosePiFuTool))
+        {
+            Fidget(robot);
+            robot.PlayStep();
+            gone.AddRange(mends.GetValueOrDefault(step, []));
+            Assert.Empty(Doll.Obj.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).Select(part => part.Name).Intersect(gone));
+            bool isHeartHeard = Stage.Running<AudioSource>().Any(source => source.IsPlaying && source.Clip == Doll.soundXinZang);
+            Assert.Equal(step == nameof(FangXinZangTool), isHeartHeard);
+            robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+            robot.WaitUntil(() => BaseStepMgr.CurStepName != step);
+        }
+    });
+
+    [Fact]
+    public void TheEyebrowIsFeltedOnlyWhileAFingerIsDown() => InCare(static robot =>
+    {
+        robot.EnterCare(5);
+        robot.PlayCare(upTo: nameof(XiuMeiMaoTool));
+        var tool = robot.WaitFor<XiuMeiMaoTool>(felting => felting.Goals.Count > 0);
+        robot.Pursue(tool, tool.Goals[0]);
+        robot.WaitUntil(() => tool.Goals is [HoldGoal]);
+        robot.Press(Screen.Size / 2);
+        robot.Wait(1);
+        robot.Release();
+        robot.Wait(5);
+        Assert.Equal(1, Doll.MainSkeleton.Current!.Time, 0.1f);
+        Assert.False(tool.IsFinish || tool.maoZhanChuo.InWorking);
+    });
+
+    [Fact]
+    public void ChosenEarsOutlastASkinChangeAndTheStarrySkinKeepsItsFlatPaint() => Playthrough.Run(
+        static robot =>
+        {
+            void Wear(string type, int card)
+            {
+                robot.ChooseType(type);
+                robot.TryOn(robot.Cards[card - 1]);
+            }
+
+            bool HueIs(float hue) => Doll.allPaintSr.TrueForAll(layer => layer.Material.GetFloat("_UseHue") == hue);
+
+            robot.EnterDressingRoom(5);
+            Wear(DecorateTypes.Ear, 2);
+            Wear(DecorateTypes.Skin, CareRole5.FlatPaintSkin);
+            Wear(DecorateTypes.Coloring, 1);
+            robot.ConfirmLooks();
+
+            robot.EnterDressingRoom(5);
+            Wear(DecorateTypes.Coloring, 2);
+            Assert.True(HueIs(0));
+            Wear(DecorateTypes.Skin, 2);
+            Assert.True(HueIs(1));
+            Assert.Equal(("erduo_2", "erduo_2"), (Doll.srErDuoLeft.Sprite!.Name, Doll.srErDuoRight.Sprite!.Name));
+        },
+        prepare: static () => DecorateScenario.OwnRepaired(5));
+
+    private static void InCare(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(5));
+
+    // Taps and drags about the middle of the screen, clear of the buttons and cards, from the step's first frame on.
+    private static void Fidget(Robot robot)
+    {
+        Vector2 Somewhere() => Screen.Area.At(robot.Random.Between(0.1f, 0.7f), robot.Random.Between(0.3f, 0.85f));
+        for (int i = 0; i < 8; i++)
+        {
+            robot.Tap(Somewhere());
+            robot.Swipe(Somewhere(), Somewhere());
+        }
+    }
+}
