@@ -1,5 +1,6 @@
 using Bonkaro.Game.Care.Role5;
 using Bonkaro.Game.Decorate;
+using Bonkaro.Game.Fight;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
@@ -106,6 +107,32 @@ public class KoalaTests
             Assert.Equal(("erduo_2", "erduo_2"), (Doll.srErDuoLeft.Sprite!.Name, Doll.srErDuoRight.Sprite!.Name));
         },
         prepare: static () => DecorateScenario.OwnRepaired(5));
+
+    [Theory]
+    [InlineData("decorate5", 3)]
+    [InlineData("fight5", 1)]
+    public void TheKoalaIsDressedAndTumbled(string scenario, int seed) => Playthrough.Run(scenario, seed);
+
+    [Fact]
+    public void ThePuppetWearsTheChosenEarsOrElseTheSkinsAndAnAngelsEyesUnlessOthersAreChosen() => Playthrough.Run(
+        static robot =>
+        {
+            foreach (var (ears, eyes) in new[] { (3, 0), (-1, -1) })
+            {
+                Dictionary<string, int> saved = new() { ["ChosePiFuTool"] = 2, ["ChoseErDuoTool"] = ears, ["ChoseYanJingTool"] = eyes };
+                JsonPrefs.Set("Role5DecorateProgress", saved);
+                robot.EnterFight(5);
+                robot.Wait(0.5f);
+                var look = robot.WaitFor<Role5FightHandle>();
+                string worn = ears == -1 ? "Role5_NoSpriteAtlas/PiFu2/erduo_y.png" : CareRole5.ErDuoAddress(ears);
+                Assert.Same(Assets.Catalog.Get<Sprite>(worn), look.srErDuoRight.Sprite);
+                Assert.Equal(eyes == -1, look.objAngelYanQiu!.Active);
+                ModuleMgr.Ins.UnloadCurModule();
+                UIMgr.Ins.OnOpen<ChenLieGuiUI>();
+                robot.Wait(1);
+            }
+        },
+        prepare: static () => FightScenario.OwnRepaired(5));
 
     private static void InCare(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(5));
 

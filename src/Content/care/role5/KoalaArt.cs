@@ -29,7 +29,7 @@ public static class KoalaArt
     /// <summary>Makes a left ear into the right one.</summary>
     public static SpriteRenderer Mirrored(this SpriteRenderer ear)
     {
-        (ear.FlipX, ear.Obj.Position) = (true, ear.Obj.Position.WithX(-ear.Obj.Position.X));
+        (ear.Obj.LocalScale, ear.Obj.Position) = (new(-1, 1), ear.Obj.Position.WithX(-ear.Obj.Position.X));
         return ear;
     }
 }

@@ -1,3 +1,5 @@
+using Bonkaro.Game.Care.Role5;
+
 namespace Bonkaro.Game.Fight;
 
 /// <summary>Puts the paint that the player sprayed on the doll onto its puppet.</summary>
@@ -18,7 +20,7 @@ public static class PaintMask
         var coat = Materials.Load("Tintmarque").Copy().Set("_MaskTex", picture);
         if (UserDataModel.LatelyPlayRole == 5 && DecorateDataModel.GetProgress(5).TryGetValue("ChosePiFuTool", out int skin))
         {
-            coat.Set("_UseHue", skin == 4 ? 0 : 1);
+            coat.Set("_UseHue", skin == CareRole5.FlatPaintSkin ? 0 : 1);
         }
 
         return coat;
