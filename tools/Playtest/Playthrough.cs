@@ -46,6 +46,7 @@ public static class Playthrough
         var scenario = Scenario.All().Single(candidate => candidate.Name == name);
         Action<Robot>[] launches = [scenario.Play, .. scenario.Relaunches];
         var options = Unpack(packed);
+        scenario.Seed = options.Seed;
         options = options with { Settings = options.Settings ?? scenario.Settings, InWindow = options.InWindow || scenario.NeedsWindow };
         using var robot = new Robot(options, name, notes, pictures);
         robot.Play(launch == 0 ? scenario.Prepare : null, launches[launch]);

@@ -12,6 +12,8 @@ public abstract class Scenario
     /// <summary>The one of its <see cref="Names"/> that is being played.</summary>
     public string Name { get; private set; } = "";
 
+    public int Seed { get; internal set; }
+
     /// <summary>The contents of the settings file, if the scenario needs one.</summary>
     public virtual string? Settings => null;
 
