@@ -23,7 +23,7 @@ public static class TicketScreens
         var screen = NewScreen("TicketChargeUI");
         var body = screen.Showtime();
         body.Drawn(art, "cog").Moving(new() { Spin = -70 });
-        body.Drawn(art, "machine");
+        body.Drawn(art, "machine").Obj.Add(new Jingle { clip = Sounds.Printer });
         body.Ribbon("TicketMachine", art.PixelPoint("title"));
         var ticket = body.AddChild("ticket");
         ticket.Active = false;

@@ -34,8 +34,7 @@ public static class PrizeDraw
         return chain.Select(WinIcon).FirstOrDefault(won => won is not null);
     }
 
-    /// <summary>Where the picture of an icon of one of the four kinds is.</summary>
-    public static Prize Describe(string kind, string name) => kind switch
+    private static Prize Describe(string kind, string name) => kind switch
     {
         "Tool" => new($"OtherNoSpriteAtlas/ToolIcon/{name}.png"),
         "PiFu" => new($"Role{name.Split('_')[1]}_NoSpriteAtlas/PiFuIcon/{name}.png"),

@@ -7,6 +7,9 @@ public static class CareScreens
 {
     private const float HintPeriod = 2.2f;
 
+    // A raised hint then floats just clear of the strip, however tall that is.
+    private const float HintSink = 650;
+
     private static Sheet Hints => Sheet.Load("ui/hints");
 
     /// <summary>The place of the button at the upper left, the same in every mode.</summary>
@@ -49,7 +52,7 @@ public static class CareScreens
     {
         var bottom = new Vector2(0.5f, 0);
         var hint = screen.AddChild(track).Add(new RectTransform { AnchorMin = bottom, AnchorMax = bottom });
-        var middle = hint.Obj.AddChild("middle", new(0, -210));
+        var middle = hint.Obj.AddChild("middle", new(0, CardStrip.Height - HintSink));
         middle.Drawn(Hints, track);
         var swing = middle.AddChild("swing");
         swing.Add(new IdleMotion { Bob = new(Hints.PixelArea(track).Max.X - 25, 0), Period = HintPeriod, IsUnscaled = true });

@@ -124,7 +124,7 @@ public static class Widgets
             return button;
         }
 
-        /// <param name="colour">"leaf", "coral" or "sun".</param>
+        /// <param name="colour">"leaf" or "coral".</param>
         public Slider Bar(string colour, Rect area)
         {
             var bar = parent.Panel("bar", area).Obj;
