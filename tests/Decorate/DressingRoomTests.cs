@@ -164,7 +164,7 @@ public sealed class DressingRoomTests
     });
 
     private static void WithTheBear(Action<Robot> play) =>
-        Playthrough.Run(play, prepare: static () => DecorateScenario.OwnRepaired(1));
+        Playthrough.Run(play, prepare: static () => FightScenario.OwnRepaired(1));
 
     /// <summary>Taps these cards in turn; a second tap on one takes it off.</summary>
     private static void Wear(Robot robot, string type, params string[] cards)

@@ -169,5 +169,5 @@ public sealed class DurabilityTests : IDisposable
     }
 
     private void Launch(Action<Robot> play) =>
-        Playthrough.Run(play, new() { DataFolder = _data.Path }, prepare: static () => DecorateScenario.OwnRepaired(1));
+        Playthrough.Run(play, new() { DataFolder = _data.Path }, prepare: static () => FightScenario.OwnRepaired(1));
 }

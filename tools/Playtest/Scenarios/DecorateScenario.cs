@@ -1,4 +1,6 @@
+using Bonkaro.Content.Decorate;
 using Bonkaro.Game.Decorate;
+using Bonkaro.Game.Fight;
 
 namespace Bonkaro.Playtest;
 
@@ -14,14 +16,7 @@ public sealed class DecorateScenario : Scenario
 
     private int Role => Name[^1] - '0';
 
-    public static void OwnRepaired(int role)
-    {
-        UserDataModel.SetUnlockedRole(role);
-        UserDataModel.SetFinishRoleCare(role);
-        UserDataModel.IsHaveUndoneRoleCare = false;
-    }
-
-    public override void Prepare() => OwnRepaired(Role);
+    public override void Prepare() => FightScenario.OwnRepaired(Role);
 
     public override void Play(Robot robot)
     {
@@ -30,6 +25,12 @@ public sealed class DecorateScenario : Scenario
         FindTheSameLooks(robot);
         ChangeAndKeep(robot);
     }
+
+    private static List<string> PiecesOn(SceneObject doll) =>
+    [
+        .. doll.AllInTree<Fitting>().SelectMany(fitting => fitting.Obj.Children)
+            .Where(piece => piece.ActiveInHierarchy).Select(piece => piece.Name).Order(),
+    ];
 
     private static void TryOtherEyes(Robot robot)
     {
@@ -69,10 +70,28 @@ public sealed class DecorateScenario : Scenario
         robot.EnterDressingRoom(Role);
         robot.Wait(0.6f);
         robot.Shot("again");
+        var dressed = Stage.Find($"CareRole{Role}")!;
+        var (pieces, skin) = (PiecesOn(dressed), dressed.Get<ICareRole>().PaintLayers.Single(layer => layer.Name == "shenti").Sprite!);
         robot.ConfirmLooks();
         robot.Check(SavedLooks.Choices(Role) == robot.Notes["choices"], "the same choices");
         robot.Check(SavedLooks.Paint(Role) == robot.Notes["paint"], "the same paint");
         robot.Check(SavedLooks.Photo(Role) == robot.Notes["photo"], "the doll to wear what was confirmed");
+        FindThemInTheFight(robot, pieces, skin);
+    }
+
+    private void FindThemInTheFight(Robot robot, List<string> pieces, Sprite skin)
+    {
+        var puppet = robot.EnterFight(Role).Obj;
+        robot.LetDollSettle();
+        robot.Shot("fight");
+        var parts = puppet.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).ToList();
+        robot.Check(pieces.Count > 0 && PiecesOn(puppet).SequenceEqual(pieces), $"the puppet to wear {string.Join(", ", pieces)}");
+        var body = parts.Find(part => part.Sprite?.Texture == skin.Texture && part.Material.GetTexture("_MaskTex") is not null);
+        robot.Check(
+            body?.Material.GetTexture("_MaskTex") is PixelTexture paint
+            && paint.Rgba.SequenceEqual(SavedLooks.Read($"{Util.GetPaintResultDir(Role)}_shenti.png").Rgba),
+            "the puppet's body to have its skin and its paint");
+        robot.Tap(robot.WaitFor<FightUI>().btnChenLieGui);
     }
 
     private void ChangeAndKeep(Robot robot)
