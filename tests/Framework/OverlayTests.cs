@@ -33,4 +33,18 @@ public sealed class OverlayTests
             Assert.NotNull(PixelTexture.Decode(File.ReadAllBytes(Path.Combine(DataFolder.Persistent, "1.png"))));
         },
         Dev);
+
+    [Fact]
+    public void TheHealthButtonsWorkOnTheFightDoll() => Playthrough.Run(
+        static robot =>
+        {
+            var health = robot.EnterFight(1).RoleData;
+            float before = health.HP;
+            robot.Tap(Stage.Find("血量+100")!);
+            Assert.Equal(before + 100, health.HP);
+            robot.Tap(Stage.Find("立即死亡")!);
+            Assert.Equal(0, health.HP);
+        },
+        Dev,
+        prepare: static () => FightScenario.OwnRepaired(1));
 }

@@ -106,7 +106,7 @@ public class KoalaTests
             Assert.True(HueIs(1));
             Assert.Equal(("erduo_2", "erduo_2"), (Doll.srErDuoLeft.Sprite!.Name, Doll.srErDuoRight.Sprite!.Name));
         },
-        prepare: static () => DecorateScenario.OwnRepaired(5));
+        prepare: static () => FightScenario.OwnRepaired(5));
 
     [Theory]
     [InlineData("decorate5", 3)]

@@ -6,6 +6,9 @@ public class Button : Component, IPressHandler
     private const float SquashedScale = 0.9f;
     private const float DisabledOpacity = 0.45f;
 
+    private static long _lastClickFrame = -1;
+
+    private long _pressFrame;
     private bool _isDown;
     private Vector2 _restScale;
     private Tween? _squash;
@@ -40,7 +43,7 @@ public class Button : Component, IPressHandler
     {
         if (Interactable)
         {
-            _isDown = true;
+            (_isDown, _pressFrame) = (true, Clock.FrameNumber);
             Squash(SquashedScale, 0.06f, Ease.OutQuad);
             Pressed?.Invoke();
         }
@@ -50,8 +53,10 @@ public class Button : Component, IPressHandler
 
     void IPressHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable)
+        // A hand laid on several buttons works only the first that it lets go of.
+        if (Interactable && _pressFrame > _lastClickFrame)
         {
+            _lastClickFrame = Clock.FrameNumber;
             OnClicked();
         }
     }

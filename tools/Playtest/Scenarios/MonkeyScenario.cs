@@ -26,7 +26,7 @@ public sealed class MonkeyScenario : Scenario
     {
         if (Seed % 4 != 0)
         {
-            Enumerable.Range(1, 5).Where(role => Assets.Catalog.Has($"Care_Role{role}")).ToList().ForEach(DecorateScenario.OwnRepaired);
+            Enumerable.Range(1, 5).ToList().ForEach(FightScenario.OwnRepaired);
         }
     }
 
@@ -70,12 +70,32 @@ public sealed class MonkeyScenario : Scenario
             robot.ChooseType(robot.Random.Pick(robot.TypeCards).LocalizedID);
             robot.TryOn(robot.Random.Pick(robot.Cards));
         }
+        else if (IsInFront<FightUI>(robot) && robot.Random.Next(40) > 0)
+        {
+            Tumble(robot);
+        }
         else if (Tappable(robot) is [_, ..] buttons)
         {
             robot.Tap(robot.PlaceToTap(robot.Random.Pick(buttons).Obj)!.Value);
         }
 
         robot.Wait(0.2f);
+    }
+
+    private static void Tumble(Robot robot)
+    {
+        if (robot.Random.Next(8) == 0 && robot.Cards.Any(robot.CanTap))
+        {
+            robot.PickCard(robot.Random.Pick(robot.Cards));
+        }
+        else if (robot.Random.Next(3) == 0)
+        {
+            robot.Swipe(Screen.Area.At(robot.Random.NextSingle(), 0.6f), Robot.OnScreen(FightRole.Ins.TorsoPos), seconds: 0.8f);
+        }
+        else
+        {
+            robot.Punch();
+        }
     }
 
     private static void FinishStep(Robot robot)
@@ -104,7 +124,7 @@ public sealed class MonkeyScenario : Scenario
         AwaitCalm(robot);
         bool mayBePaused = Module.CurModuleType == ModuleType.Fight;
         robot.Check(Clock.Scale == 1 || (mayBePaused && Stage.Running<BaseUI>().Any(screen => screen is ChenLieGuiUI or ZhuaWaWaUI))
-            || Stage.Running<ZhuaWaWaUI>().Any(), "the game not to be paused");
+            , "the game not to be paused");
         if (IsRepairing)
         {
             FinishStep(robot);
@@ -138,6 +158,7 @@ public sealed class MonkeyScenario : Scenario
             SetUI settings => [settings.btnClose],
             DoubleBtnUI question => [question.btnConfirm],
             DecorateUI hud => [hud.btnReturn],
+            FightUI hud => [hud.btnChenLieGui],
             GetFightIconUI reward => [reward.btnClose],
             TicketChargeUI tickets => [tickets.btnContinue, tickets.btnGoWaWaJi],
             ZhuaWaWaGuideUI guide => [guide.btnGoZhuaWaWa],
