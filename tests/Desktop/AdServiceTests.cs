@@ -1,5 +1,4 @@
 using Bonkaro.Desktop;
-using Bonkaro.Game.Framework;
 using Bonkaro.Game.Services;
 using Bonkaro.Playtest;
 

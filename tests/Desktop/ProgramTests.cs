@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Game.Services;
 using Bonkaro.Playtest;
 

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Framework;

@@ -1,5 +1,3 @@
-using Bonkaro.Content.Gameplay;
-using Bonkaro.Game.Rewards;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Gameplay;

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Tests.Gameplay;
 
 public sealed class StretchingTests

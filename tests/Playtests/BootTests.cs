@@ -1,4 +1,3 @@
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;

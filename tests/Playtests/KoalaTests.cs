@@ -1,6 +1,5 @@
 using Bonkaro.Game.Care.Role5;
 using Bonkaro.Game.Decorate;
-using Bonkaro.Game.Fight;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;

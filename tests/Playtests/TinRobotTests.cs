@@ -1,5 +1,4 @@
 using Bonkaro.Game.Care.Role3;
-using Bonkaro.Game.Fight;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;

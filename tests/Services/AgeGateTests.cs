@@ -2,7 +2,6 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
-using Bonkaro.Game.Gameplay;
 using Bonkaro.Game.Services;
 using Bonkaro.Playtest;
 

@@ -1,5 +1,3 @@
-using Bonkaro.Content.Decorate;
-
 namespace Bonkaro.Content.Care;
 
 /// <summary>Gives the dressing room's brain picker its cards and its window.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Content.Decorate;
-
 namespace Bonkaro.Content.Care;
 
 /// <summary>Gives the heart tools their cards and pictures.</summary>

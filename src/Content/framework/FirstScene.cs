@@ -1,4 +1,3 @@
-using Bonkaro.Content.Gameplay;
 using Bonkaro.Content.Services;
 using Bonkaro.Game.Services;
 

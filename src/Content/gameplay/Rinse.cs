@@ -1,5 +1,3 @@
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Content.Gameplay;
 
 public static class Rinse

@@ -1,5 +1,3 @@
-using Bonkaro.Content.Gameplay;
-using Bonkaro.Game.Framework;
 using Bonkaro.Game.Services;
 using static Bonkaro.Content.Gameplay.Widgets;
 

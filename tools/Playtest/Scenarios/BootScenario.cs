@@ -1,6 +1,3 @@
-using Bonkaro.Game.Framework;
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Playtest;
 
 /// <summary>The title and the settings: each switch off and on, and one left off across a relaunch.</summary>

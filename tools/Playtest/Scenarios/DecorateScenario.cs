@@ -1,6 +1,5 @@
 using Bonkaro.Content.Decorate;
 using Bonkaro.Game.Decorate;
-using Bonkaro.Game.Fight;
 
 namespace Bonkaro.Playtest;
 

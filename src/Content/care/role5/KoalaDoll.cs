@@ -1,4 +1,3 @@
-using Bonkaro.Content.Decorate;
 using Bonkaro.Game.Care.Role5;
 using Bonkaro.Game.Decorate;
 using static Bonkaro.Content.Care.Role5.KoalaArt;

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Content.Gameplay;
 
 /// <summary>Builds the tube that fills a head. At scale 1 it is 8 wide and 13 tall below its hose, and its pieces are 2 wide.</summary>

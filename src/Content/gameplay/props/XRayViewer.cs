@@ -1,5 +1,3 @@
-using Bonkaro.Game.Gameplay;
-
 namespace Bonkaro.Content.Gameplay;
 
 /// <summary>Builds the X-ray viewer. At scale 1 its window is 6 wide and 5 high.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Framework;
 
 public static class AppConst

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Framework;
 
 /// <summary>Starts the game, and then hosts the routines that must outlive a scene.</summary>

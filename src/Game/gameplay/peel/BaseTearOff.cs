@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>A copy of a sprite that the player pulls off like a page. The kinds differ in where they lay it.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>A peel that lies on the screen's base canvas, over the place where the game camera shows its sprite.</summary>

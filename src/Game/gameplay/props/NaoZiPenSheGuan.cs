@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>The tube that hangs over an open head and shoots the pieces of a new brain into it, one to each target point.</summary>

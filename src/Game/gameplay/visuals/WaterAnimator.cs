@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>The rinse: a sheet of water that sweeps over the whole screen.</summary>

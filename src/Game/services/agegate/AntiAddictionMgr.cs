@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>The age gate that start-up passes before the first module loads.</summary>

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Bonkaro.Game.Framework;
 
 namespace Bonkaro.Game.Services;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Bonkaro.Game.Framework;
 
 namespace Bonkaro.Game.Services;
 

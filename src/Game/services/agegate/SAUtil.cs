@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>The age gate's helpers. Its windows also move while the game is paused.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Framework;
-
 namespace Bonkaro.Game.Services;
 
 /// <summary>One operation for each analytics call, to be bound to the buttons of a test scene.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Framework;
 
 /// <summary>One mode of the game, bound to its scene by a <see cref="ModuleAttribute"/>. Overrides call the base first.</summary>

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Services;
-
 namespace Bonkaro.Game.Framework;
 
 /// <summary>The first module, and the current one whenever no mode is being played.</summary>
