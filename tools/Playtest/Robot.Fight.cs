@@ -44,6 +44,18 @@ public sealed partial class Robot
         }
     }
 
+    public void PunchDownTo(int health)
+    {
+        Doing($"punching the doll down to {health}");
+        var data = FightRole.Ins.RoleData;
+        for (int tries = 0; data.HP > health; tries++)
+        {
+            Check(tries < 500, "punches to land");
+            Wait(0.2f);
+            Punch();
+        }
+    }
+
     /// <summary>Picks the doll up, carries it to one place and flings it towards another.</summary>
     public void Throw(Vector2 from, Vector2 to)
     {

@@ -89,20 +89,10 @@ public sealed class FightScenario : Scenario
 
     private static void Bury(Robot robot)
     {
-        robot.Doing("finishing the doll off");
-        for (int tries = 0; Data.HP > 0; tries++)
-        {
-            robot.Check(tries < 500, "punches to land");
-            if (Data.HP == 1)
-            {
-                robot.LetDollSettle();
-                robot.Shot("wounds");
-            }
-
-            robot.Wait(0.2f);
-            robot.Punch();
-        }
-
+        robot.PunchDownTo(health: 5);
+        robot.LetDollSettle();
+        robot.Shot("wounds");
+        robot.PunchDownTo(health: 0);
         robot.Shot("dead");
         robot.WaitUntil(() => !FightRole.Ins.Obj.Active);
         robot.Film("burial", 5, 0.36f);

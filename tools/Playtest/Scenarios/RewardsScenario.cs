@@ -15,7 +15,7 @@ public sealed class RewardsScenario : Scenario
     {
         var doll = robot.EnterFight(1);
         GrabOverThePausedFight(robot, doll);
-        EarnATicket(robot, doll);
+        EarnATicket(robot);
         GrabByTicket(robot);
         SpinToTheLastGift(robot);
     }
@@ -36,15 +36,9 @@ public sealed class RewardsScenario : Scenario
         robot.WaitUntil(() => doll.TorsoPos != place, 1, "the fight to go on");
     }
 
-    private static void EarnATicket(Robot robot, FightRole doll)
+    private static void EarnATicket(Robot robot)
     {
-        robot.Doing("earning a ticket");
-        for (int tries = 0; doll.RoleData.HP > 0 && tries < 500; tries++)
-        {
-            robot.Wait(0.2f);
-            robot.Punch();
-        }
-
+        robot.PunchDownTo(health: 0);
         var charge = robot.WaitFor<TicketChargeUI>();
         robot.Film("charge", 2, 1.3f);
         robot.Check(UserDataModel.TicketCount == 1);

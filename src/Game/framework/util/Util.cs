@@ -18,7 +18,7 @@ public abstract partial class Util
     public static void ClearMemory()
     {
         RasterCache.ReleaseUnused();
-        GC.Collect();
+        Heap.Collect();
     }
 
     /// <summary>From min up to, but not including, max.</summary>

@@ -176,7 +176,7 @@ public sealed class AdMgr : Singleton<AdMgr>
             RewardIsShowing = false;
             _lastAdEndTime = Clock.Now;
             CallOnce(ref _rewardCompleteCb);
-            GC.Collect();
+            Heap.Collect();
         };
         Sdk.onRewardLoadFialed += () =>
         {
