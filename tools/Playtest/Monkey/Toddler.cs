@@ -79,7 +79,7 @@ public sealed class Toddler(Robot robot)
 
     private Vector2 Anywhere()
     {
-        List<Vector2> buttons = Dice.Next(3) == 0 ? [.. Stage.Running<Button>().Select(button => robot.PlaceToTap(button.Obj)).OfType<Vector2>()] : [];
+        List<Vector2> buttons = Dice.Next(3) == 0 ? robot.PlacesOfButtons() : [];
         var place = buttons.Count > 0 ? Dice.Pick(buttons) : new Vector2(Dice.NextSingle(), Dice.NextSingle()) * Screen.Size;
         return IsAllowed(place) ? place : Screen.Size / 2;
     }
