@@ -57,6 +57,19 @@ public sealed partial class Robot
         WaitUntil(() => ToolAtWork is not null);
     }
 
+    /// <summary>From the end of a care, which leads on to the next doll, back to the cabinet.</summary>
+    public void ReturnFromReward()
+    {
+        if (WaitFor<BaseUI>(screen => screen is GetFightIconUI or LoadUI) is GetFightIconUI reward)
+        {
+            Tap(reward.btnClose);
+        }
+
+        WatchOpening();
+        Tap(CareHud!.btnChenLieGui);
+        WaitFor<ChenLieGuiUI>();
+    }
+
     /// <summary>Plays step after step, up to the end of the care or until a step of this name has begun.</summary>
     public void PlayCare(string? upTo = null) => PlayCareWhile(() => BaseStepMgr.CurStepName != upTo);
 

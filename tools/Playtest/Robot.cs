@@ -12,6 +12,8 @@ public sealed partial class Robot : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private const int HurriedFramesToAPicture = 20;
+
     private readonly GameWindow? _window;
     private readonly string _name;
     private readonly List<string> _pictures;
@@ -31,7 +33,7 @@ public sealed partial class Robot : IDisposable
     /// <summary>After every frame, with the real time that its work took.</summary>
     public event Action<TimeSpan>? Stepped;
 
-    /// <summary>Plays on without drawing in the window or keeping to its pace.</summary>
+    /// <summary>Plays on at full speed, and shows only a few of the frames in the window.</summary>
     public bool IsHurrying { get; set; }
 
     public PlayOptions Options { get; }
@@ -65,7 +67,7 @@ public sealed partial class Robot : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            var shownIn = IsHurrying ? null : _window;
+            var shownIn = IsHurrying && Clock.FrameNumber % HurriedFramesToAPicture != 0 ? null : _window;
             shownIn?.WaitForFrame();
             long start = Stopwatch.GetTimestamp();
             Check(_window?.HandleEvents() != false, "the window stays open");

@@ -13,11 +13,13 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
+    private readonly bool _waitsForDisplay;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    private GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    private GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool waitsForDisplay)
     {
+        _waitsForDisplay = waitsForDisplay;
         _window = window;
         _context = context;
         _skia = skia;
@@ -49,7 +51,7 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         }
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        return new GlBackBuffer(window, context, skia);
+        return new GlBackBuffer(window, context, skia, waitsForDisplay);
     }
 
     public SKSurface Begin(int width, int height)
@@ -69,7 +71,8 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
 
     public void Present()
     {
-        _skia.Flush();
+        // With no display to wait for, nothing else would keep the drawing within the frame that is being timed.
+        _skia.Flush(submit: true, synchronous: !_waitsForDisplay);
         SDL_GL_SwapWindow(_window);
     }
 

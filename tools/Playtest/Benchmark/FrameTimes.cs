@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using static System.FormattableString;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>Times the work of each frame that is shown, by moment, and how long each loading screen is up before it fades.</summary>
+/// <summary>Times the work of each frame, by moment, and how long each loading screen is up before it fades.</summary>
 public sealed class FrameTimes
 {
     private readonly OrderedDictionary<string, List<double>> _frames = [];
@@ -14,38 +15,40 @@ public sealed class FrameTimes
 
     public void Record(TimeSpan work)
     {
-        var cover = Stage.Running<LoadUI>().FirstOrDefault();
-        if (cover?.canvasGroup.Alpha >= 1)
+        if (Moment is null)
+        {
+            return;
+        }
+
+        if (Stage.Running<LoadUI>().Any(cover => cover.canvasGroup.Alpha >= 1))
         {
             _loadingSince ??= Stopwatch.GetTimestamp() - (long)(work.TotalSeconds * Stopwatch.Frequency);
         }
         else if (_loadingSince is { } since)
         {
-            _loads.AddRange(Moment is null ? [] : [Stopwatch.GetElapsedTime(since).TotalMilliseconds]);
+            _loads.Add(Stopwatch.GetElapsedTime(since).TotalMilliseconds);
             _loadingSince = null;
         }
-        else if (cover is null && Moment is not null)
+        else
         {
             _frames.TryAdd(Moment, []);
             _frames[Moment].Add(work.TotalMilliseconds);
         }
     }
 
-    public void PrintTable()
+    public void Print()
     {
-        Console.WriteLine($"{"moment",-34}{"frames",8}{"median_ms",11}{"p99_ms",9}{"max_ms",9}");
+        Console.WriteLine($"{"moment",-40}{"frames",8}{"median_ms",11}{"p99_ms",9}{"max_ms",9}");
         foreach (var (moment, times) in _frames)
         {
-            Console.WriteLine($"{moment,-34}{times.Count,8}{Rank(times, 0.5),11:0.0}{Rank(times, 0.99),9:0.0}{times.Max(),9:0.0}");
+            Console.WriteLine(Invariant($"{moment,-40}{times.Count,8}{Rank(times, 0.5),11:0.0}{Rank(times, 0.99),9:0.0}{times.Max(),9:0.0}"));
         }
 
-        Console.WriteLine($"loading screens, ms: {string.Join(", ", _loads.Select(load => $"{load:0}"))}");
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Console.WriteLine($"loading screens, ms: {string.Join(", ", _loads.Select(Math.Ceiling))}");
+        Console.WriteLine(Invariant(
+            $"worst: median_ms={Worst(0.5):0.0} p99_ms={Worst(0.99):0.0} max_ms={Worst(1):0.0} load_ms={_loads.Max():0} rss_mb={peak}"));
     }
-
-    public void PrintWorst() => Console.WriteLine(FormattableString.Invariant(
-        $"worst: median_ms={Worst(0.5):0.0} p99_ms={Worst(0.99):0.0} max_ms={Worst(1):0.0} load_ms={_loads.Max():0} rss_mb={Peak}"));
-
-    private static long Peak => Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
     private static double Rank(List<double> times, double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
 
