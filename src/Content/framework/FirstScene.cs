@@ -28,7 +28,7 @@ public static class FirstScene
         var root = Holding("GameRoot", new GameRoot(), new Debuger(), new PluginMgr());
         var photoCamera = new Camera { DrawsToScreen = false, LayerMask = Layers.Mask(DecorateDataModel.PhotoLayer) };
         root.AddChild(Holding("CaptureTool", photoCamera, new CaptureTool()));
-        root.AddChild(Holding("DotLine", DottedOutline(), new DotLine()));
+        root.AddChild(Holding("DotLine", DottedOutline(), new DotLine())).AddChild(OutlineGlow.Build());
         if (AppConst.Environment == BuildEnvironment.Dev)
         {
             // A desktop has a keyboard, and a child's hand on it must not change the game's speed.

@@ -16,7 +16,9 @@ public static class BearOpening
         rig.Slots(sheet, "parcel", "parcel-front", "lid", "string", "string-bow");
 
         rig.Clip("animation", 3.4f)
-            .Move("parcel", (0.35f, 0), (0.5f, 0, 0.9f, Ease.OutQuad), (0.65f, 0, Ease.InQuad), (0.8f, 0, 1.4f, Ease.OutQuad), (0.95f, 0, Ease.InQuad))
+            .Move(
+                "parcel",
+                (0.35f, 0), (0.5f, 0, 0.9f, Ease.OutQuad), (0.65f, 0, Ease.InQuad), (0.8f, 0, 1.4f, Ease.OutQuad), (0.95f, 0, Ease.InQuad))
             .Rock("parcel", 6, 2, 0.35f, 0.95f)
             .Scale("parcel", (0.95f, 1), (Burst - 0.08f, 1.14f, 0.82f), (Burst + 0.1f, 0.94f, 1.1f), (Burst + 0.5f, 1, Ease.OutBack))
             .Sound(rig, 0.65f, Sounds.Pat).Sound(rig, 0.95f, Sounds.Pat).Sound(rig, Burst, Sounds.Pop).Sound(rig, Burst + 0.15f, Sounds.Spring)
@@ -39,7 +41,7 @@ public static class BearOpening
     {
         var bear = rig.Bone("bear", BearArt.Body["tui_z-joint"].WithX(0), "parcel");
         BearRigs.AddFront(rig, "bear");
-        rig.Slots(BearArt.Damage, "neck", "frayed-1", "frayed-3");
+        rig.Slots(BearArt.Damage, "neck", "head-dirt", "frayed-1", "frayed-3");
         (bear.Position, bear.LocalScale, bear.Active) = (mouth, new(BearScale), false);
     }
 

@@ -11,11 +11,13 @@ public static class BearRigs
         foreach (var (limb, paw) in Limbs.Zip(Paws))
         {
             rig.Bone($"{limb}-joint", Body[$"{limb}-joint"], parent);
-            rig.Slots(Body, $"{limb}-joint", limb, paw);
+            rig.Slots(Body, $"{limb}-joint", Unsewn(limb), paw);
         }
 
-        rig.Slots(Damage, "gebo_y-joint", "arm-tear").HiddenSlots(Damage, "gebo_y-joint", "arm-half", "arm-sewn");
-        rig.Slots(Body, parent, "shenti").Slots(Damage, parent, "belly-tear").HiddenSlots(Damage, parent, "belly-half", "belly-sewn");
+        rig.Slots(Damage, "gebo_y-joint", "arm-tear").HiddenSlots(Damage, "gebo_y-joint", "arm-half");
+        rig.HiddenSlots(Body, "gebo_y-joint", "arm-sewn");
+        rig.Slots(Body, parent, "shenti-unsewn").Slots(Damage, parent, "belly-tear").HiddenSlots(Damage, parent, "belly-half");
+        rig.HiddenSlots(Body, parent, "belly-sewn");
         rig.Bone("neck", Body["neck-joint"], parent);
         rig.Slots(Body, "neck", "tou").Slot(Faces.Sprite("poorly"), "neck", "face");
     }
@@ -31,14 +33,20 @@ public static class BearRigs
         rig.Clip("tickled", 0.3f).Face(0, "giggle").Jiggle("face", new(0, 0.14f), 1);
         rig.Clip("clean", 1.4f).Face(0, "giggle").Face(1.1f, "hopeful").Cheer(0);
         rig.Clip("gebo2", 2.6f, from: "clean").Stitch(rig, "arm", 0.35f).Rock("gebo_y-joint", 5, 2, 1.6f);
-        rig.Clip("xiufu_duzi", 2.9f, from: "gebo2").Stitch(rig, "belly", 0.6f).Face(0.1f, "ouch").Face(1.5f, "happy").Cheer(1.6f);
+
+        // The thread that is left over sews the lost eye back on.
+        rig.Clip("xiufu_duzi", 2.9f, from: "gebo2")
+            .Stitch(rig, "belly", 0.6f)
+            .Face(0.1f, "ouch").Face(1.5f, "giggle").Face(2.1f, "happy")
+            .Burst(rig, 2.05f, Body["eye-right"], Effects.Sparkles(0.7f))
+            .Cheer(1.6f);
         return rig.Skeleton;
     }
 
     public static Skeleton Back(SceneObject obj)
     {
         var rig = new Rig(obj, Body["feet"]);
-        rig.Slots(Body, Rig.Root, [.. Limbs, "shenti-back"]);
+        rig.Slots(Body, Rig.Root, [.. Limbs.Select(Unsewn), "shenti-back"]);
         rig.Bone("neck", Body["neck-joint"]);
         rig.Bone("filling", Head["filling"], "neck");
         rig.Slots(Body, "neck", "tou-back")
@@ -61,6 +69,8 @@ public static class BearRigs
         return rig.Skeleton;
     }
 
+    private static string Unsewn(string limb) => limb == "gebo_y" ? "gebo_y-unsewn" : limb;
+
     extension(Clip clip)
     {
         public Clip Face(float time, string face) => clip.Swap(time, "face", Faces.Sprite(face));
@@ -80,7 +90,7 @@ public static class BearRigs
             .Hide(1.5f, $"{wound}-half")
             .PopIn(1.45f, $"{wound}-sewn")
             .Event(1.5f, "ting")
-            .Burst(rig, 1.5f, Damage[$"{wound}-sewn"], Effects.Hearts(size));
+            .Burst(rig, 1.5f, Body[$"{wound}-sewn"], Effects.Hearts(size));
 
         private Clip Stuff(Rig rig, string wad) => clip
             .PopIn(0, wad, 0.35f)
