@@ -47,7 +47,7 @@ public sealed class FightPack : IContentPack
         {
             Size = new(WallThickness),
             Offset = outwards * WallThickness / 2,
-            Material = name == FightTags.Floor ? new() { Friction = 0.8f } : new() { Friction = 0.05f, Bounciness = 0.6f },
+            Material = name == FightTags.Floor ? new() { Friction = 0.8f } : new() { Friction = 0, Bounciness = 0.8f },
         });
     }
 

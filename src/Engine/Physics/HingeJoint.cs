@@ -6,6 +6,9 @@ namespace Bonkaro.Engine;
 /// </summary>
 public sealed class HingeJoint : Component
 {
+    /// <summary>How quickly the motor closes the angle, a second.</summary>
+    internal const float ReturnRate = 14;
+
     public required RigidBody ConnectedBody { get; set; }
 
     /// <summary>The pin in this object's local space.</summary>
@@ -17,7 +20,7 @@ public sealed class HingeJoint : Component
     /// <summary>Takes <see cref="ConnectedAnchor"/> from wherever the pin is when the hinge takes hold.</summary>
     public bool AutoConfigureConnectedAnchor { get; set; }
 
-    /// <summary>Turns the motor on. It stands still, and so stiffens the hinge by <see cref="MotorTorque"/>.</summary>
+    /// <summary>The motor turns the hinge back to its angle of 0, with no more than <see cref="MotorTorque"/>.</summary>
     public bool UseMotor { get; set; }
 
     public float MotorTorque { get; set; } = 100;

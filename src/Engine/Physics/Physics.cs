@@ -11,20 +11,14 @@ public static class Physics
 {
     public static readonly Vector2 Gravity = new(0, -9.81f);
 
+    // A step is solved in slices, which keeps a light, jointed doll together under the hardest blows.
+    private const int Slices = 5;
+
     // Each body has a gravity scale of its own, so the solver's gravity is not used.
     private static readonly World World = new(gravity: default);
     private static readonly ContactBook Contacts = new(World);
     private static readonly OrderedDictionary<Component, SimulatedBody> Bodies = [];
-    private static readonly OrderedDictionary<HingeJoint, Joint> Hinges = [];
-
-    // Twice the usual effort keeps a jointed doll together when it is flung about.
-    private static SolverIterations _effort = new()
-    {
-        VelocityIterations = 16,
-        PositionIterations = 8,
-        TOIVelocityIterations = 8,
-        TOIPositionIterations = 20,
-    };
+    private static readonly OrderedDictionary<HingeJoint, RevoluteJoint> Hinges = [];
 
     /// <summary>The colliders that touched this one in the last step.</summary>
     public static IEnumerable<Collider> Touching(Collider collider) => Contacts.Touching(collider);
@@ -45,8 +39,11 @@ public static class Physics
         }
 
         MirrorHinges();
-        World.Step(Clock.FixedStep, ref _effort);
-        World.ClearForces();
+        for (int slice = 0; slice < Slices; slice++)
+        {
+            Solve(Clock.FixedStep / Slices);
+        }
+
         foreach (var body in Bodies.Values)
         {
             body.AfterStep();
@@ -69,6 +66,22 @@ public static class Physics
         {
             body.Show(share);
         }
+    }
+
+    private static void Solve(float seconds)
+    {
+        foreach (var body in Bodies.Values)
+        {
+            body.Fall(seconds);
+        }
+
+        foreach (var (hinge, joint) in Hinges)
+        {
+            joint.MotorSpeed = -joint.JointAngle * HingeJoint.ReturnRate;
+            joint.MaxMotorTorque = hinge.MotorTorque;
+        }
+
+        World.Step(seconds);
     }
 
     private static void MirrorBodies(List<Component> owners)
@@ -110,7 +123,6 @@ public static class Physics
             {
                 LimitEnabled = hinge.UseLimits,
                 MotorEnabled = hinge.UseMotor,
-                MaxMotorTorque = hinge.MotorTorque,
             };
             joint.SetLimits(float.DegreesToRadians(hinge.Limits.Lower), float.DegreesToRadians(hinge.Limits.Upper));
             World.Add(joint);

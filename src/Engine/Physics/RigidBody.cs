@@ -6,6 +6,9 @@ namespace Bonkaro.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    /// <summary>A goal further off than this allows takes more than one step to reach.</summary>
+    public const float TopMoveSpeed = 100;
+
     public BodyKind Kind { get; set; }
 
     public float Mass { get; set; } = 1;
@@ -16,8 +19,8 @@ public sealed class RigidBody : Component
 
     public float AngularDrag { get; set; } = 0.05f;
 
-    /// <summary>The most degrees a second that a torque can add to its spin in one step.</summary>
-    public float TopSpin { get; set; } = 3600;
+    /// <summary>The most torque it takes in one step. A huge one would go through its hinges and fling what hangs on them.</summary>
+    public float TopTorque { get; set; } = float.PositiveInfinity;
 
     public bool HasFixedRotation { get; set; }
 

@@ -50,16 +50,19 @@ internal sealed class SimulatedBody
         (Body.LinearDamping, Body.AngularDamping, Body.IsBullet) = (_rigid.LinearDrag, _rigid.AngularDrag, _rigid.IsBullet);
         _shape.Fit(Obj, colliders, isDynamic ? _rigid.Mass : 0, _rigid.Family, _rigid.HasFixedRotation);
 
-        var pull = isDynamic ? (Physics.Gravity * _rigid.GravityScale) + (_rigid.Force / _rigid.Mass) : default;
-        _rigid.ApproachVelocity = _rigid.Goal is { } goal
-            ? (goal - _before.Position) / Clock.FixedStep
-            : _rigid.Velocity + (pull * Clock.FixedStep);
+        var push = isDynamic ? _rigid.Force / _rigid.Mass * Clock.FixedStep : default;
+        _rigid.ApproachVelocity = _rigid.Goal is { } goal ? VelocityTo(goal) : _rigid.Velocity + push;
         Body.LinearVelocity = _rigid.ApproachVelocity.ToAether();
         Body.AngularVelocity = _rigid.HasFixedRotation ? 0 : float.DegreesToRadians(_rigid.AngularVelocity);
+        Body.ApplyAngularImpulse(Math.Clamp(_rigid.Torque, -_rigid.TopTorque, _rigid.TopTorque) * Clock.FixedStep);
+    }
 
-        // Unchecked, a huge torque would go through the hinges and fling whatever hangs on the body.
-        float strongest = float.DegreesToRadians(_rigid.TopSpin) * Body.Inertia / Clock.FixedStep;
-        Body.ApplyTorque(Math.Clamp(_rigid.Torque, -strongest, strongest));
+    public void Fall(float seconds)
+    {
+        if (_rigid is { Kind: BodyKind.Dynamic, Goal: null })
+        {
+            Body.LinearVelocity += (Physics.Gravity * _rigid.GravityScale * seconds).ToAether();
+        }
     }
 
     public void AfterStep()
@@ -83,6 +86,12 @@ internal sealed class SimulatedBody
         }
 
         _shown = OfObject;
+    }
+
+    private Vector2 VelocityTo(Vector2 goal)
+    {
+        var velocity = (goal - _before.Position) / Clock.FixedStep;
+        return velocity.Direction() * Math.Min(velocity.Length(), RigidBody.TopMoveSpeed);
     }
 
     private void JumpToObject()

@@ -6,14 +6,16 @@ namespace Bonkaro.Content.Fight;
 /// </summary>
 public sealed class Puppet
 {
-    private const float Height = 10;
+    /// <summary>Its parts pass through one another.</summary>
+    internal const short Family = 1;
+
+    private const float Height = 9.4f;
 
     // Standing, the torso must be below the line at which a dead doll is buried.
     private const float HighestTorso = 4.2f;
-    private const float Gravity = 2.3f;
-    private const float HeadLift = -2;
+    private const float SomersaultTorque = 58000;
     private const int OrderStep = 10;
-    private static readonly Vector2 Entrance = new(0, 2.5f);
+    private static readonly Vector2 Entrance = new(0, 7);
 
     private int _order;
 
@@ -76,15 +78,16 @@ public sealed class Puppet
         float scale = Math.Min(Height / bounds.Height, HighestTorso / (TorsoCentre.Y - bounds.Min.Y));
         Obj.Add(new Wounds(this).Add());
 
-        var torso = Torso.Solidify(TorsoCentre, mass: 12, Gravity);
-        torso.TopSpin = 1500;
-
-        // The head is a little lighter than air, so that the doll tends to land on its feet.
-        var head = Hang(Head, torso, mass: 5, HeadLift, (-28, 28), stiffness: 25);
-        Hang(LeftArm, torso, mass: 4, Gravity, (-120, 25), stiffness: 5);
-        Hang(RightArm, torso, mass: 4, Gravity, (-25, 120), stiffness: 5);
-        Hang(LeftLeg, torso, mass: 4, Gravity, (-65, 12), stiffness: 40);
-        Hang(RightLeg, torso, mass: 4, Gravity, (-12, 65), stiffness: 40);
+        // So light that a punch lifts it off the floor and a bomb throws it across the room.
+        var torso = Torso.Solidify(TorsoCentre, mass: 3);
+        torso.TopTorque = SomersaultTorque;
+        var head = Hang(Head, torso, mass: 1.8f, (-32, 32), stiffness: 22);
+        Obj.Add(new Poise
+        {
+            Head = head,
+            Arms = [Hang(LeftArm, torso, mass: 1.2f, (-125, 25), stiffness: 3), Hang(RightArm, torso, mass: 1.2f, (-25, 125), stiffness: 3)],
+            Legs = [Hang(LeftLeg, torso, mass: 1.4f, (-80, 15), stiffness: 8), Hang(RightLeg, torso, mass: 1.4f, (-15, 80), stiffness: 8)],
+        });
 
         Obj.Add(look).allPaintLayer = [.. Parts.SelectMany(part => part.PaintLayers)];
         Obj.Add(new FightRole
@@ -102,9 +105,9 @@ public sealed class Puppet
         return Obj;
     }
 
-    private RigidBody Hang(PuppetPart part, RigidBody torso, float mass, float gravityScale, (float, float) limits, float stiffness)
+    private RigidBody Hang(PuppetPart part, RigidBody torso, float mass, (float, float) limits, float stiffness)
     {
-        var body = part.Solidify(part.Shape.Bounds.Center, mass, gravityScale);
+        var body = part.Solidify(part.Shape.Bounds.Center, mass);
         var hinge = HingeJoint.Pin(body, torso, part.Joint, limits);
         (hinge.UseMotor, hinge.MotorTorque) = (true, stiffness);
         var limb = part.Obj.Get<Limb>();

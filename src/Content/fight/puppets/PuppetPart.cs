@@ -37,7 +37,7 @@ public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
     public SpriteRenderer Trim(Sprite sprite) => Obj.Place(sprite, puppet.NextOrder());
 
     /// <summary>Moves its object to its centre, and makes it a limb.</summary>
-    internal RigidBody Solidify(Vector2 centre, float mass, float gravityScale)
+    internal RigidBody Solidify(Vector2 centre, float mass)
     {
         Obj.Recentre(centre).Position = centre;
 
@@ -46,11 +46,11 @@ public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
         Obj.Add(new PolygonCollider
         {
             Points = Shape.Hull().ConvertAll(corner => corner - centre),
-            Material = new() { Friction = 0.6f, Bounciness = 0.3f },
+            Material = new() { Friction = 0.3f, Bounciness = 0.45f },
         });
         Obj.Add(new TouchExt());
         Obj.Add(new Limb { isNeedBreakHinge = false });
-        return Obj.Add(new RigidBody { Mass = mass, GravityScale = gravityScale, Family = 1, LinearDrag = 0.15f, AngularDrag = 2 });
+        return Obj.Add(new RigidBody { Mass = mass, GravityScale = 2.8f, Family = Puppet.Family, LinearDrag = 0.35f, AngularDrag = 1.2f });
     }
 
     private SpriteRenderer Coat(SpriteRenderer part, string? name)

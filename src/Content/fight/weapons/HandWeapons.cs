@@ -38,13 +38,14 @@ internal static class HandWeapons
         return new() { effect = obj.Parent!.AddChild("sawdust").Add(sparks), sound = Sounds.PowerSaw };
     }
 
-    // Both float until they are first taken.
+    // Until they are first taken both float, out of the doll's reach.
     private static (RigidBody Handle, RigidBody Body) Swinging(SceneObject obj, string layer)
     {
         obj.Show(Art.Sprite(layer));
         obj.LocalZ = -1;
-        var body = obj.Add(new RigidBody { Mass = 7, GravityScale = 0, LinearDrag = 0.8f, AngularDrag = 1.5f, IsBullet = true });
-        var handle = obj.AddChild("handle").Add(new RigidBody { Mass = 7, GravityScale = 0, LinearDrag = 2 });
+        var body = obj.Add(new RigidBody { Mass = 4, GravityScale = 0, LinearDrag = 0.8f, AngularDrag = 1.5f, IsBullet = true });
+        body.Family = Puppet.Family;
+        var handle = obj.AddChild("handle").Add(new RigidBody { Mass = 4, GravityScale = 0, LinearDrag = 2 });
         HingeJoint.Pin(body, handle, obj.Position);
         return (handle, body);
     }

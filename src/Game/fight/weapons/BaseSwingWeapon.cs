@@ -44,13 +44,13 @@ public abstract class BaseSwingWeapon : BaseWeapon
         (_targetPos, _sourceRotate) = (null, null);
     }
 
-    /// <summary>It floats until it is first taken, and has weight from then on.</summary>
+    /// <summary>It floats until it is first taken, and from then on has weight and meets the doll.</summary>
     protected void Pull(Vector2 screenPoint)
     {
         _targetPos = GameCamera.Ins.ToWorld(screenPoint);
         if (handleBody.GravityScale == 0)
         {
-            (handleBody.GravityScale, swingBody.GravityScale) = (HandleGravity, OwnGravity);
+            (handleBody.GravityScale, swingBody.GravityScale, swingBody.Family) = (HandleGravity, OwnGravity, 0);
         }
     }
 
