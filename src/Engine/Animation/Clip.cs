@@ -24,7 +24,7 @@ public sealed class Clip
 
     internal IEnumerable<Channel> Channels => _tracks.Keys;
 
-    internal IReadOnlyList<(float Time, string Name)> Events => _events;
+    public IReadOnlyList<(float Time, string Name)> Events => _events;
 
     /// <summary>Offsets from the part's rest position.</summary>
     public Clip Move(string part, params IEnumerable<Key> keys) => Add(part, Kinds.Offset, keys);

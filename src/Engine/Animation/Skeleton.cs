@@ -26,6 +26,8 @@ public sealed class Skeleton : Component
 
     public Playback? Current => _current;
 
+    public IEnumerable<Clip> Clips => _clips.Values;
+
     /// <summary>Tints every slot.</summary>
     public Color Color
     {

@@ -4,5 +4,8 @@ namespace Bonkaro.Engine;
 public sealed class SceneRecipe(Func<IEnumerable<SceneObject>> build)
 {
     /// <summary>Replaces the current scene. If the new one can't be built, the current one stays.</summary>
-    public void Open() => Stage.Replace([.. build()]);
+    /// <summary>Its root objects, new and still off stage.</summary>
+    public List<SceneObject> Build() => [.. build()];
+
+    public void Open() => Stage.Replace(Build());
 }

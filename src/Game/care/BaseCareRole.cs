@@ -67,7 +67,10 @@ public abstract class BaseCareRole<T> : SingletonMono<T>, ICareRole
         {
             allPaintSr[^1].Obj.Parent?.Active = true;
             allPaintBgSr[^1].Obj.Parent?.Active = true;
-            (IsDestroyed ? null : finishCb)?.Invoke();
+            if (!IsDestroyed)
+            {
+                finishCb?.Invoke();
+            }
         });
     }
 

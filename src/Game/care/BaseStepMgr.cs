@@ -1,3 +1,5 @@
+using Bonkaro.Game.Rewards;
+
 namespace Bonkaro.Game.Care;
 
 /// <summary>Runs one doll's care: its opening, then one tool after another, then the save and the reward.</summary>
@@ -167,7 +169,7 @@ public abstract class BaseStepMgr
         UserDataModel.SetIconUnlock(icon);
 
         // Not LoadSprite, which never answers when the atlas fails and would leave the mask up.
-        ResMgr.LoadAsync<SpriteAtlas>("GlobalSpriteAtlas/CommonDIY_Icon.spriteatlas", atlas => ShowReward(atlas?.GetSprite(icon), nextRole));
+        ResMgr.LoadAsync<SpriteAtlas>(PrizeDraw.DiyAtlas, atlas => ShowReward(atlas?.GetSprite(icon), nextRole));
     }
 
     private void ShowReward(Sprite? icon, int nextRole)

@@ -25,7 +25,14 @@ public class BaseProp : Component
         set
         {
             isWorking = value;
-            (value ? (Action)OnStartWork : OnEndWork)();
+            if (value)
+            {
+                OnStartWork();
+            }
+            else
+            {
+                OnEndWork();
+            }
         }
     }
 

@@ -87,8 +87,9 @@ public abstract partial class BaseTool
     private IEnumerable<Wait> AwaitTap(SceneObject target, Action? cb)
     {
         bool IsShown() => target.Exists() && target.Active;
+        bool IsTapped() => Input.PointerPressed && TapArea.At(GameCamera.Ins.PointerPos) == target;
         var goal = AddGoal(new TapGoal(target));
-        while (IsShown() && !(Input.PointerPressed && TapArea.At(GameCamera.Ins.gameCamera.ScreenToWorld(Input.PointerPosition)) == target))
+        while (IsShown() && !IsTapped())
         {
             yield return Wait.NextFrame;
         }

@@ -42,7 +42,8 @@ public abstract partial class BaseTool
         drawableExt.InitPaint(targetSr);
         targetSr.Material.Set("_XEdgeAlpha", before.GetFloat("_XEdgeAlpha")).Set("_YEdgeAlpha", before.GetFloat("_YEdgeAlpha"));
 
-        var drive = new Drive(AddGoal(new RubGoal(drawableExt, targetSr, drawTrans)), sound is null ? null : AudioMgr.Ins.HoldLoop(sound, soundNum))
+        var goal = AddGoal(new RubGoal(drawableExt, targetSr, drawTrans));
+        var drive = new Drive(goal, sound is null ? null : AudioMgr.Ins.HoldLoop(sound, soundNum))
         {
             OnPress = mouseDownCb,
             OnHold = mouseCb,

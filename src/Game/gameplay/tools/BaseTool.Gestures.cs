@@ -149,7 +149,8 @@ public abstract partial class BaseTool
         StartRoutine(FollowPresses(until, onPressChanged, AddGoal(goal ?? new HoldGoal())));
 
     /// <summary>Plays a clip only while the pointer is down, up to its end or to an event, from which it plays on by itself.</summary>
-    protected Wait HoldToPlay(Skeleton skeleton, string clip, string? untilEvent = null, Action<bool>? onPressChanged = null, Goal? goal = null)
+    protected Wait HoldToPlay(
+        Skeleton skeleton, string clip, string? untilEvent = null, Action<bool>? onPressChanged = null, Goal? goal = null)
     {
         var playback = skeleton.SetAnimation(clip);
         skeleton.Pause();

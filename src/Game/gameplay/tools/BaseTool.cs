@@ -103,8 +103,14 @@ public abstract partial class BaseTool : Component
     protected void RemoveGoal(Goal goal) => _goals.RemoveAll(other => ReferenceEquals(other, goal));
 
     /// <summary>Makes a callback do nothing once this tool has been unloaded.</summary>
-    protected Action IfStillHere(Action? callback) => () => (Obj.IsDoomed ? null : callback)?.Invoke();
+    protected Action IfStillHere(Action? callback) => () =>
+    {
+        if (!Obj.IsDoomed)
+        {
+            callback?.Invoke();
+        }
+    };
 
     /// <inheritdoc cref="IfStillHere(Action)"/>
-    protected Action<T> IfStillHere<T>(Action<T>? callback) => value => (Obj.IsDoomed ? null : callback)?.Invoke(value);
+    protected Action<T> IfStillHere<T>(Action<T>? callback) => value => IfStillHere(() => callback?.Invoke(value))();
 }

@@ -8,10 +8,12 @@ public abstract class BaseZhuangShi : BaseTool
 
     private bool _isYanQiuTool;
 
+    private bool ShowsEyes => TargetSr is [{ Sprite: { } first }, ..] && first.Name.Contains("yanqiu");
+
     public override void OnInit()
     {
         base.OnInit();
-        OfferCards(OnSelectCard, OnCancelCard, _ => _isYanQiuTool = TargetSr is [{ Sprite: { } first }, ..] && first.Name.Contains("yanqiu"));
+        OfferCards(OnSelectCard, OnCancelCard, onOpened: _ => _isYanQiuTool = ShowsEyes);
         FinishStep();
     }
 
