@@ -33,7 +33,7 @@ public sealed class StorageTests
         }
 
         string[] damage =
-            ["", "{\"tickets\": 4", "[]", "null", "{\"tickets\": {}}", "{\"a\": 1, \"a\": 2}", "{\"a\": \"\\ud800\"}"];
+            ["", "{\"tickets\": 4", "[]", "null", "{\"tickets\": {}}", "{\"a\": 1, \"a\": 2}", "{\"a\": \"\\ud800\"}", "{\"\\ud800\": 1}"];
         foreach (string text in damage)
         {
             File.WriteAllText(folder["prefs.json"], text);
@@ -42,6 +42,15 @@ public sealed class StorageTests
         }
 
         Assert.Equal(damage, Directory.GetFiles(folder.Path, "*damaged*").Order().Select(File.ReadAllText));
+    });
+
+    [Fact]
+    public void OneBadValueCostsNoOtherEvenWithoutASpare() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], """{"tickets": 4, "music": true, "dolls": "[1]"}""");
+        using var claim = DataFolder.Open(folder.Path);
+        Assert.Equal((4, false, "[1]"), (Prefs.GetInt("tickets"), Prefs.HasKey("music"), Prefs.GetString("dolls")));
     });
 
     [Fact]

@@ -24,20 +24,20 @@ public sealed class AdService : IBridgeObject
             case "hasInterstitial" or "hasRewardVideo":
                 return Show is null;
             case "initAds":
-                Send("INIT_SUCCEED");
+                Send(AdsManager.INIT_SUCCEED);
                 break;
             case "showBanner":
                 _banner ??= new Banner();
-                Send("BANNER_IMPRESSION");
+                Send(AdsManager.BANNER_IMPRESSION);
                 break;
             case "hideBanner":
                 _banner = null;
                 break;
             case "showInterstitial":
-                Open(new Poster(), "INTERSTITIAL_OPEN", "INTERSTITIAL_FAILED");
+                Open(new Poster(), AdsManager.INTERSTITIAL_OPEN, AdsManager.INTERSTITIAL_FAILED);
                 break;
             case "showRewardVideo":
-                Open(new ToyTheatre(), "REWARD_OPEN", "REWARD_FAILED");
+                Open(new ToyTheatre(), AdsManager.REWARD_OPEN, AdsManager.REWARD_FAILED);
                 break;
         }
 
@@ -80,7 +80,7 @@ public sealed class AdService : IBridgeObject
         Show?.Draw(painter);
     }
 
-    private static void Send(string message) => Bridge.SendMessage(AdsManager.ObjectName, "Callback", message);
+    private static void Send(string message) => Bridge.SendMessage(AdsManager.ObjectName, nameof(AdsManager.Callback), message);
 
     private void Open(Show show, string opened, string failed)
     {

@@ -7,9 +7,6 @@ internal sealed class AnalyticsFile(string path) : IBridgeObject
 {
     private const string DistinctIdKey = "DeviceDistinctId";
 
-    // Which argument of a call is an account's key. Keys are not written down.
-    private static readonly Dictionary<string, int> Keys = new() { ["initThinkingData"] = 2, ["initReyun"] = 1, ["initAppsFlyer"] = 1 };
-
     private readonly RollingFile _file = new(path);
 
     public object? Call(string method, params object?[] args)
@@ -19,11 +16,23 @@ internal sealed class AnalyticsFile(string path) : IBridgeObject
             return this;
         }
 
-        int key = Math.Min(Keys.GetValueOrDefault(method, -1), args.Length - 1);
-        var shown = args.Select((arg, index) => index == key ? "(key)" : arg is IBridgeObject ? "(context)" : arg);
+        object?[] shown = [.. args.Select(arg => arg is IBridgeObject ? "(context)" : arg)];
+        if (PlaceOfKey(method, args.Length) is { } place)
+        {
+            shown[place] = "(key)";
+        }
+
         _file.Append(SdkJson.Write(new { method, args = shown }));
         return method is "getThinkingDataDistinctId" or "getDistinctId" ? DistinctId() : null;
     }
+
+    /// <summary>Which argument of a call is an account's key. Keys are not written down.</summary>
+    private static int? PlaceOfKey(string method, int argumentCount) => (method, argumentCount) switch
+    {
+        ("initThinkingData", 4) => 2,
+        ("initThinkingData" or "initReyun" or "initAppsFlyer", _) => 1,
+        _ => null,
+    };
 
     private static string DistinctId()
     {

@@ -1,9 +1,11 @@
+using Bonkaro.Game.Services;
+
 namespace Bonkaro.Desktop;
 
 /// <summary>The interstitial: a picture of a balloon ride that stays until it is closed.</summary>
 public sealed class Poster : Show
 {
-    protected override string ClosedMessage => "INTERSTITIAL_CLOSE";
+    protected override string ClosedMessage => AdsManager.INTERSTITIAL_CLOSE;
 
     protected override Color Backdrop => Color.Hex(0x4a2c3f, 0.85f);
 

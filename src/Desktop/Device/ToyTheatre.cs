@@ -1,5 +1,6 @@
 using Bonkaro.Content;
 using Bonkaro.Game.Framework;
+using Bonkaro.Game.Services;
 using SkiaSharp;
 
 namespace Bonkaro.Desktop;
@@ -14,7 +15,7 @@ public sealed class ToyTheatre : Show
 
     private readonly Mixer? _gameSound = Mixer.Output;
 
-    protected override string ClosedMessage => "REWARD_CLOSE";
+    protected override string ClosedMessage => AdsManager.REWARD_CLOSE;
 
     protected override Color Backdrop => Color.Hex(0x5d4a8f);
 
@@ -22,7 +23,7 @@ public sealed class ToyTheatre : Show
     {
         if (Time >= Seconds)
         {
-            End("REWARD_COMPLETE");
+            End(AdsManager.REWARD_COMPLETE);
         }
     }
 

@@ -3,9 +3,10 @@ using System.Text.Json.Nodes;
 namespace Bonkaro.Engine;
 
 /// <summary>Numbers and texts kept across launches. Every change is on disk when the call returns.</summary>
-/// <remarks>A key that is absent, or holds another kind of value, reads as the fallback.</remarks>
+/// <remarks>A key that is absent, or holds another kind of value, reads as the fallback. The latter is logged once.</remarks>
 public static class Prefs
 {
+    private static readonly HashSet<string> Reported = [];
     private static JsonObject _values = [];
     private static PrefsFile? _file;
 
@@ -42,8 +43,25 @@ public static class Prefs
         _values = _file.Load();
     }
 
-    private static T Get<T>(string key, T fallback) =>
-        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private static T Get<T>(string key, T fallback)
+    {
+        if (_values[key] is not JsonValue stored)
+        {
+            return fallback;
+        }
+
+        if (stored.TryGetValue(out T? value))
+        {
+            return value;
+        }
+
+        if (Reported.Add(key))
+        {
+            Log.Warning($"The stored \"{key}\" is not of the type {typeof(T).Name}, so its default is used.");
+        }
+
+        return fallback;
+    }
 
     private static void Set(string key, JsonNode value)
     {

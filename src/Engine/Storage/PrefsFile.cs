@@ -25,15 +25,22 @@ internal sealed class PrefsFile(string folder)
             return [];
         }
 
-        if (Read(_path) is { } values)
+        JsonObject? values = Read(_path);
+        if (values is not null && values.All(pair => IsNumberOrText(pair.Value)))
         {
             return values;
         }
 
-        JsonObject lastGood = Read(_sparePath) ?? [];
+        // What is sound in the file holds, and the spare supplies the rest.
+        JsonObject mended = [];
+        foreach (var (key, value) in SoundPart(Read(_sparePath)).Concat(SoundPart(values)))
+        {
+            mended[key] = value!.DeepClone();
+        }
+
         SetAside();
-        Save(lastGood);
-        return lastGood;
+        Save(mended);
+        return mended;
     }
 
     public void Save(JsonObject values)
@@ -51,8 +58,7 @@ internal sealed class PrefsFile(string folder)
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var values = JsonNode.Parse(File.ReadAllText(file), documentOptions: strict) as JsonObject;
-            return values is not null && values.All(pair => IsNumberOrText(pair.Value)) ? values : null;
+            return JsonNode.Parse(File.ReadAllText(file), documentOptions: strict) as JsonObject;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || SaveFile.IsFileError(error))
         {
@@ -60,9 +66,21 @@ internal sealed class PrefsFile(string folder)
         }
     }
 
-    // A text is decoded here, since one with a broken escape would otherwise throw in the middle of play.
-    private static bool IsNumberOrText(JsonNode? node) =>
-        node is JsonValue value && (value.GetValueKind() == JsonValueKind.Number || value.TryGetValue(out string? _));
+    private static IEnumerable<KeyValuePair<string, JsonNode?>> SoundPart(JsonObject? values) =>
+        values?.Where(pair => IsNumberOrText(pair.Value)) ?? [];
+
+    private static bool IsNumberOrText(JsonNode? node)
+    {
+        try
+        {
+            return node is JsonValue value && (value.GetValueKind() == JsonValueKind.Number || value.TryGetValue(out string? _));
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with a broken escape, which would otherwise throw in the middle of play.
+            return false;
+        }
+    }
 
     private void SetAside()
     {

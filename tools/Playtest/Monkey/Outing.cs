@@ -21,9 +21,10 @@ public sealed record Outing(Action<Robot> SetOut, Func<bool> IsThere, int? Burst
     public static Outing Fight(int role) =>
         new(robot => robot.Tap(robot.ShowInCabinet(role).btnFight), () => IsIn(ModuleType.Fight, role), Bursts: 12);
 
-    /// <summary>The settings, the prize wheel and the claw machine.</summary>
-    public static Outing[] AroundTheCabinet(int role) =>
+    /// <summary>A burial with its tickets, the settings, the prize wheel and the claw machine.</summary>
+    public static Outing[] Extras(int role) =>
     [
+        new(robot => Bury(robot, role), () => IsIn(ModuleType.Fight, role), Bursts: 3),
         new(robot => robot.Tap(robot.ShowInCabinet(role).btnOpenSet), IsOpen<SetUI>, Bursts: 2),
         new(robot => robot.Tap(robot.ShowInCabinet(role).btnZhuanPan), IsOpen<ZhuanPanUI>, Bursts: 5),
         new(robot => OpenClawMachine(robot, role), IsOpen<ZhuaWaWaUI>, Bursts: 8),
@@ -34,6 +35,12 @@ public sealed record Outing(Action<Robot> SetOut, Func<bool> IsThere, int? Burst
 
     private static bool IsOpen<T>()
         where T : BaseUI => Stage.Running<T>().Any();
+
+    private static void Bury(Robot robot, int role)
+    {
+        robot.EnterFight(role);
+        robot.PunchDownTo(0);
+    }
 
     private static void OpenClawMachine(Robot robot, int role)
     {

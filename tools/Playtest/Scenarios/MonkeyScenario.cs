@@ -46,7 +46,7 @@ public sealed class MonkeyScenario : Scenario
         int[] order = ConfigMgr.Ins.ConfigModel.roleOrder;
         int[] roles = IsShort ? [IsNewPlayer ? order[0] : robot.Random.Pick(order)] : order;
         Outing[] repairs = [.. roles.Select(Outing.Repair)];
-        Outing[] others = [.. roles.Select(Outing.DressUp), .. roles.Select(Outing.Fight), .. Outing.AroundTheCabinet(roles[0])];
+        Outing[] others = [.. roles.Select(Outing.DressUp), .. roles.Select(Outing.Fight), .. Outing.Extras(robot.Random.Pick(roles))];
 
         // A new player gets each doll by repairing the one before.
         return IsNewPlayer ? [.. repairs, .. Shuffled(others)] : Shuffled([.. repairs, .. others]);

@@ -40,7 +40,7 @@ public static class PaintFiles
     {
         try
         {
-            return File.Exists(path) ? PixelTexture.Decode(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? PixelTexture.Decode(File.ReadAllBytes(path)) ?? throw new IOException("It is damaged.") : null;
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {

@@ -6,6 +6,8 @@ namespace Bonkaro.Game.Services;
 /// <summary>The request to the identity-check service, and its reply.</summary>
 public static class IdentityCheck
 {
+    private const string Success = "6000";
+
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(20);
 
     public static WebRequest Compose(string name, string id)
@@ -33,17 +35,27 @@ public static class IdentityCheck
             return null;
         }
 
+        switch (Parse(finished.Text))
+        {
+            case { code: Success, records: { valid: 1, adult: { } adult } }:
+                return adult;
+            case null or { code: null } or { code: Success, records.valid: 1 }:
+                // Without the reply itself, which may repeat what was sent.
+                Log.Error("The identity service's reply is not a result.");
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    private static result? Parse(string reply)
+    {
         try
         {
-            var reply = JsonSerializer.Deserialize<result>(finished.Text);
-            return reply?.code is null ? throw new JsonException()
-                : reply is { code: "6000", records.valid: 1 } ? reply.records.adult ?? throw new JsonException()
-                : null;
+            return JsonSerializer.Deserialize<result>(reply);
         }
         catch (JsonException)
         {
-            // Without the reply itself, which may repeat what was sent.
-            Log.Error("The identity service's reply is not a result.");
             return null;
         }
     }

@@ -29,9 +29,14 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
             (serverUrl, "MultiLanguage.txt", LocalizeMgr.Ins.OnInit),
             (null, "AdPosConfig.json", ParseAdConfig),
         ];
-        for (int i = 0; i < files.Length && i == _finishedNum; i++)
+        foreach (var (server, name, parse) in files)
         {
-            yield return GameRoot.Ins.StartRoutine(LoadRemoteFile(files[i].Server, files[i].Name, files[i].Parse));
+            int before = _finishedNum;
+            yield return GameRoot.Ins.StartRoutine(LoadRemoteFile(server, name, parse));
+            if (_finishedNum == before)
+            {
+                yield break;
+            }
         }
     }
 

@@ -18,12 +18,18 @@ public sealed class ModuleMgr : Singleton<ModuleMgr>
     public void LoadModule<T>(ArgTuple? tuple = null, Action? finishCb = null, Action? failCb = null)
         where T : BaseModule => Load(typeof(T), tuple, finishCb, failCb);
 
-    /// <summary>Makes a doll the one in play, unlocks it, and loads the module of the scene "Care_Role" and its number.</summary>
+    /// <summary>Makes a doll the one in play, unlocks it, and loads its repair.</summary>
     public void LoadCareModule(int index, ArgTuple? tuple = null, Action? finishCb = null, Action? failCb = null)
     {
-        Type moduleType = typeof(BaseModule).Assembly.GetTypes()
-            .FirstOrDefault(type => type.GetCustomAttribute<ModuleAttribute>()?.SceneName == $"Care_Role{index}")
-            ?? throw new ArgumentException($"没有角色索引:{index}");
+        Type moduleType = index switch
+        {
+            1 => typeof(Care.Role1.Care1Module),
+            2 => typeof(Care.Role2.Care2Module),
+            3 => typeof(Care.Role3.Care3Module),
+            4 => typeof(Care.Role4.Care4Module),
+            5 => typeof(Care.Role5.Care5Module),
+            _ => throw new ArgumentException($"没有角色索引:{index}"),
+        };
         UserDataModel.LatelyPlayRole = index;
         UserDataModel.SetUnlockedRole(index);
         CurRoleIndex = index;
