@@ -84,7 +84,31 @@ public sealed class ProgramTests
         using GameProcess second = new(display, ["--data-dir", data.Path]);
         AssertRefused(second, "Another copy");
         Assert.Equal(0, first.Terminate());
+        Assert.DoesNotContain("ALSA", first.AwaitExit().Errors);
     }
+
+    [Fact]
+    public void SavesThatCannotBeWrittenAreStillRead() => Playthrough.Run(
+        static robot =>
+        {
+            using TempFolder data = new();
+            using VirtualDisplay display = new();
+            string saved = File.ReadAllText(Path.Combine(DataFolder.Persistent, "prefs.json"));
+            File.WriteAllText(data["prefs.json"], saved);
+            Directory.CreateDirectory(data["PaintResult"]);
+            new DirectoryInfo(data.Path).Attributes |= FileAttributes.ReadOnly;
+            using GameProcess game = new(display, ["--data-dir", data.Path, "--language", "English"]);
+            var start = robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj);
+            robot.Tap(start);
+            display.Click(start);
+            Settled<ChenLieGuiUI>(robot, display);
+
+            Assert.Equal(0, game.Terminate());
+            new DirectoryInfo(data.Path).Attributes &= ~FileAttributes.ReadOnly;
+            Assert.Equal(saved, File.ReadAllText(data["prefs.json"]));
+            Assert.Contains("Could not save", game.AwaitExit().Errors);
+        },
+        prepare: static () => FightScenario.OwnRepaired(3));
 
     [Fact]
     public void ItStartsOnAReadOnlyDataFolderAndIdlesWhileOutOfSight() => Playthrough.Run(static robot =>

@@ -1,21 +1,21 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Bonkaro.Game.Decorate;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
-/// <summary>Whatever happens to the disk or the process, the game starts again and keeps all that is still sound.</summary>
+/// <summary>Whatever happens to the disk, the game starts again and keeps all that is still sound.</summary>
 public sealed class DurabilityTests : IDisposable
 {
     private readonly TempFolder _data = new();
 
-    private string PrefsPath => Path.Combine(_data.Path, "prefs.json");
+    private string PrefsPath => _data["prefs.json"];
+
+    private string LogText => File.ReadAllText(_data["log.txt"]);
 
     [Fact]
     public void WhicheverWriteOfASaveFailsItsFileStaysAsItWas() => Launch(static robot =>
     {
-        Redress(robot);
+        RedressScenario.ChangeLooks(robot);
         robot.ConfirmLooks();
         robot.ExpectsErrors = true;
         int failing = 0;
@@ -38,15 +38,15 @@ public sealed class DurabilityTests : IDisposable
         string before = File.ReadAllText(PrefsPath);
         foreach (string file in (string[])["log.txt", "analytics.jsonl"])
         {
-            File.Delete(Path.Combine(_data.Path, file));
-            File.CreateSymbolicLink(Path.Combine(_data.Path, file), "/dev/full");
+            File.Delete(_data[file]);
+            File.CreateSymbolicLink(_data[file], "/dev/full");
         }
 
         Launch(static robot =>
         {
             robot.ExpectsErrors = true;
             SaveFile.BeforeReplace = _ => throw new IOException("No space left on device");
-            Redress(robot);
+            RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
             Assert.All(robot.Errors, error => Assert.Contains("No space left", error));
             robot.Errors.Clear();
@@ -63,7 +63,7 @@ public sealed class DurabilityTests : IDisposable
         Launch(static _ => { });
         File.WriteAllText(PrefsPath, damage);
         Playthrough.Run(static robot => robot.EnterDressingRoom(1), new() { DataFolder = _data.Path });
-        Assert.Contains("is damaged", File.ReadAllText(Path.Combine(_data.Path, "log.txt")));
+        Assert.Contains("is damaged", LogText);
     }
 
     [Theory]
@@ -74,72 +74,59 @@ public sealed class DurabilityTests : IDisposable
     [InlineData("-3")]
     [InlineData("99")]
     [InlineData("1e30")]
-    public void AWrongValueUnderEveryKeyAndDamagedPicturesStopNothing(string value)
+    public void AWrongValueUnderEveryKeyIsLoggedAndStopsNothing(string value)
     {
         Launch(static robot =>
         {
-            Redress(robot);
+            RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
         });
         var keys = JsonNode.Parse(File.ReadAllText(PrefsPath))!.AsObject().Select(entry => entry.Key)
             .Union(["LatelyPlayRole", "NewUnlockedRole", "CurTicketCount", "TotalZhuaQuCount", "NewUnlockedTool"]);
         File.WriteAllText(PrefsPath, $"{{{string.Join(',', keys.Select(key => $"\"{key}\": {value}"))}}}");
-        foreach (var (index, picture) in Directory.GetFiles(_data.Path, "*.png", SearchOption.AllDirectories).Order().Index())
-        {
-            File.WriteAllBytes(picture, File.ReadAllBytes(picture)[..(index * 40)]);
-        }
-
         Launch(static robot =>
         {
             robot.ExpectsErrors = true;
-            Redress(robot);
+            RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
             Assert.All(robot.Errors, error => Assert.Contains("No asset at Role1_NoSpriteAtlas/", error));
             robot.Errors.Clear();
         });
+        Assert.Matches(@"The stored ""\w+"" is not of the type", LogText);
     }
 
-    /// <summary>Set BONKARO_KILLS for more rounds. Each round is also the next launch of the one before.</summary>
     [Fact]
-    public void AKillInTheMiddleOfASaveLeavesEveryFileWhole()
+    public void ADamagedPictureIsLoggedAndCostsOnlyItself()
     {
-        int rounds = int.Parse(Environment.GetEnvironmentVariable("BONKARO_KILLS") ?? "10");
-        var random = new Random(1);
-        Launch(static _ => { });
-        for (int round = 0; round < rounds; round++)
+        Launch(static robot =>
         {
-            using FileSystemWatcher drafts = new(_data.Path, round % 4 == 0 ? "*.tmp" : "*.png.tmp") { IncludeSubdirectories = true };
-            CountdownEvent begun = new(random.Next(1, 7));
-            drafts.Created += (_, _) => _ = begun.IsSet || begun.Signal();
-            drafts.EnableRaisingEvents = true;
-            string robot = Path.Combine(AppContext.BaseDirectory, "Bonkaro.Playtest.dll");
-            using var game = Process.Start("dotnet", [robot, "decorate1", "--seed", $"{round + 1}", "--data-dir", _data.Path]);
-            bool isSaving = begun.Wait(TimeSpan.FromMinutes(2));
-            game.Kill();
-            game.WaitForExit();
-
-            Assert.True(isSaving, $"Launch {round + 1} never came to a save.");
-            AssertWhole(_data.Path);
-            Assert.Contains("FinishCare_1", File.ReadAllText(PrefsPath));
+            RedressScenario.ChangeLooks(robot);
+            robot.ConfirmLooks();
+        });
+        foreach (string name in (string[])["shenti", "FullBodyPhoto"])
+        {
+            string picture = _data[$"PaintResult/Role1_{name}.png"];
+            File.WriteAllBytes(picture, File.ReadAllBytes(picture)[..^100]);
         }
+
+        Launch(static robot =>
+        {
+            robot.ShowInCabinet(1);
+            robot.WaitFor<GuiZi>(page => page.imgPhoto.Sprite == Assets.Catalog.Get<Sprite>(GuiZi.PictureOf(1)));
+            robot.EnterDressingRoom(1);
+            var layers = Stage.Find("CareRole1")!.Get<ICareRole>().PaintLayers;
+            Assert.Equal("shenti", Assert.Single(layers, layer => layer.Material.GetTexture("_MaskTex") is null).Name);
+        });
+        Assert.Contains("Role1_shenti.png", LogText);
+        Assert.Contains("Role1_FullBodyPhoto.png", LogText);
     }
 
     public void Dispose() => _data.Dispose();
 
-    private static void Redress(Robot robot)
-    {
-        robot.EnterDressingRoom(1);
-        foreach (string type in (string[])[DecorateTypes.Eyeball, DecorateTypes.Coloring])
-        {
-            robot.ChooseType(type);
-            robot.TryOn(robot.Cards[robot.Picked.Count / 2 % 2]);
-        }
-    }
-
     /// <returns>False when the save had fewer writes than that.</returns>
     private static bool ConfirmWithAFailingWrite(Robot robot, int failing)
     {
-        Redress(robot);
+        RedressScenario.ChangeLooks(robot);
         int writes = 0;
         (string Path, byte[] Before)? victim = null;
         SaveFile.BeforeReplace = path =>

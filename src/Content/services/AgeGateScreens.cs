@@ -88,7 +88,9 @@ public static class AgeGateScreens
     private static SceneObject Notice(SceneObject root, string id, string picture, string answer, out Button button)
     {
         var cover = root.Dim().Hidden().Obj;
-        var body = cover.Box(id).Get<RectTransform>().PoppingIn().Obj;
+
+        // High enough for its button to be clear of the form's, which a double tap would otherwise press.
+        var body = cover.Box(id, Area(0, 100, 0, 0)).Get<RectTransform>().PoppingIn().Obj;
         body.Panel("panel", Area(0, 40, 1140, 1060));
         body.Holder(Area(0, 290, 560, 400), Art.Sprite(picture));
         body.Label(id, Area(0, -130, 920, 360), 64);

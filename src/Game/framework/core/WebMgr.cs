@@ -7,16 +7,19 @@ public sealed class WebMgr : Singleton<WebMgr>
 {
     private const string FormContent = "application/x-www-form-urlencoded";
 
-    /// <summary>Passes a picture with readable pixels, named after its URL. A missing or damaged one never calls back.</summary>
-    public void ReqTexture(string? url, Action<PixelTexture>? cb = null)
+    /// <summary>Passes a picture with readable pixels, named after its URL.</summary>
+    /// <param name="failCb">Called instead when the picture is missing or damaged.</param>
+    public void ReqTexture(string? url, Action<PixelTexture>? cb = null, Action? failCb = null)
     {
         if (!string.IsNullOrEmpty(url))
         {
-            Fetch(url, PixelTexture.Decode, texture =>
-            {
-                texture.Name = url;
-                cb?.Invoke(texture);
-            });
+            Fetch(url, PixelTexture.Decode, Deliver, failCb);
+        }
+
+        void Deliver(PixelTexture texture)
+        {
+            texture.Name = url;
+            cb?.Invoke(texture);
         }
     }
 
@@ -89,7 +92,7 @@ public sealed class WebMgr : Singleton<WebMgr>
         }
     }
 
-    private void Fetch<T>(string url, Func<byte[], T?> decode, Action<T> cb)
+    private void Fetch<T>(string url, Func<byte[], T?> decode, Action<T> cb, Action? failCb = null)
         where T : class
     {
         var request = new WebRequest(url);
@@ -104,6 +107,7 @@ public sealed class WebMgr : Singleton<WebMgr>
             else
             {
                 Log.Warning($"{url} gave no {typeof(T).Name}. {request.Error}");
+                failCb?.Invoke();
             }
         }
     }

@@ -32,11 +32,11 @@ public sealed class GuiZi : Component
         if (UserDataModel.GetRoleIsFinishCare(roleIndex))
         {
             string photo = Util.ToAdaptPlatform(Util.GetPaintResultDir(roleIndex) + "_FullBodyPhoto.png");
-            WebMgr.Ins.ReqTexture(photo, texture => ShowPhoto(new Sprite("photo", texture)));
+            WebMgr.Ins.ReqTexture(photo, texture => ShowPhoto(new Sprite("photo", texture)), failCb: ShowStockPicture);
         }
         else
         {
-            ResMgr.LoadAsync<Sprite>(PictureOf(roleIndex), ShowPhoto);
+            ShowStockPicture();
         }
     }
 
@@ -62,6 +62,8 @@ public sealed class GuiZi : Component
     private float OffScreen(MoveDirection side) => side == MoveDirection.Left ? -_moveDistance : _moveDistance;
 
     private void SlideTo(float x) => RectTransform.TweenAnchoredX(x, SlideTime).Unscaled().OnComplete(Util.CloseRayMask);
+
+    private void ShowStockPicture() => ResMgr.LoadAsync<Sprite>(PictureOf(RoleIndex), ShowPhoto);
 
     private void ShowPhoto(Sprite? picture)
     {
