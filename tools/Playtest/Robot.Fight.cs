@@ -18,14 +18,16 @@ public sealed partial class Robot
     /// <summary>The puppet's part of this name, such as "Head" or "LeftArm".</summary>
     public static Limb Part(string name) => FightRole.Ins.Obj.Find(name)!.Get<Limb>();
 
-    /// <summary>A place on the screen where a finger would land on this body, if there is one.</summary>
+    /// <summary>A place on the screen where a finger would land on this body with a little to spare, if there is one.</summary>
     public static Vector2? PlaceOn(SceneObject body)
     {
         var outline = body.Get<Collider>().WorldOutline;
         var middle = outline.Aggregate(Vector2.Add) / outline.Count;
         return outline.Select(corner => Vector2.Lerp(middle, corner, 0.6f)).Prepend(middle)
             .Select(place => (Vector2?)OnScreen(place))
-            .FirstOrDefault(place => Screen.Area.Contains(place!.Value) && PointerEvents.TargetAt(place.Value) == body);
+            .FirstOrDefault(place => Rect.Around(place!.Value, new(14)).Corners.All(IsOnBody));
+
+        bool IsOnBody(Vector2 place) => Screen.Area.Contains(place) && PointerEvents.TargetAt(place) == body;
     }
 
     /// <summary>Puts a finger on a body once it is slow enough to be caught.</summary>

@@ -14,16 +14,19 @@ public static class Grave
         var mound = Piece(set, "mound");
         var trumpet = Trumpet(stone.AddAt("LaBa", Vector2.Zero));
 
-        var cloud = Effects.Puffs(2);
-        (cloud.Burst, cloud.Area, cloud.Speed, cloud.Heading, cloud.Life) = (22, new(7, 2), (2, 20), (20, 160), (0.4f, 0.75f));
-        var sand = Effects.Burst(0.3f, 24, "crumb").Tinted(Color.Hex(0xf2c894), Color.Hex(0xdfa96f)).Falling(30);
+        var snores = Hits.Spray(0, 0.4f, "snooze").Upright().Falling(-1);
+        (snores.Rate, snores.Heading, snores.Speed, snores.Growth, snores.Drag) = (2.5f, (140, 155), 4, 2, 1);
+        snores.Life = 1.1f;
+        var cloud = Hits.Smoke(24, 1.7f).Tinted(Color.White, Color.Hex(0xffefcf));
+        (cloud.Area, cloud.Speed, cloud.Heading, cloud.Life) = (new(7, 2), (2, 22), (10, 170), (0.45f, 0.8f));
+        var sand = Effects.Burst(0.22f, 24, "crumb").Tinted(Color.Hex(0xffe2a8), Color.Hex(0xf2c27e)).Falling(30);
         (sand.Area, sand.Speed, sand.Heading) = (new(6, 1), (10, 24), (10, 170));
         set.Add(new DeathEffect
         {
             objTuDui = mound,
             objMuBei = stone,
             dust = mound.AddChild(Hits.Together("dust", cloud, sand)),
-            effect = stone.AddChild(Hits.Together("petals", Hits.Stars(8, 0.7f), Hits.Spray(10, 0.7f, "flower"))),
+            effect = stone.AddChild(Hits.Together("petals", snores, Hits.Stars(6, 0.5f), Hits.Spray(8, 0.55f, "flower"))),
             skeletonLaBa = trumpet,
         });
         stone.SetY(Rafters);

@@ -7,37 +7,42 @@ public static class Hits
 
     public static Sheet Art => Sheet.Load("fight/hits");
 
-    public static SceneObject Punch() => Together("punch", Flash("pow", 3), Spray(5, 0.5f, "fluff"), Stars(3, 0.45f));
+    public static SceneObject Punch() => Together("punch", Rays(3.4f), Spray(4, 0.45f, "fluff"), Stars(3, 0.45f), Flash("pow", 3, 0.2f));
 
-    public static SceneObject Bump() => Together("bump", Flash("ring", 3.2f, growth: 2), Effects.Puffs(0.7f), Stars(6, 0.55f));
+    public static SceneObject Bump() => Together("bump", Smoke(8, 1), Rays(4.6f), Stars(7, 0.55f), Flash("pow", 3.6f, 0.2f));
 
     public static SceneObject Bonk() =>
-        Together("bonk", Flash("bonk", 4.2f), Stars(5, 0.6f), Spray(4, 0.6f, "fluff", "fluff", "spring"));
+        Together("bonk", Rays(5), Stars(5, 0.6f), Spray(4, 0.55f, "fluff", "fluff", "spring"), Flash("bonk", 4.6f, 0.24f));
 
-    public static SceneObject Prick() => Together("prick", Flash("pow", 1.6f), Spray(3, 0.35f, "fluff"));
+    public static SceneObject Prick() => Together("prick", Spray(2, 0.35f, "fluff"), Flash("pow", 1.8f, 0.16f));
 
-    /// <summary>Every explosion: a cloud about as wide as its reach, and a lot of confetti.</summary>
+    /// <summary>Every explosion: a party popper about as wide as its reach.</summary>
     public static SceneObject Boom()
     {
-        var confetti = Effects.Confetti(0.5f);
-        (confetti.Burst, confetti.Speed, confetti.Life) = (40, (8, 24), (0.8f, 1.25f));
-        var smoke = Effects.Puffs(1.3f);
-        smoke.Speed = (7, 13);
-        return Together("boom", Flash("ring", 5, growth: 2), smoke, Flash("boom", 6.5f, seconds: 0.38f), confetti);
+        var confetti = Effects.Confetti(0.36f);
+        (confetti.Burst, confetti.Speed, confetti.Life, confetti.Gravity) = (36, (12, 34), (0.8f, 1.25f), 9);
+        var streamers = Spray(9, 0.95f, "streamer").Tinted(Effects.Festive);
+        (streamers.Speed, streamers.Life) = ((18, 30), (0.8f, 1.2f));
+        var shock = Flash("ring", BaseBomb.BombRadius, 0.3f, growth: 3);
+        return Together("boom", Smoke(14, 1.6f), shock, confetti, streamers, Flash("boom", 2 * BaseBomb.BombRadius, 0.3f));
     }
 
-    public static ParticleEmitter Stars(int count, float scale) => Effects.Burst(scale, count, "star").Tinted(Gold).Falling(8);
+    public static ParticleEmitter Stars(int count, float scale) => Spray(count, scale, Effects.Sprites("star")).Tinted(Gold);
 
-    /// <summary>Pictures of this sheet, thrown out all at once.</summary>
-    public static ParticleEmitter Spray(int count, float scale, params string[] pictures)
+    /// <summary>Pictures of this sheet that are thrown clear all at once, and dwindle as they fall.</summary>
+    public static ParticleEmitter Spray(int count, float scale, params string[] pictures) =>
+        Spray(count, scale, [.. pictures.Select(picture => Art.Sprite(picture))]);
+
+    /// <summary>Soft clouds that roll outwards and rise.</summary>
+    public static ParticleEmitter Smoke(int count, float scale)
     {
-        var spray = Effects.Burst(scale, count).Falling(10);
-        spray.Sprites = [.. pictures.Select(picture => Art.Sprite(picture))];
-        return spray;
+        var smoke = Spray(count, scale, "smoke").Falling(-4);
+        (smoke.Speed, smoke.Spin) = ((5 * scale, 11 * scale), (-40, 40));
+        return smoke;
     }
 
     /// <summary>One picture that swells on the spot and is gone.</summary>
-    public static ParticleEmitter Flash(string picture, float size, float growth = 1.25f, float seconds = 0.28f) => new()
+    public static ParticleEmitter Flash(string picture, float size, float seconds, float growth = 1.15f) => new()
     {
         Sprites = [Art.Sprite(picture)],
         Burst = 1,
@@ -56,4 +61,19 @@ public static class Hits
         Array.ForEach(emitters, emitter => effect.Add(emitter));
         return effect;
     }
+
+    private static ParticleEmitter Rays(float size) => Flash("rays", size, 0.28f, growth: 1.7f);
+
+    private static ParticleEmitter Spray(int count, float scale, Sprite[] sprites) => new()
+    {
+        Sprites = sprites,
+        Burst = count,
+        Size = (1.5f * scale, 2.3f * scale),
+        Growth = 0.45f,
+        Speed = (10, 19),
+        Spin = (-300, 300),
+        Life = (0.55f, 0.9f),
+        Drag = 3.5f,
+        Gravity = 10,
+    };
 }

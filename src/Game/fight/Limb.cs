@@ -9,9 +9,6 @@ public sealed class Limb : Component, IContactListener
 
     public bool isNeedBreakHinge = true;
 
-    /// <summary>The stuffing that flies from the socket when the part comes off or goes back on.</summary>
-    public ParticleEmitter? fluff;
-
     private double? _mouseDownTime;
     private HingeJoint? _hingeJoint2D;
     private HingeComponentValue? _originHingeComValue;
@@ -29,6 +26,9 @@ public sealed class Limb : Component, IContactListener
     public RigidBody SelfRigidbody => Obj.Get<RigidBody>();
 
     public bool IsTorn => isNeedBreakHinge && _hingeJoint2D is null;
+
+    /// <summary>Whether it follows a finger.</summary>
+    public bool IsCarried => _targetMovePos is not null;
 
     private double? SecondsHeld => Clock.UnscaledTime - _mouseDownTime;
 
@@ -69,7 +69,6 @@ public sealed class Limb : Component, IContactListener
         {
             Obj.Rotation = TumbletLayer.RigidbodyShenTi.Obj.Rotation;
             _hingeJoint2D = hinge.Join(Obj);
-            fluff?.Play();
             Util.Log($"***{Name}***添加新铰链");
         }
     }
@@ -99,7 +98,6 @@ public sealed class Limb : Component, IContactListener
                 Log.Warning($"*******铰链断裂:{Name}]");
                 _hingeJoint2D.Remove();
                 _hingeJoint2D = null;
-                fluff?.Play();
             }
         }
     }

@@ -10,8 +10,8 @@ public sealed class Poise : Component
     private const float RisingSeconds = 0.6f;
 
     // Forces. Together they lift less than the puppet weighs.
-    private const float HeadPull = 230;
-    private const float FootPull = -62;
+    private const float HeadPull = 215;
+    private const float FootPull = -56;
     private const float ArmPull = 24;
     private const float FrightenedArmPull = 40;
     private const float Flap = 36;
@@ -35,13 +35,15 @@ public sealed class Poise : Component
 
     public required List<RigidBody> Legs { get; init; }
 
+    private bool IsCarried => Obj.Children.Any(part => part.TryGet<Limb>() is { IsCarried: true, IsTorn: false });
+
     protected override void OnCreated() => this.RegHandler(ETumblet.OnHPChanged, () => _calmFor = 0);
 
     protected override void FixedTick()
     {
         var doll = Obj.Get<FightRole>();
         _age += Clock.Delta;
-        _calmFor = doll.IsDeath || Limb.DragCount > 0 ? 0 : _calmFor + Clock.Delta;
+        _calmFor = doll.IsDeath || IsCarried ? 0 : _calmFor + Clock.Delta;
         float tautness = Math.Clamp((_calmFor - SlackSeconds) / RisingSeconds, 0, 1);
         float armPull = doll.Expression == ERoleExpression.Afraid ? FrightenedArmPull + (Flap * MathF.Sin(FlapRate * _age)) : ArmPull;
         float home = WeaponMgr.Ins.CurWeapon is BaseSwingWeapon { IsUse: true } ? MathF.CopySign(Aside, doll.TorsoPos.X) : 0;

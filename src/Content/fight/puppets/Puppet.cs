@@ -6,14 +6,10 @@ namespace Bonkaro.Content.Fight;
 /// </summary>
 public sealed class Puppet
 {
-    /// <summary>Its parts pass through one another.</summary>
-    internal const short Family = 1;
-
     private const float Height = 9.4f;
 
     // Standing, the torso must be below the line at which a dead doll is buried.
     private const float HighestTorso = 4.2f;
-    private const float SomersaultTorque = 58000;
     private const int OrderStep = 10;
     private static readonly Vector2 Entrance = new(0, 7);
 
@@ -77,23 +73,8 @@ public sealed class Puppet
         var bounds = Parts.Select(part => part.Shape.Bounds).Aggregate((a, b) => a.Union(b));
         float scale = Math.Min(Height / bounds.Height, HighestTorso / (TorsoCentre.Y - bounds.Min.Y));
         Obj.Add(new Wounds(this).Add());
-
-        // So light that a punch lifts it off the floor and a bomb throws it across the room.
-        var torso = Torso.Solidify(TorsoCentre, mass: 3);
-        torso.TopTorque = SomersaultTorque;
-        var head = Hang(Head, torso, mass: 1.8f, (-32, 32), stiffness: 22);
-        Obj.Add(new Poise
-        {
-            Head = head,
-            Arms = [Hang(LeftArm, torso, mass: 1.2f, (-125, 25), stiffness: 3), Hang(RightArm, torso, mass: 1.2f, (-25, 125), stiffness: 3)],
-            Legs = [Hang(LeftLeg, torso, mass: 1.4f, (-80, 15), stiffness: 8), Hang(RightLeg, torso, mass: 1.4f, (-15, 80), stiffness: 8)],
-        });
-
         Obj.Add(look).allPaintLayer = [.. Parts.SelectMany(part => part.PaintLayers)];
-        Obj.Add(new FightRole
-        {
-            tumbletLayer = new() { RigidbodyTou = head, RigidbodyShenTi = torso, objZui = Mouth, objDeath = DeathMark },
-        });
+        Obj.Add(new FightRole { tumbletLayer = Stringing.String(this) });
         foreach (var drawn in Obj.AllInTree<Sorted>())
         {
             drawn.SortingLayer = SortingLayer.Role;
@@ -101,19 +82,8 @@ public sealed class Puppet
 
         Obj.Recentre(TorsoCentre);
         (Obj.LocalScale, Obj.Position) = (new(scale), Entrance);
-        Obj.AddSprite(Hits.Art.Sprite("shadow")).Obj.Add(new FloorShadow { Casters = [.. Parts.Select(part => part.Obj.Get<Collider>())] });
+        var shadow = Obj.AddSprite(Hits.Art.Sprite("shadow"));
+        shadow.Obj.Add(new FloorShadow { Casters = [.. Parts.Select(part => part.Obj.Get<Collider>())] });
         return Obj;
-    }
-
-    private RigidBody Hang(PuppetPart part, RigidBody torso, float mass, (float, float) limits, float stiffness)
-    {
-        var body = part.Solidify(part.Shape.Bounds.Center, mass);
-        var hinge = HingeJoint.Pin(body, torso, part.Joint, limits);
-        (hinge.UseMotor, hinge.MotorTorque) = (true, stiffness);
-        var limb = part.Obj.Get<Limb>();
-        limb.isNeedBreakHinge = true;
-        limb.fluff = torso.Obj.AddAt("fluff", part.Joint).Add(Hits.Spray(9, 2, Spills));
-        limb.fluff.Order = NextOrder();
-        return body;
     }
 }

@@ -36,23 +36,6 @@ public sealed class PuppetPart(Puppet puppet, string name, Vector2 joint)
     /// <summary>A picture that is no part of its shape, such as a face or hair.</summary>
     public SpriteRenderer Trim(Sprite sprite) => Obj.Place(sprite, puppet.NextOrder());
 
-    /// <summary>Moves its object to its centre, and makes it a limb.</summary>
-    internal RigidBody Solidify(Vector2 centre, float mass)
-    {
-        Obj.Recentre(centre).Position = centre;
-
-        // A finger takes the part that is drawn in front.
-        (Obj.Tag, Obj.LocalZ) = (FightTags.Doll, TopOrder / -10000f);
-        Obj.Add(new PolygonCollider
-        {
-            Points = Shape.Hull().ConvertAll(corner => corner - centre),
-            Material = new() { Friction = 0.3f, Bounciness = 0.45f },
-        });
-        Obj.Add(new TouchExt());
-        Obj.Add(new Limb { isNeedBreakHinge = false });
-        return Obj.Add(new RigidBody { Mass = mass, GravityScale = 2.8f, Family = Puppet.Family, LinearDrag = 0.35f, AngularDrag = 1.2f });
-    }
-
     private SpriteRenderer Coat(SpriteRenderer part, string? name)
     {
         part.Obj.Name = name ?? part.Name;

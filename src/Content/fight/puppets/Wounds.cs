@@ -3,43 +3,47 @@ namespace Bonkaro.Content.Fight;
 /// <summary>Places the wounds of the shared sheet on any puppet, by measuring its parts.</summary>
 internal sealed class Wounds(Puppet puppet)
 {
+    // Over a part's picture, its paint and its stains.
+    private const int BandageOrder = 4;
+    private const float OrbitSeconds = 1.5f;
+
     private static Sheet Art => Sheet.Load("fight/wounds");
+
+    private PuppetPart Head => puppet.Head;
+
+    private PuppetPart Torso => puppet.Torso;
+
+    private Vector2 Nose => puppet.Marks.Eye.WithX(puppet.Marks.Neck.X);
+
+    private float Face => Width(Head, Nose, 0);
+
+    private float Waist => Width(Torso, puppet.TorsoCentre, 0);
 
     public ShangHenMgr Add()
     {
-        var (head, torso, eye) = (puppet.Head, puppet.Torso, puppet.Marks.Eye);
-        var otherEye = puppet.Marks.Mirrored(eye);
-        var nose = (eye + otherEye) / 2;
-        var belly = puppet.TorsoCentre;
-        float face = Width(head, nose, 0), waist = Width(torso, belly, 0);
-        var brow = Vector2.Lerp(nose, head.Shape.Edge(nose + new Vector2(face * 0.14f, 0), 90).WithX(nose.X), 0.64f);
+        var arm = puppet.LeftArm;
+        var brow = Vector2.Lerp(Nose, Head.Shape.Edge(Nose + new Vector2(Face * 0.14f, 0), 90).WithX(Nose.X), 0.64f);
         return new()
         {
             allYuQingSr =
             [
-                Stain(head, "black-eye", eye, face * 0.36f),
-                Stain(torso, "bruise", belly + (waist * new Vector2(0.24f, 0.06f)), waist * 0.3f),
-                Stain(puppet.LeftLeg, "bruise", 0.42f),
-                Stain(puppet.RightArm, "bruise", 0.55f),
+                Stain(Head, "patched-bruise", OnFace(208, 0.68f), Face * 0.25f),
+                Stain(Torso, "bruise", OnBelly(0.25f, 0.16f), Waist * 0.3f),
+                Stain(puppet.LeftLeg, "patched-bruise", 0.42f),
+                Stain(puppet.RightArm, "scribble", 0.5f),
             ],
-            allXueJiSr =
-            [
-                Stain(head, "jam", Vector2.Lerp(nose, head.Shape.Edge(nose, 25), 0.8f), face * 0.24f),
-                Stain(torso, "jam", belly + (waist * new Vector2(-0.22f, -0.02f)), waist * 0.4f),
-                Stain(puppet.RightLeg, "jam", 0.36f),
-            ],
+            allXueJiSr = [Stain(Torso, "jam", OnBelly(-0.18f, 0.14f), Waist * 0.46f), Stain(puppet.RightLeg, "jam-blob", 0.4f)],
             allJiaoHeiSr =
             [
-                Stain(head, "soot", Vector2.Lerp(nose, head.Shape.Edge(nose, 215), 0.85f), face * 0.36f),
-                Stain(torso, "soot", Vector2.Lerp(belly, torso.Shape.Edge(belly, -70), 0.7f), waist * 0.5f),
-                Stain(puppet.LeftArm, "soot", 0.36f),
-                Stain(puppet.RightLeg, "soot", 0.56f),
+                Smoking(Stain(Head, "soot", OnFace(150, 0.82f), Face * 0.32f)),
+                Smoking(Stain(Torso, "smudge", Vector2.Lerp(puppet.TorsoCentre, Torso.Shape.Edge(puppet.TorsoCentre, -60), 0.75f), Waist * 0.4f)),
+                Stain(arm, "smudge", 0.3f),
             ],
-            srYanZhongTou = Put(head, "cheek", Vector2.Lerp(nose, head.Shape.Edge(nose, -26), 0.84f), face * 0.33f, 0, puppet.NextOrder()),
-            objBengDaiTou = Wrap(head, "head-bandage", brow, 7, puppet.NextOrder()),
-            objTouBao = Bump(Vector2.Lerp(nose, head.Shape.Edge(nose, 74), 0.95f), face * 0.24f),
-            objBengDaiShenTi = Wrap(torso, "body-bandage", belly - new Vector2(0, waist * 0.1f), 0, torso.TopOrder + 4),
-            objBengDaiShou = Wrap(puppet.LeftArm, "arm-bandage", Along(puppet.LeftArm, 0.6f), Across(puppet.LeftArm), puppet.LeftArm.TopOrder + 4),
+            srYanZhongTou = Throbbing(Put(Head, "swelling", OnFace(-20, 0.9f), Face * 0.33f, 0, puppet.NextOrder())),
+            objTouBao = Dizzy(Put(Head, "bump", OnFace(76, 0.97f), Face * 0.28f, -10, puppet.NextOrder())),
+            objBengDaiTou = Wrap(Head, "head-bandage", brow, 7, puppet.NextOrder()),
+            objBengDaiShenTi = Wrap(Torso, "body-bandage", OnBelly(0, -0.16f), 0, Torso.TopOrder + BandageOrder),
+            objBengDaiShou = Wrap(arm, "arm-bandage", Along(arm, 0.6f), Across(arm), arm.TopOrder + BandageOrder),
         };
     }
 
@@ -53,7 +57,7 @@ internal sealed class Wounds(Puppet puppet)
         2 * Math.Min(part.Shape.Edge(place, degrees).DistanceTo(place), part.Shape.Edge(place, degrees + 180).DistanceTo(place));
 
     private static SpriteRenderer Stain(PuppetPart limb, string picture, float share) =>
-        Stain(limb, picture, Along(limb, share), Width(limb, Along(limb, share), Across(limb)) * 0.85f);
+        Stain(limb, picture, Along(limb, share), Width(limb, Along(limb, share), Across(limb)) * 0.9f);
 
     private static SpriteRenderer Stain(PuppetPart part, string picture, Vector2 place, float width)
     {
@@ -69,20 +73,51 @@ internal sealed class Wounds(Puppet puppet)
         return Put(part, picture, middle, Width(part, middle, degrees), degrees, order).Obj;
     }
 
-    /// <summary>Scales a picture so that its mark "-span" has this width.</summary>
+    /// <summary>A hidden picture that pops up when shown, scaled so that its mark "-span" has this width.</summary>
     private static SpriteRenderer Put(PuppetPart part, string picture, Vector2 place, float width, float degrees, int order)
     {
         var span = Art.Area($"{picture}-span");
-        var wound = part.Obj.AddSprite(Art.Sprite(picture).PivotedAt(span.Center), place, width / span.Width, order);
-        wound.Obj.LocalRotation = degrees;
+        var holder = part.Obj.AddChild("wound", place);
+        (holder.LocalScale, holder.LocalRotation) = (new(width / span.Width), degrees);
+        var wound = holder.AddSprite(Art.Sprite(picture).PivotedAt(span.Center), order: order);
+        wound.Obj.Add(new PopIn());
         return wound.Hidden();
     }
 
-    private SceneObject Bump(Vector2 place, float width)
+    private static SpriteRenderer Throbbing(SpriteRenderer wound)
     {
-        var bump = Put(puppet.Head, "bump", place, width, -14, puppet.NextOrder());
-        var stars = Art.Sprite("dizzy");
-        bump.Obj.AddSprite(stars, stars.Home - bump.Sprite!.Home, order: bump.Order + 1).Obj.Add(new IdleMotion { Sway = 14, Period = 0.7f });
+        wound.Obj.Parent!.Add(new IdleMotion { Pulse = new(0.06f), Period = 0.7f });
+        return wound;
+    }
+
+    /// <summary>Stars and a bird circle over it.</summary>
+    private static SceneObject Dizzy(SpriteRenderer bump)
+    {
+        var circlers = Art.Series("dizzy");
+        foreach (var (index, layer) in circlers.Index())
+        {
+            float phase = (float)index / circlers.Count;
+            var across = bump.Obj.AddChild("orbit", new(0, 1.6f));
+            across.Add(new IdleMotion { Bob = new(2, 0), Period = OrbitSeconds, Phase = phase });
+            var circler = across.AddSprite(Art.Sprite(layer), order: bump.Order + 1);
+            circler.Obj.Add(new IdleMotion { Bob = new(0, 0.45f), Sway = 15, Period = OrbitSeconds, Phase = phase + 0.25f });
+        }
+
         return bump.Obj;
     }
+
+    private SpriteRenderer Smoking(SpriteRenderer soot)
+    {
+        var wisps = Hits.Smoke(0, 0.35f).Tinted(Color.Hex(0xa79fbd)).Falling(-9);
+        (wisps.Rate, wisps.Speed, wisps.Growth, wisps.Life, wisps.Drag) = (2.5f, (0, 1.5f), 2.2f, (1, 1.4f), 1.5f);
+        (wisps.PlaysWhenEnabled, wisps.Order) = (true, puppet.NextOrder());
+        soot.Obj.AddChild("wisps").Add(wisps);
+        return soot;
+    }
+
+    /// <summary>The place a share of the way from the nose to the edge of the head.</summary>
+    private Vector2 OnFace(float degrees, float share) => Vector2.Lerp(Nose, Head.Shape.Edge(Nose, degrees), share);
+
+    /// <summary>A place measured in waists from the middle of the torso.</summary>
+    private Vector2 OnBelly(float x, float y) => puppet.TorsoCentre + (Waist * new Vector2(x, y));
 }

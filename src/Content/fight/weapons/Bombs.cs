@@ -5,7 +5,7 @@ internal static class Bombs
 {
     public const string Path = "fight/bombs";
 
-    private const int Dots = 12;
+    private const int Dots = 14;
 
     private static Sheet Art => Sheet.Load(Path);
 
@@ -19,8 +19,15 @@ internal static class Bombs
     {
         var line = new SceneObject("DotLine");
         line.Add(new SortingGroup { SortingLayer = SortingLayer.BaseCanvas });
-        var dots = Enumerable.Range(0, Dots).Select(i => line.AddSprite(Art.Sprite("dot"), scale: 1 - (0.5f * i / Dots)).Obj);
-        return line.Add(new ThrowPreview { allDot = [.. dots] }).Obj;
+        return line.Add(new ThrowPreview { allDot = [.. Enumerable.Range(0, Dots).Select(Dot)] }).Obj;
+
+        // The first is the fruit itself, and the rest are sweets that dwindle along its way.
+        SceneObject Dot(int index)
+        {
+            var dot = line.AddSprite(Art.Sprite(index == 0 ? "pineapple" : "dot"), scale: 1 - (0.5f * index / Dots), order: -index);
+            dot.Color = index == 0 ? Color.White : Effects.Festive[index % Effects.Festive.Length];
+            return dot.Obj;
+        }
     }
 
     private static SceneObject Pineapple()
@@ -32,7 +39,7 @@ internal static class Bombs
         obj.Point(Art, "pineapple", "fuse").Add(fizz).SortingLayer = SortingLayer.Other;
         return obj.Add(new ShouLei
         {
-            collider2D = obj.Add(new CircleCollider { Radius = 0.72f }),
+            collider2D = obj.Add(new CircleCollider { Radius = 0.9f }),
             rigidbody2D = obj.Add(new RigidBody { AngularDrag = 1.5f }),
         }).Obj;
     }
@@ -40,7 +47,9 @@ internal static class Bombs
     private static SceneObject Cushion()
     {
         var obj = ToyBox.Loose("DiLeiPrefab", FightTags.LiveBomb);
-        obj.Show(Art.Sprite("cushion")).Obj.Add(new IdleMotion { Pulse = new(-0.03f, 0.07f), Period = 0.9f });
+        var puff = obj.AddChild("puff");
+        puff.Add(new IdleMotion { Pulse = new(-0.03f, 0.07f), Period = 0.9f });
+        puff.Show(Art.Sprite("cushion")).Obj.Add(new PopIn());
         obj.Shape(Art, "cushion");
         obj.Add(new RigidBody { GravityScale = 2, HasFixedRotation = true });
         return obj.Add(new DiLei { bombEffect = new(Raspberry) }).Obj;
@@ -49,23 +58,27 @@ internal static class Bombs
     private static SceneObject AlarmClock()
     {
         var obj = ToyBox.Loose("ZhaDanPrefab", FightTags.LiveBomb);
-        var body = obj.Show(Art.Sprite("clock"));
         obj.Shape(Art, "clock");
-        obj.Add(new RigidBody { Mass = 3, GravityScale = 2, AngularDrag = 3 });
-        var canvas = obj.Point(Art, "clock", "display");
+
+        // It stays upright, so that its count can be read, and only its picture rocks as it ticks.
+        obj.Add(new RigidBody { Mass = 2, GravityScale = 2, HasFixedRotation = true });
+        var body = obj.Show(Art.Sprite("clock"));
+        body.Obj.Add(new IdleMotion { Sway = 6, Period = 0.4f });
+        body.Obj.Add(new PopIn());
+        var canvas = body.Obj.Point(Art, "clock", "display");
         canvas.LocalScale = new(1 / Sprite.PixelsPerUnit);
         canvas.Add(new WorldCanvas { SortingLayer = SortingLayer.Other, Order = 1 });
-        var count = canvas.Label(null, Rect.Around(default, Art.PixelArea("clock-display").Size), 50);
+        var count = canvas.Label(null, Rect.Around(default, Art.PixelArea("clock-display").Size), 64);
         (count.Color, count.Content) = (Color.Hex(0xffe58a), "10.00");
         return obj.Add(new ZhaDan { txtCountDown = count, srBody = body, bombEffect = new(Clockwork) }).Obj;
     }
 
     private static SceneObject Raspberry()
     {
-        var gas = Effects.Puffs(1.1f).Tinted(Color.Hex(0xb9f0b0), Color.Hex(0xe3f7a0));
+        var gas = Hits.Smoke(8, 1.4f).Tinted(Color.Hex(0xb9f0b0), Color.Hex(0xe3f7a0));
         (gas.Heading, gas.Life) = ((20, 160), (0.7f, 0.95f));
-        return Hits.Together("raspberry", gas, Hits.Spray(7, 0.8f, "shred"));
+        return Hits.Together("raspberry", gas, Hits.Spray(5, 0.7f, "shred"));
     }
 
-    private static SceneObject Clockwork() => Hits.Together("clockwork", Hits.Spray(12, 0.8f, "cog", "spring"));
+    private static SceneObject Clockwork() => Hits.Together("clockwork", Hits.Spray(8, 0.7f, "cog", "spring"));
 }

@@ -44,7 +44,7 @@ internal static class HandWeapons
         obj.Show(Art.Sprite(layer));
         obj.LocalZ = -1;
         var body = obj.Add(new RigidBody { Mass = 4, GravityScale = 0, LinearDrag = 0.8f, AngularDrag = 1.5f, IsBullet = true });
-        body.Family = Puppet.Family;
+        body.Family = Stringing.Family;
         var handle = obj.AddChild("handle").Add(new RigidBody { Mass = 4, GravityScale = 0, LinearDrag = 2 });
         HingeJoint.Pin(body, handle, obj.Position);
         return (handle, body);

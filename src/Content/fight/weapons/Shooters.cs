@@ -15,8 +15,8 @@ internal static class Shooters
         var body = obj.AddChild("body");
         body.Show(Art.Sprite("gun"), order: 2);
         var muzzle = obj.Point(Art, "gun", "muzzle");
-        var smoke = Effects.Burst(0.4f, 2, "puff");
-        (smoke.Heading, smoke.Life) = ((-50, 50), 0.3f);
+        var smoke = Hits.Smoke(3, 0.5f);
+        (smoke.Heading, smoke.Life) = ((-70, 70), 0.35f);
         return new()
         {
             templateBullet = new(Gumball),
