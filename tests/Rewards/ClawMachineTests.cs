@@ -76,16 +76,19 @@ public sealed class ClawMachineTests
         prepare: static () => UserDataModel.TicketCount = 1);
 
     [Fact]
-    public void AWonDollLeadsIntoItsRepair() => Playthrough.Run(static robot =>
-    {
-        robot.WaitFor<StartGameUI>();
-        UserDataModel.TotalZhuaQuCount = PrizeDraw.GrabsLeft!.Value;
-        var machine = robot.Open<ZhuaWaWaUI>();
-        Assert.Equal(LocalizeMgr.Ins.GetLocalizedValue("ID_45"), machine.txtHint.Content);
-        robot.Tap(robot.Grab(machine).btnContinue);
-        robot.WaitFor<GameUI>();
-        Assert.Equal((1, false), (ModuleMgr.Ins.CurRoleIndex, machine.activeSelf));
-    });
+    public void ADollWonOverAPausedFightLeadsIntoItsRepair() => Playthrough.Run(
+        static robot =>
+        {
+            robot.EnterFight(1);
+            UserDataModel.TotalZhuaQuCount = PrizeDraw.GrabsLeft!.Value;
+            robot.Tap(robot.WaitFor<FightUI>().btnWaWaJi);
+            var machine = robot.WaitFor<ZhuaWaWaUI>();
+            Assert.Equal(LocalizeMgr.Ins.GetLocalizedValue("ID_45"), machine.txtHint.Content);
+            robot.Tap(robot.Grab(machine).btnContinue);
+            robot.WaitFor<GameUI>();
+            Assert.Equal((4, false, 1f), (ModuleMgr.Ins.CurRoleIndex, machine.activeSelf, Clock.Scale));
+        },
+        prepare: static () => FightScenario.OwnRepaired(1));
 
     private static Sprite PictureOf(Prize prize) => prize.NameInAtlas is { } name
         ? Assets.Catalog.Get<SpriteAtlas>(prize.Address).GetSprite(name) ?? throw new KeyNotFoundException(name)

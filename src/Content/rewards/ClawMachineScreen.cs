@@ -6,7 +6,7 @@ namespace Bonkaro.Content.Rewards;
 public static class ClawMachineScreen
 {
     // The claw may travel the whole canvas; its gantry is scaled so that this keeps it behind the glass.
-    private const float GantryScale = 0.64f;
+    private const float GantryScale = 0.6f;
 
     private static Sheet Art => Sheet.Load("rewards/claw-machine");
 
@@ -14,25 +14,26 @@ public static class ClawMachineScreen
     {
         var screen = NewScreen("ZhuaWaWaUI");
         screen.Drawn(Art, "inside").RaycastTarget = true;
-        var toys = Art.Series("toy").ConvertAll(toy => screen.Drawn(Art, toy).Obj);
-        var claw = HangClaw(screen);
-        var parts = claw.AddChild("parts", -Art.PixelPoint("grip"));
+        var heap = Sheet.Load("rewards/toys");
+        var toys = heap.LayerNames.Select(toy => screen.Drawn(heap, toy).Obj).ToList();
+        var hook = HangClaw(screen);
+        var parts = hook.AddChild("parts", -Art.PixelPoint("grip"));
         parts.Drawn(Art, "cable");
         var prize = parts.Holder(Art.PixelArea("grip")).PoppingIn();
-        var fingers =
-            new ClawFingers { left = parts.Drawn(Art, "finger-left").Obj, right = parts.Drawn(Art, "finger-right").Obj };
-        parts.Drawn(Art, "hub");
+        var claw = AddClaw(parts);
+        screen.Drawn(Art, "trolley").Obj.Add(new Trolley { claw = hook });
 
         screen.Drawn(Art, "body");
-        screen.Drawn(Art, "lamps").Moving(new() { Blink = 0.7f, Period = 0.9f });
+        screen.Drawn(Art, "lamps-1").Moving(new() { Blink = 0.85f, Period = 0.9f });
+        screen.Drawn(Art, "lamps-2").Moving(new() { Blink = 0.85f, Period = 0.9f, Phase = 0.5f });
         screen.Caption("ClawMachine", Art.PixelArea("sign"), 104);
         var go = screen.BareButton("go", Art.PixelArea("go")).Beckoning();
         go.Face!.Picture(Art.Sprite("go"));
         var price = go.Face!.AddChild("price", new(0, 20));
         var ui = screen.Add(new ZhuaWaWaUI
         {
-            objZhuaZi = claw.Get<RectTransform>(),
-            fingers = claw.Add(fingers),
+            objZhuaZi = hook.Get<RectTransform>(),
+            claw = claw,
             allZaWu = toys,
             imgReward = prize,
             btnGO = go,
@@ -52,6 +53,21 @@ public static class ClawMachineScreen
         ui.btnLeft.Released += ui.StopMove;
         ui.btnRight.Released += ui.StopMove;
         return screen;
+    }
+
+    private static Claw AddClaw(SceneObject parts)
+    {
+        var (left, right) = (parts.Drawn(Art, "finger-left"), parts.Drawn(Art, "finger-right"));
+        parts.Drawn(Art, "hub");
+        return parts.Add(new Claw
+        {
+            leftFinger = left.Obj,
+            rightFinger = right.Obj,
+            face = parts.Drawn(Art, "face-rest"),
+            restingFace = Art.Sprite("face-rest"),
+            eagerFace = Art.Sprite("face-eager"),
+            gladFace = Art.Sprite("face-glad"),
+        });
     }
 
     // The gantry hangs at the height from which the claw's lowest point is in the heap of toys.

@@ -13,10 +13,10 @@ public static class PrizePopups
     {
         var screen = NewScreen("UnlockUI");
         var body = screen.Showtime();
-        var icon = body.Rosette();
+        var icon = body.GiftBox();
         icon.Alpha = 0;
         icon.RectTransform.SizeDelta *= 1.2f;
-        var glow = body.Drawn(Popups.Art, "glow").Moving(new() { Pulse = new(0.06f), Spin = 20 }).Obj;
+        var glow = icon.Obj.Parent!.Picture(Popups.Art.Sprite("glow"), icon.Obj.LocalPosition).Moving(new() { Spin = 20 }).Obj;
         glow.SiblingIndex = icon.Obj.SiblingIndex;
         screen.Confetti();
         screen.Add(new UnlockUI
@@ -33,7 +33,7 @@ public static class PrizePopups
     {
         var screen = NewScreen("UnlockIconUI");
         var body = screen.Showtime();
-        var icon = body.Rosette();
+        var icon = body.GiftBox();
         icon.Alpha = 0;
         body.Ribbon("AGift", Title);
         screen.Confetti();

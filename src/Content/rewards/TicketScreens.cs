@@ -22,21 +22,26 @@ public static class TicketScreens
         var art = Sheet.Load("rewards/ticket-machine");
         var screen = NewScreen("TicketChargeUI");
         var body = screen.Showtime();
-        body.Drawn(art, "cog").Moving(new() { Spin = -70 });
+        body.Drawn(art, "arm-left").Moving(new() { Sway = 12, Period = 0.8f });
+        body.Drawn(art, "arm-right").Moving(new() { Sway = 12, Period = 0.8f });
         body.Drawn(art, "machine").Obj.Add(new Jingle { clip = Sounds.Printer });
+        body.Drawn(art, "face-busy").Moving(new() { Bob = new(12, 0), Period = 1.4f });
         body.Ribbon("TicketMachine", art.PixelPoint("title"));
         var ticket = body.AddChild("ticket");
         ticket.Active = false;
+        ticket.Drawn(art, "face-proud");
         ticket.Drawn(art, "big-ticket").PoppingIn();
         ticket.Confetti().Burst = 30;
         var bar = art.PixelArea("bar");
-        var buttons = art.PixelPoint("buttons");
+        var buttons = Popups.Art.PixelPoint("buttons");
+        var video = body.VideoButton("OneMoreTicket", buttons.WithX(-220));
+        video.Face!.Picture(Part("ticket"), new(-300, 120));
         screen.Add(new TicketChargeUI
         {
             sliderProgress = body.Bar("leaf", bar),
             txtProgress = body.Caption(null, bar.Shifted(new(0, 6)), 80),
             objTicket = ticket,
-            btnRewardAd = body.VideoButton("OneMoreTicket", buttons.WithX(-220)).PoppingIn(0.15f).Hidden(),
+            btnRewardAd = video.PoppingIn(0.15f).Hidden(),
             btnGoWaWaJi = body.RoundButton("claw", buttons.WithX(400), 300).Beckoning().PoppingIn().Hidden(),
             btnContinue = body.RoundButton("next", buttons, 300).Beckoning().PoppingIn().Hidden(),
         });
@@ -47,7 +52,7 @@ public static class TicketScreens
     {
         var screen = NewScreen("ZhuaWaWaGuideUI");
         var body = screen.Showtime();
-        body.Rosette().Sprite = Part("ticket");
+        body.GiftBox().Sprite = Part("ticket");
         body.Ribbon("FreeTicket", Popups.Art.PixelPoint("title"));
         screen.Confetti();
         var claw = body.RoundButton("claw", Popups.Art.PixelPoint("buttons"), 300).Beckoning();

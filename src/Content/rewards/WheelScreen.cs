@@ -30,8 +30,8 @@ public static class WheelScreen
         var gift = Art.PixelArea("gift").Shifted(-axle);
         body.Drawn(Art, "hub");
         body.Drawn(Art, "pointer").Obj.Add(new WheelPointer { wheel = disc.Obj, tick = Sounds.Pat });
-        var spin =
-            body.PillButton("leaf", "Spin", Rect.Around(Art.PixelPoint("spin"), new(600, 240)), Art.Sprite("arrow")).Beckoning();
+        var spin = body.BareButton("spin", Art.PixelArea("spin-button")).Beckoning();
+        spin.Face!.Picture(Art.Sprite("spin-button"));
         screen.Add(new ZhuanPanUI
         {
             zhuanPan = disc,
@@ -39,11 +39,11 @@ public static class WheelScreen
             giftImg = slots.ConvertAll(slot => slot.Holder(gift)),
             getGiftImg = slots.ConvertAll(slot => slot.Picture(Art.Sprite("won"), gift.Center).Hidden()),
             onClickzhuanDongBtn = spin,
-            btnImg = spin.Face!.Picture(Part("video"), new(250, 100)),
+            btnImg = spin.Face!.Picture(Part("video"), new(150, 130)),
             onClickCloseBtn = body.RoundButton("close", Art.PixelPoint("close"), 180),
             titleTxt = body.Ribbon("PrizeWheel", Art.PixelPoint("title")).Obj.Get<LocalizedText>(),
-            notAllTxt = body.Label("EverySpinWins", Art.PixelArea("note"), 60),
-            allTxt = body.Label("FindThemInDressUp", Art.PixelArea("note"), 60).Hidden(),
+            notAllTxt = body.Label("EverySpinWins", Art.PixelArea("note"), 68),
+            allTxt = body.Label("FindThemInDressUp", Art.PixelArea("note"), 68).Hidden(),
         });
         return screen;
     }

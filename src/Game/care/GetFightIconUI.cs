@@ -18,7 +18,7 @@ public sealed class GetFightIconUI : BaseUI
     {
         base.OnInit(uiAttribute);
         btnGetIcon.BindEvent(OnClickBtnGetIcon);
-        btnClose.BindEvent(GoOn);
+        btnClose.BindEvent(OnClickBtnClose);
         emoji.Stop();
     }
 
@@ -39,10 +39,10 @@ public sealed class GetFightIconUI : BaseUI
     private void OnPaid()
     {
         UserDataModel.SetIconUnlock(_spriteName);
-        GoOn();
+        OnClickBtnClose();
     }
 
-    private void GoOn()
+    private void OnClickBtnClose()
     {
         EventMgr.Notify(EGameUI.OnCloseRepairGetIconUI);
         OnClose();

@@ -17,7 +17,7 @@ public sealed partial class ZhuaWaWaUI
         Util.OpenRayMask();
         StopMove();
         PlayWinch();
-        fingers.Open();
+        claw.Open();
         objZhuaZi.TweenAnchoredY(_canvasSize.Y * DropDepth, time).Unscaled().OnEnd(OnReachedToys);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class ZhuaWaWaUI
     {
         imgReward.Sprite = prize;
         imgReward.Obj.Active = prize is not null;
-        fingers.Shut();
+        claw.Shut(hasPrize: prize is not null);
         PlayWinch();
         objZhuaZi.TweenAnchoredY(_zhuaZiIdlePosY, RiseTime).Eased(Ease.Linear).Unscaled().OnEnd(Present);
     }

@@ -10,7 +10,7 @@ public sealed partial class ZhuaWaWaUI : BaseUI
     private const float StepPerFrame = 10;
 
     public required RectTransform objZhuaZi;
-    public required ClawFingers fingers;
+    public required Claw claw;
     public required List<SceneObject> allZaWu;
     public required Button btnGO;
     public required Button btnLeft;
@@ -115,7 +115,8 @@ public sealed partial class ZhuaWaWaUI : BaseUI
     {
         imgReward.Obj.Active = false;
         imgReward.Sprite = null;
-        fingers.Rest();
+        _curRoleIndex = -1;
+        claw.Rest();
         IsStart = false;
         NeedRewardAd = UserDataModel.TicketCount <= 0;
         bool dollsRemain = UserDataModel.CurUnlockedTumbletCount < ConfigMgr.Ins.ConfigModel.roleOrder.Length;

@@ -32,7 +32,7 @@ public sealed class ZhuanPanUI : BaseUI
         Obj.Active = true;
         btnImg.Obj.Active = false;
         onClickzhuanDongBtn.BindEvent(OnClickzhuanDongBtn);
-        onClickCloseBtn.BindEvent(UIMgr.Ins.OnClose<ZhuanPanUI>);
+        onClickCloseBtn.BindEvent(OnClickCloseBtn);
     }
 
     public override void OnOpen(ArgTuple? tuple = null)
@@ -41,9 +41,13 @@ public sealed class ZhuanPanUI : BaseUI
         btnImg.Obj.Active = ZhuanPanData.StartUpZhuanPanNumber != 0;
         ResMgr.LoadSpriteAtlasAsync(PrizeDraw.DiyAtlas, ShowGifts);
         existArr.FindAll(ZhuanPanData.GetZhuanPanGiftState).ForEach(MarkWon);
-        Util.ShuffleNum(existArr);
+        ShuffleNum();
         Prefs.SetInt("OpenedZhuanPan", 1);
     }
+
+    private static void OnClickCloseBtn() => UIMgr.Ins.OnClose<ZhuanPanUI>();
+
+    private void ShuffleNum() => Util.ShuffleNum(existArr);
 
     private void ShowGifts(List<Sprite> atlas)
     {

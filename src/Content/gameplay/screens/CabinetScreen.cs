@@ -18,17 +18,17 @@ public static class CabinetScreen
         var fight = Mode(screen, "fight", "Tumble");
         var decorate = Mode(screen, "dress-up", "DressUp");
         var claw = screen.RoundButton("claw", Art.PixelPoint("claw"));
-        var dot = new Vector2(105, 115);
+        var dot = new Vector2(170, 170);
         screen.Add(new ChenLieGuiUI
         {
             btnCare = care,
             btnFight = fight,
             btnDecorate = decorate,
             btnWaWaJi = claw,
-            btnZhuanPan = screen.RoundButton("wheel", Art.PixelPoint("wheel"), 220).Moving(new() { Sway = 8, Period = 1.4f }),
-            btnGoLeft = screen.RoundButton("left", Art.PixelPoint("left"), 180).Moving(new() { Bob = new(-8, 0) }),
-            btnGoRight = screen.RoundButton("right", Art.PixelPoint("right"), 180).Moving(new() { Bob = new(8, 0) }),
-            btnOpenSet = screen.RoundButton("settings", Art.PixelPoint("settings"), 170),
+            btnZhuanPan = screen.RoundButton("wheel", Art.PixelPoint("wheel"), 240).Moving(new() { Sway = 8, Period = 1.4f }),
+            btnGoLeft = screen.RoundButton("left", Art.PixelPoint("left"), 190).Moving(new() { Bob = new(-8, 0) }),
+            btnGoRight = screen.RoundButton("right", Art.PixelPoint("right"), 190).Moving(new() { Bob = new(8, 0) }),
+            btnOpenSet = screen.RoundButton("settings", Art.PixelPoint("settings"), 180),
             guiZiParent = pages,
             templateGuiZi = Page(pages).Hidden(),
             SD_top = garland,
@@ -58,16 +58,23 @@ public static class CabinetScreen
         IsUnscaled = true,
     }).Obj;
 
-    private static Button Mode(SceneObject screen, string icon, string id)
+    private static Button Mode(SceneObject screen, string layer, string id)
     {
-        var button = screen.RoundButton(icon, Art.PixelPoint(icon), 300);
-        button.Face!.Caption(id, Area(0, -170, 380, 80), 64);
+        var button = screen.BareButton(layer, Art.PixelArea(layer));
+        button.Face!.Parent!.Picture(Art.Sprite("plate")).Obj.SiblingIndex = 0;
+        button.Face.Picture(Art.Sprite(layer));
+        button.Face.Caption(id, Area(0, -126, 350, 84), 68);
+        button.Obj.Add(new Padlock { button = button, picture = button.Obj.Picture(Art.Sprite("padlock"), new(140, 150)).Hidden().Obj });
         return button;
     }
 
     private static GuiZi Page(SceneObject pages)
     {
         var page = pages.Box("page");
+        var sceneries = Sheet.Load("ui/sceneries");
+        var scenery = page.Drawn(sceneries, "scenery-1");
+        page.Drawn(Art, "cushion");
+        var cobwebs = page.Drawn(Art, "unkempt");
         page.Drawn(Art, "case");
         var place = Art.PixelArea("photo");
         var photo = page.AddChild("photo", place.At(0.5f, 0));
@@ -75,8 +82,11 @@ public static class CabinetScreen
         return page.Add(new GuiZi
         {
             transformPhoto = frame,
-            imgPhoto = photo.Add(new Image { Alpha = 0 }).Moving(new() { Pulse = new(-0.006f, 0.01f), Period = 2.6f }),
-            txtName = page.Label(null, Art.PixelArea("name"), 76),
+            imgPhoto = photo.Add(new Image { Alpha = 0 }).Moving(new() { Pulse = new(-0.008f, 0.012f), Sway = 0.8f, Period = 2.6f }),
+            imgScenery = scenery,
+            allScenery = sceneries.Series("scenery").ConvertAll(name => sceneries.Sprite(name)),
+            allNeglect = [cobwebs.Obj, page.Drawn(Art, "toolbox").Obj],
+            txtName = page.Label(null, Art.PixelArea("name"), 84),
             SD_Deng = page.Drawn(Art, "lights"),
             SD_MaoZi = page.Drawn(Art, "hat").RectTransform,
         });

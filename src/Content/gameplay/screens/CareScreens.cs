@@ -34,7 +34,7 @@ public static class CareScreens
     {
         var screen = NewScreen("GetFightIconUI");
         var body = screen.Showtime();
-        var icon = body.Rosette();
+        var icon = body.GiftBox();
         var buttons = Popups.Art.PixelPoint("buttons");
         body.Ribbon("Repaired", Popups.Art.PixelPoint("title"));
         screen.Add(new GetFightIconUI

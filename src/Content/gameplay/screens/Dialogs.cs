@@ -9,6 +9,8 @@ public static class Dialogs
     {
         var screen = NewScreen("SetUI");
         var body = screen.Popup();
+        Mascots.Of(4).Waving(body, Area(-310, 820, 0, 760), phase: 0);
+        Mascots.Of(2).Waving(body, Area(310, 820, 0, 760), phase: 0.6f);
         body.Panel("panel", Area(0, -30, 1240, 1440));
         body.Ribbon("Settings", new(0, 670));
         screen.Add(new SetUI
@@ -28,13 +30,16 @@ public static class Dialogs
     {
         var screen = NewScreen("DoubleBtnUI");
         var body = screen.Popup();
-        body.Panel("panel", Area(0, 60, 1180, 820));
-        body.Holder(Area(0, 460, 280, 300), Icon("dress-up")).Moving(new() { Sway = 6 });
+        body.Panel("panel", Area(0, 90, 1200, 1140));
+        var art = Sheet.Load("ui/question");
+        var picture = body.AddChild("picture", new(0, 300));
+        picture.Drawn(art, "mirror");
+        picture.Drawn(art, "question-mark").Moving(new() { Sway = 8, Period = 1.4f });
         screen.Add(new DoubleBtnUI
         {
-            txtInfo = body.Label(null, Area(0, 70, 940, 360), 92),
-            btnCancel = body.RoundButton("close", new(-260, -310), 270),
-            btnConfirm = body.RoundButton("tick", new(260, -310), 270).Beckoning(),
+            txtInfo = body.Label(null, Area(0, -130, 1000, 220), 92),
+            btnCancel = body.RoundButton("close", new(-270, -450), 300),
+            btnConfirm = body.RoundButton("tick", new(270, -450), 300).Beckoning(),
         });
         return screen;
     }

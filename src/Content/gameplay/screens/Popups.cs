@@ -5,6 +5,8 @@ public static class Popups
 {
     public static Sheet Art => Sheet.Load("ui/celebration");
 
+    public static List<Sprite> Confettis => Art.Series("confetti").ConvertAll(name => Art.Sprite(name));
+
     /// <summary>Dims what is behind the screen, and returns a body that springs up when the screen opens.</summary>
     public static SceneObject Popup(this SceneObject screen)
     {
@@ -18,6 +20,7 @@ public static class Popups
         screen.Drawn(Art, "stage").RaycastTarget = true;
         screen.Drawn(Art, "rays").Moving(new() { Spin = -14 });
         screen.Drawn(Art, "curtains");
+        SeatAudience(screen);
         return Body(screen);
     }
 
@@ -29,12 +32,22 @@ public static class Popups
         hideScaleAnim = new() { start = Vector2.One, end = Vector2.One },
     };
 
-    /// <summary>A sparkling rosette; returns the place of the prize on it.</summary>
-    public static Image Rosette(this SceneObject body)
+    /// <summary>A box out of which a sparkling rosette springs; returns the place of the prize on it.</summary>
+    public static Image GiftBox(this SceneObject body)
     {
-        body.Drawn(Art, "rosette");
+        body.Drawn(Art, "box-inside");
+        var rosette = body.AddChild("spring", Art.PixelPoint("box-mouth"));
+        rosette.Picture(Art.Sprite("rosette"));
         var area = Art.PixelArea("prize");
-        var prize = body.Holder(area).Moving(new() { Bob = new(0, 12), Sway = 3, Period = 2.2f });
+        var prize = rosette.Holder(area.Shifted(-rosette.LocalPosition)).Moving(new() { Bob = new(0, 12), Sway = 3, Period = 2.2f });
+        body.Add(new Unboxing
+        {
+            prize = rosette,
+            box = body.Drawn(Art, "box").Obj,
+            lid = body.Drawn(Art, "lid").Obj,
+            lidShut = Art.PixelPoint("lid"),
+            lidLanding = Art.PixelPoint("lid-landing"),
+        });
         body.AddChild("sparkles", area.Center).Add(new ParticleEmitter
         {
             Sprites = [Art.Sprite("sparkle")],
@@ -57,7 +70,7 @@ public static class Popups
         confetti.Add(new Jingle { clip = Sounds.Fanfare });
         return confetti.Add(new ParticleEmitter
         {
-            Sprites = [.. Art.LayerNames.Where(name => name.StartsWith("confetti")).Select(name => Art.Sprite(name))],
+            Sprites = Confettis,
             Burst = 70,
             Life = (2, 3.2f),
             Size = (60, 120),
@@ -71,8 +84,19 @@ public static class Popups
         });
     }
 
-    public static Button VideoButton(this SceneObject parent, string id, Vector2 at, float width = 720) =>
-        parent.PillButton("grape", id, Rect.Around(at, new(width, 230)), Widgets.Part("video"));
+    public static Button VideoButton(this SceneObject parent, string id, Vector2 at) =>
+        parent.PillButton("grape", id, Rect.Around(at, new(800, 240)), Widgets.Part("video"));
+
+    private static void SeatAudience(SceneObject screen)
+    {
+        string[] toys = ["pig", "panda", "owl", "bunny", "frog", "cat"];
+        var row = Art.PixelArea("audience");
+        foreach (var (i, name) in toys.Index())
+        {
+            var toy = screen.Picture(Sheet.Load("rewards/toys").Sprite(name), row.At(i / (toys.Length - 1f), i % 2));
+            toy.Moving(new() { Bob = new(0, 16), Sway = 4, Period = 0.6f + (i % 3 * 0.11f), Phase = i * 0.37f });
+        }
+    }
 
     private static SceneObject Body(SceneObject screen)
     {

@@ -5,7 +5,7 @@ public sealed class ScreensPack : IContentPack
     public void Register(AssetCatalog catalog)
     {
         catalog.AddTemplate("UI/StartGameUI.prefab", TitleScreens.Title);
-        catalog.AddTemplate("UI/LoadingUI.prefab", TitleScreens.Loading);
+        catalog.AddTemplate("UI/LoadingUI.prefab", LoadingScreen.Build);
         catalog.AddTemplate("UI/SetUI.prefab", Dialogs.Settings);
         catalog.AddTemplate("UI/DoubleBtnUI.prefab", Dialogs.Question);
         catalog.AddTemplate("UI/GameUI.prefab", CareScreens.Hud);

@@ -16,7 +16,7 @@ public sealed class DecorateUI : BaseUI
         base.OnInit(uiAttribute);
         btnWaWaJi.Obj.Active = false;
         btnReturn.BindEvent(OnClickBtnReturn);
-        btnConfirm.BindEvent(OnConfirm);
+        btnConfirm.BindEvent(OnClickBtnConfirm);
         ShowTicketDot();
     }
 
@@ -35,6 +35,8 @@ public sealed class DecorateUI : BaseUI
             Leave();
         }
     }
+
+    private static void OnClickBtnConfirm() => OnConfirm();
 
     private static void OnConfirm()
     {

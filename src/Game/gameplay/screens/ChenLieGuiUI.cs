@@ -40,8 +40,8 @@ public sealed class ChenLieGuiUI : BaseUI, IPressHandler
         btnCare.BindEvent(OnClickBtnCare);
         btnFight.BindEvent(OnClickBtnFight);
         btnDecorate.BindEvent(OnClickBtnDecorate);
-        btnOpenSet.BindEvent(() => UIMgr.Ins.OnOpen<SetUI>());
-        btnZhuanPan.BindEvent(() => UIMgr.Ins.OnOpen<ZhuanPanUI>());
+        btnOpenSet.BindEvent(OnClickBtnOpenSet);
+        btnZhuanPan.BindEvent(OnClickBtnZhuanPan);
         btnGoLeft.BindEvent(ChangeToLeftGuiZi);
         btnGoRight.BindEvent(ChangeToRightGuiZi);
         ticketCountView.OnInit();
@@ -99,6 +99,10 @@ public sealed class ChenLieGuiUI : BaseUI, IPressHandler
         "all", "content", "click_general",
         ("page_id", "toy_page"), ("pageinfo", UserDataModel.LatelyPlayRole),
         ("click_id", "toypage_click"), ("click_type", clickType));
+
+    private static void OnClickBtnOpenSet() => UIMgr.Ins.OnOpen<SetUI>();
+
+    private static void OnClickBtnZhuanPan() => UIMgr.Ins.OnOpen<ZhuanPanUI>();
 
     private void ChangeToLeftGuiZi() => TurnPage(-1);
 

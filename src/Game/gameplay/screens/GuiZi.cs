@@ -12,6 +12,13 @@ public sealed class GuiZi : Component
     public required RectTransform SD_MaoZi;
     public required Image SD_Deng;
     public required Text txtName;
+    public required Image imgScenery;
+
+    /// <summary>What is painted behind each doll, in the order of their numbers.</summary>
+    public required List<Sprite> allScenery;
+
+    /// <summary>The signs that a doll still waits for its repair.</summary>
+    public required List<SceneObject> allNeglect;
 
     private float _moveDistance;
 
@@ -29,7 +36,10 @@ public sealed class GuiZi : Component
         RoleIndex = roleIndex;
         Obj.Active = false;
         Util.ToLocalizedText(txtName, $"Doll_{roleIndex}");
-        if (UserDataModel.GetRoleIsFinishCare(roleIndex))
+        imgScenery.Sprite = allScenery[roleIndex - 1];
+        bool isRepaired = UserDataModel.GetRoleIsFinishCare(roleIndex);
+        allNeglect.ForEach(sign => sign.Active = !isRepaired);
+        if (isRepaired)
         {
             string photo = Util.ToAdaptPlatform(Util.GetPaintResultDir(roleIndex) + "_FullBodyPhoto.png");
             WebMgr.Ins.ReqTexture(photo, texture => ShowPhoto(new Sprite("photo", texture)), failCb: ShowStockPicture);

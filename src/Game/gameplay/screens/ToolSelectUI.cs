@@ -31,7 +31,7 @@ public sealed class ToolSelectUI : BaseUI
     public override void OnInit(UIAttribute uiAttribute)
     {
         base.OnInit(uiAttribute);
-        this.RegHandler(ETumblet.OnDeath, OnClose);
+        this.RegHandler(ETumblet.OnDeath, OnDeath);
     }
 
     public override void OnOpen(ArgTuple? tuple = null)
@@ -64,6 +64,8 @@ public sealed class ToolSelectUI : BaseUI
     /// <summary>Taps the card of one of this opening's icons, as the player would.</summary>
     public void DefaultOptions(Sprite spriteIcon) =>
         _allSelectCard.First(card => card.imgIcon.Sprite == spriteIcon).OnClickBodyBtn();
+
+    private void OnDeath() => OnClose();
 
     private void DealCards()
     {
