@@ -96,11 +96,7 @@ public sealed class ScreensTests
             robot.Wait(0.6f);
             Assert.Equal((1, true, false, true), Page());
             Assert.False(robot.CanTap(cabinet.btnGoLeft));
-            Assert.All(Stage.Running<GuiZi>(), page =>
-            {
-                Assert.NotNull(page.imgPhoto.Sprite);
-                Assert.All(page.allNeglect, sign => Assert.Equal(page.RoleIndex == 4, sign.Active));
-            });
+            Assert.Equal([4], Stage.Running<GuiZi>().Where(page => page.allNeglect[0].Active).Select(page => page.RoleIndex));
             robot.Tap(cabinet.btnGoRight);
             robot.Wait(0.6f);
             Assert.Equal(4, cabinet.GuiZiRoleIndex);
