@@ -10,7 +10,10 @@ public static class DinosaurArt
     public const float HeartScale = 0.9f;
 
     /// <summary>The painted parts, back to front.</summary>
-    public static readonly string[] Parts = ["tui_z", "tui_y", "shenti", "gebo_z", "gebo_y", "tou"];
+    public static readonly string[] Parts = ["tui_z", "tui_y", "gebo_z", "gebo_y", "shenti", "tou"];
+
+    /// <summary>The retractor's layers on the heart sheet.</summary>
+    public static readonly string[] Retractor = ["retractor-bar", "retractor-left", "retractor-right"];
 
     public static Sheet Body => Sheet.Load(BodyPath);
 
@@ -34,12 +37,11 @@ public static class DinosaurArt
 
     public static Sheet Skin(int number) => CareScene.Skin(BodyPath, number);
 
-    public static Sprite SkinCard(int number) => Sprite.Stack($"PiFu_4_{number}", Skin(number).Sprite("tou"), Eyes, Faces.Sprite("Calm"));
+    public static Sprite SkinCard(int number) => Sprite.Stack($"PiFu_4_{number}", Skin(number).Sprite("tou"), Eyes, Faces.Sprite("Happy"));
 
     /// <summary>The degrees by which a wound, counted from 1, is turned from the level.</summary>
     public static float WoundAngle(int number) => (Damage[$"wound-end-{number}"] - Damage[$"wound-at-{number}"]).Angle();
 
-    /// <summary>A layer that turns about a mark of its sheet.</summary>
-    public static Sprite Hinged(this Sheet sheet, string layer, string? mark = null) =>
-        sheet.Sprite(layer).PivotedAt(sheet[mark ?? $"{layer}-joint"]);
+    /// <summary>A limb that turns about its joint.</summary>
+    public static Sprite Hinged(string limb) => Body.Sprite(limb).PivotedAt(Body[$"{limb}-joint"]);
 }

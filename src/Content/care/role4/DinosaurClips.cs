@@ -7,6 +7,7 @@ namespace Bonkaro.Content.Care.Role4;
 public static class DinosaurClips
 {
     private static readonly Vector2 OffScreen = new(26, 5);
+    private static readonly Color Dust = Color.Hex(0xc4b5c6);
 
     public static void AddTo(Rig rig)
     {
@@ -16,18 +17,26 @@ public static class DinosaurClips
         }
 
         PushEyeIn(rig);
+        rig.Clip("clean", 1.4f, from: "2_saiyanjing").Hide(0, "tail").Show(0, "wagging").Cheer();
         ChangeHeart(rig);
         rig.Clip("4_xiufu_steady", 0.6f, from: "3_huanxinzang_5").Hide(0.5f, Damage.Series("wound"));
+        rig.Clip("smooth", 1.4f, from: "4_xiufu_steady").Cheer();
         ChangeBrain(rig);
         Laugh(rig, "5_steady2", "Angel", Effects.Hearts(0.8f)).Show(0, "eyes-angel");
         Laugh(rig, "5_steady3", "Devil", Effects.Burst(0.8f, 12, "spark", "star").Tinted(Color.Hex(0xff6b81), Color.Hex(0x9175d6)));
     }
 
-    public static Clip Face(this Clip clip, float time, string face) => clip.Swap(time, "face", Faces.Sprite(face));
+    private static Clip Face(this Clip clip, float time, string face) => clip.Swap(time, "face", Faces.Sprite(face));
 
     /// <summary>The whole doll quivers, as rubber does.</summary>
     private static Clip Wobble(this Clip clip, float time) => clip.Scale(
         Rig.Root, (time, 1), (time + 0.08f, 1.03f, 0.97f), (time + 0.2f, 0.985f, 1.02f), (time + 0.32f, 1.008f, 0.99f), (time + 0.45f, 1));
+
+    private static Clip Cheer(this Clip clip) => clip
+        .Rock("head", 5, 2)
+        .Turn("gebo_y", (0.25f, 50, Ease.OutBack), (0.5f, 25), (0.75f, 50), (clip.Duration, 0))
+        .Rock("clean-tail", 12, 4)
+        .Wobble(0).Wobble(0.5f);
 
     /// <summary>Two tugs, a pop at 0.75 s, and away to the right.</summary>
     private static Clip TugFree(this Clip clip, string bone, Vector2 way) => clip
@@ -43,7 +52,7 @@ public static class DinosaurClips
             .TugFree($"{key}-pull", (Damage[$"{key}-grip"] - root).Direction())
             .Face(0.2f, "Ouch").Face(1.2f, "Sad")
             .Sound(rig, 0.75f, Sounds.Pop)
-            .Burst(rig, 0.75f, root, Effects.Sparkles(0.5f));
+            .Burst(rig, 0.75f, root, Effects.Burst(0.5f, 9, "crumb").Tinted(Effects.Festive).Falling(25));
         if (DinosaurRig.Denting.Contains(key))
         {
             clip.Swap(0, key, Damage.Sprite(key).PivotedAt(root)).Show(0, $"{key}-dent").PopOut(0.85f, $"{key}-dent");
@@ -61,7 +70,7 @@ public static class DinosaurClips
             .Turn("loose-eye", (seated, 360))
             .Hide(seated, "dangling", "eye-socket", "tear").Show(seated, "eye-y", "lids")
             .Scale("eye-y", (seated, 1), (seated + 0.08f, 1.25f, 0.8f), (seated + 0.4f, 1, Ease.OutBack))
-            .Face(0.15f, "Ouch").Face(seated, "Wonder").Face(2.2f, "Sad")
+            .Face(0.15f, "Ouch").Face(seated, "Sad")
             .Wobble(seated)
             .Burst(rig, seated, socket, Effects.Sparkles(0.6f))
             .Event(seated, "sound")
@@ -70,9 +79,9 @@ public static class DinosaurClips
 
     private static void ChangeHeart(Rig rig)
     {
-        var (heart, slit, spread) = (Heart["heart"], new Vector2(0.12f, 0.55f), new Vector2(2.55f, 0));
+        var (heart, slit, spread) = (Heart["heart"], new Vector2(0.12f, 0.55f), new Vector2(2.85f, 0));
         float tilt = 90 - WoundAngle(2);
-        rig.Clip("3_huanxinzang_1", 1.3f, from: "2_saiyanjing")
+        rig.Clip("3_huanxinzang_1", 1.3f, from: "clean")
             .Show(0, "retractor").Show(0.25f, "chest").Hide(0.35f, "wound-2")
             .Scale("retractor", (0, 1), (0.12f, 0.92f), (0.25f, 1))
             .Scale("chest", (0, slit), (0.25f, slit), (1.1f, 1, Ease.OutBack))
@@ -84,7 +93,7 @@ public static class DinosaurClips
             .TugFree("heart", new(0.7f, 0.7f))
             .Face(0.2f, "Ouch").Face(1.1f, "Sad")
             .Sound(rig, 0.75f, Sounds.Plop)
-            .Burst(rig, 0.75f, heart, Effects.Puffs(0.45f).Tinted(Color.Hex(0xb9a3b4)))
+            .Burst(rig, 0.75f, heart, Effects.Puffs(0.45f).Tinted(Dust))
             .Hide(1.5f, "old-heart");
         rig.Clip("3_huanxinzang_4_taiaodong", 2.1f, from: "3_huanxinzang_2")
             .Show(0, "xinzang").Beat("xinzang", 3)
@@ -98,29 +107,36 @@ public static class DinosaurClips
 
     private static void ChangeBrain(Rig rig)
     {
-        rig.Clip("5_tougu_up", 2, from: "4_xiufu_steady")
+        var (ajar, open) = (new Vector2(0, 2.45f), new Vector2(0, 6.4f));
+        rig.Clip("5_tougu_up", 2, from: "smooth")
             .Hide(0.02f, "tou").Show(0.02f, "bowl", "jaw", "cap", "old-brain")
             .Face(0.02f, "Wonder")
-            .Turn("cap", (0.2f, 3), (0.35f, 1), (0.55f, 7), (1.7f, 74), (2, 80, Ease.OutBack))
-            .Scale("brain", (0, 0.55f), (0.55f, 0.55f), (1.4f, 1, Ease.OutBack))
-            .Burst(rig, 0.6f, Skull["brain"], Effects.Puffs(0.7f).Tinted(Color.Hex(0xb9a3b4)))
+            .Rock("cap", 2, 3, 0, 0.5f)
+            .Move("cap", (0.5f, 0.1f * ajar), (0.85f, ajar, Ease.InQuad))
+            .Hide(0.85f, "cap").Show(0.85f, "cap-up", "lining")
+            .Move("cap-up", (0, ajar), (0.85f, ajar), (1.7f, open, Ease.OutBack))
+            .Scale("lining", (0, Vector2.UnitX), (0.85f, Vector2.UnitX), (1.7f, 1, Ease.OutBack))
+            .Move("brain", (0, -ajar), (0.9f, -ajar), (1.6f, 0, Ease.OutBack))
+            .Scale("brain", (0, 0.5f), (0.9f, 0.5f), (1.6f, 1, Ease.OutBack))
+            .Burst(rig, 0.9f, Skull["brain"], Effects.Puffs(0.7f).Tinted(Dust))
             .Event(0.5f, "sound2")
             .Event(1.7f, "end");
         rig.Clip("5_jiachu_naozi", 1.5f, from: "5_tougu_up")
             .TugFree("brain", new(0.15f, 1.6f))
             .Sound(rig, 0.75f, Sounds.Plop)
-            .Burst(rig, 0.75f, Skull["brain"], Effects.Burst(0.5f, 10, "crumb").Tinted(Color.Hex(0xb3bb8c)).Falling(25))
+            .Burst(rig, 0.75f, Skull["brain"], Effects.Burst(0.5f, 10, "crumb").Tinted(Dust).Falling(25))
             .Hide(1.5f, "old-brain");
-        rig.Clip("5_tougu_down", 0.9f, from: "5_jiachu_naozi")
-            .Turn("cap", (0.15f, 86), (0.55f, 0, Ease.InQuad), (0.67f, 4, Ease.OutQuad), (0.78f, 0, Ease.InQuad))
-            .Sound(rig, 0.55f, Sounds.Snap)
-            .Hide(0.9f, "bowl", "jaw", "cap").Show(0.9f, "tou");
+        rig.Clip("5_tougu_down", 1, from: "5_jiachu_naozi")
+            .Move("cap-up", (0.5f, ajar, Ease.InBack))
+            .Scale("lining", (0.5f, Vector2.UnitX, Ease.InBack))
+            .Hide(0.5f, "cap-up", "lining").Show(0.5f, "cap")
+            .Move("cap", (0.5f, ajar), (0.6f, 0, Ease.Linear), (0.72f, 0.2f * ajar, Ease.OutQuad), (0.84f, 0, Ease.InQuad))
+            .Sound(rig, 0.6f, Sounds.Snap)
+            .Hide(1, "bowl", "jaw", "cap").Show(1, "tou");
     }
 
     private static Clip Laugh(Rig rig, string name, string face, ParticleEmitter mood) => rig.Clip(name, 1.6f, from: "5_tougu_down")
-        .Face(0, face)
-        .Rock("head", 6, 3)
-        .Rock("gebo_y", 14, 3)
-        .Wobble(0).Wobble(0.5f).Wobble(1)
+        .Face(0, face).Swap(0, "smile", Faces.Sprite(face))
+        .Cheer()
         .Burst(rig, 0.1f, Body["crown"], mood);
 }

@@ -1,8 +1,9 @@
+using Bonkaro.Game.Care.Role4;
 using static Bonkaro.Content.Care.Role4.DinosaurArt;
 
 namespace Bonkaro.Content.Care.Role4;
 
-/// <summary>The dinosaur skates along the garden path, hits a stone, and lands in a crate of scrap.</summary>
+/// <summary>The dinosaur skates after a butterfly, hits a stone, and lands in a crate of scrap.</summary>
 public static class DinosaurOpening
 {
     private const float RiderScale = 0.24f;
@@ -19,7 +20,8 @@ public static class DinosaurOpening
         rig.Slots(sheet, Rig.Root, "garden", "stone", "skateboard", "junk");
         AddRider(rig, sheet["rider"]);
         AddCasualty(rig, sheet["landing"]);
-        rig.Slots(sheet, Rig.Root, "crate").HiddenSlots(sheet, Rig.Root, "crash");
+        rig.Slots(sheet, Rig.Root, "crate", "butterfly").HiddenSlots(sheet, Rig.Root, "crash", "dizzy");
+        rig.Skeleton.Part("butterfly").Add(new IdleMotion { Period = 0.22f, Pulse = new(0.25f, 0) });
 
         // The whole garden moves, so that the view travels with the rider and closes in on the crate.
         var (start, end) = (-(sheet["rider"] + offLeft).X - 1, -sheet["landing"].X);
@@ -39,7 +41,9 @@ public static class DinosaurOpening
             .Rock("crate", 4, 3, Crash, Cleared)
             .Burst(rig, Crash, sheet["crash"], Effects.Burst(0.7f, 12, "star").Tinted(Effects.Festive))
             .PopIn(Cleared, "casualty", 0.45f)
-            .Rock("casualty", 4, 2, Cleared + 0.4f);
+            .Rock("casualty", 4, 2, Cleared + 0.4f)
+            .PopIn(Cleared + 0.3f, "dizzy").Rock("dizzy", 10, 2, Cleared + 0.3f)
+            .Move("butterfly", (0, offLeft), (Bump, 0, Ease.Linear), (Crash, 4, 5), (3.6f, 9.5f, 1));
     }
 
     // Both figures are rigged where the dinosaur is drawn, and then shrunk and carried into the garden.
@@ -48,7 +52,7 @@ public static class DinosaurOpening
         var rider = rig.Bone("rider", Body["back"]);
         foreach (string part in Parts)
         {
-            rig.Slot(Body.Has($"{part}-joint") ? Body.Hinged(part) : Body.Sprite(part), "rider");
+            rig.Slot(Body.Has($"{part}-joint") ? Hinged(part) : Body.Sprite(part), "rider");
         }
 
         rig.Slot(Eyes, "rider");
@@ -61,8 +65,9 @@ public static class DinosaurOpening
         var casualty = rig.Bone("casualty", Body["tui_z-joint"].WithX(0));
         rig.Slot(Sprite.Stack(
             "hurt",
-            Body.Sprite("shenti", "gebo_y", "tou"),
-            Damage.Sprite(["torn-arm", .. Damage.Series("wound"), "jiandao", "boli1", "boli2", "tiepian1", "tiepian2"]),
+            Damage.Sprite("torn-arm"),
+            Body.Sprite("gebo_y", "shenti", "tou"),
+            Damage.Sprite([.. Damage.Series("wound"), "jiandao-dent", "tiepian2-dent", .. BaYiWuTool.animDic.Keys]),
             Faces.Sprite("Pain")), "casualty");
         (casualty.Position, casualty.LocalScale, casualty.Active) = (crate, new(1.1f * RiderScale), false);
     }

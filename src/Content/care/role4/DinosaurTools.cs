@@ -9,12 +9,9 @@ public static class DinosaurTools
     private const float WashScale = 1.45f;
     private const float WashBrush = 6.3f;
 
-    // Between the peg, which the new leg hides, and the rest of the body.
-    private const int NewLegOrder = 15;
-
     public static PropArt[] Brushes => [Props.XiaoMuShua, Props.SuLiaoShua, Props.DianDongShua];
 
-    public static PropArt[] Cutters => [Props.MeiGongDao, Props.QieGeJian, Props.GuangJian];
+    private static PropArt[] Cutters => [Props.MeiGongDao, Props.QieGeJian, Props.GuangJian];
 
     public static void Register(ToolTemplates tools) => tools
         .Add<KaiChangTool>()
@@ -25,7 +22,7 @@ public static class DinosaurTools
         .Add(obj => new CaGanTool { waterAnimator = Rinse.Add(obj) }
             .Holding(obj, WashScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
             .Rubbing(Wash.Sprite("shuizi"), brush: WashBrush))
-        .Add(obj => new QuXinZangTool { objChengKaiQian = AddRetractor(obj), shouShuJia = Props.ShouShuJia.AddTo(obj, 0.8f) })
+        .Add(obj => new QuXinZangTool { objChengKaiQian = AddRetractor(obj), skeletonShouShuJia = AddClamp(obj) })
         .Add(obj => new FangXinZangTool().CarryingHeart(obj, HeartScale))
         .Add(GlueStrips.Cutting)
         .Add(GlueStrips.Sticking)
@@ -33,7 +30,7 @@ public static class DinosaurTools
         .Add(GlueStrips.Sanding)
         .Add(obj => new QuNaoZiTool().Holding(obj, 1, Props.NieZi))
         .Add(obj => new FangNaoZiTool { allIcon = Wardrobe.Brains.Icons(), naoZiPenSheGuan = BrainTube.Add(obj, 0.75f, pieceScale: 1.1f) })
-        .Add(obj => new QieGeBoTool().Holding(obj, 0.8f, Cutters))
+        .Add(obj => new QieGeBoTool().HoldingCutters(obj))
         .Add(Compressor.Build)
         .Add(obj => new ZhuangGeBoTool { objRightTui = AddLimb(obj, "tui_y"), objLeftGeBo = AddLimb(obj, "gebo_z") })
         .Add(_ => new ChosePiFuTool { allIcon = [.. Enumerable.Range(1, 4).Select(SkinCard)] })
@@ -44,6 +41,15 @@ public static class DinosaurTools
         .Add(_ => new ChoseBeiShiTool { allIcon = Wardrobe.Back.Icons() })
         .Add(obj => new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("dome"), Body["dome-brain"], 0.85f))
         .Add(obj => new ChangeXinZangTool().ShowingHeart(obj, Heart.Sprite("porthole"), 1.1f));
+
+    public static T HoldingCutters<T>(this T tool, SceneObject obj)
+        where T : BaseCutterTool
+    {
+        tool.Holding(obj, 0.85f, Cutters);
+        tool.allTool = tool.allProps.ConvertAll(cutter => cutter.Obj);
+        tool.allSound = tool.allProps.ConvertAll(cutter => cutter.sound!);
+        return tool;
+    }
 
     private static FeiZaoTool Soaping(SceneObject obj)
     {
@@ -66,11 +72,18 @@ public static class DinosaurTools
 
     private static SceneObject AddRetractor(SceneObject obj)
     {
-        var retractor = obj.AddSprite(Heart.Sprite("retractor-bar", "retractor-left", "retractor-right").PivotedAt(Heart["heart"]), order: 100);
+        var retractor = obj.AddSprite(Heart.Sprite(Retractor).PivotedAt(Heart["heart"]), order: 100);
         retractor.SortingLayer = SortingLayer.Other;
         return retractor.Obj.Hidden();
     }
 
+    private static Skeleton AddClamp(SceneObject obj)
+    {
+        var clamp = Props.ShouShuJia.AddTo(obj, 0.8f);
+        (clamp.Obj.Active, clamp.mainSkeleton!.Obj.Active) = (true, false);
+        return clamp.mainSkeleton;
+    }
+
     private static SceneObject AddLimb(SceneObject obj, string limb) =>
-        obj.Place(Body.Sprite(limb).PivotedAt(Damage[$"{limb}-outline"]), NewLegOrder, SortingLayer.Other).Obj.Hidden();
+        obj.Place(Body.Sprite(limb).PivotedAt(Damage[$"{limb}-outline"]), DinosaurRig.NewLegOrder, SortingLayer.Other).Obj.Hidden();
 }

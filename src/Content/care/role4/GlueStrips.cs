@@ -7,6 +7,8 @@ namespace Bonkaro.Content.Care.Role4;
 public static class GlueStrips
 {
     private const float PropScale = 0.85f;
+    private const float SandingBrush = 1.3f;
+    private const string BlowClip = "idle2";
 
     private static PropArt HeatGun => new("care/role4/heat-gun", "ReFengQiang", () => new() { sound = Sounds.Blow, soundVolumeScale = 1 }, Blows);
 
@@ -17,7 +19,6 @@ public static class GlueStrips
         // The cutter has order 0, between a part that lies flat and one that the tool has raised.
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.Other });
         var sheet = obj.AddChild("jiaoTiaoParent");
-        sheet.Place(Strips.Sprite("mat"), order: -10);
         return new QieJiaoTiaoTool
         {
             jiaoTiaoParent = sheet,
@@ -26,22 +27,27 @@ public static class GlueStrips
             topJiaoTiao = AddPart(sheet, "top"),
             topLine = Hints.Outline(sheet, Strips, "line-top", 0.24f, closed: false).Get<LineRenderer>(),
             bottomLine = Hints.Outline(sheet, Strips, "line-bottom", 0.24f, closed: false).Get<LineRenderer>(),
-        }.Holding(obj, PropScale, DinosaurTools.Cutters);
+        }.HoldingCutters(obj);
     }
 
     public static TieJiaoTiaoTool Sticking(SceneObject obj) => new() { allJiaoTiao = [.. Wounds.Select(number => AddStrip(obj, number))] };
 
-    public static JiaReJiaoTiaoTool Heating(SceneObject obj) => new() { gun = HeatGun.AddTo(obj, PropScale) };
+    public static JiaReJiaoTiaoTool Heating(SceneObject obj)
+    {
+        var gun = HeatGun.AddTo(obj, PropScale);
+        gun.workAnimName = BlowClip;
+        return new() { gun = gun, objChuFengKou = gun.pos };
+    }
 
     public static DaMoJiaoTiaoTool Sanding(SceneObject obj) => new DaMoJiaoTiaoTool
     {
-        allDrawableExt = [.. Wounds.Select(_ => Surfaces.For(obj, Strips.Sprite("melted"), brush: 1.7f))],
+        allDrawableExt = [.. Wounds.Select(wound => Surfaces.For(obj, Strips.Sprite($"melted-{wound}"), brush: SandingBrush))],
     }.Holding(obj, PropScale, Props.CuoDao, Props.GuaChan, Props.DaMoJi);
 
     /// <summary>The melted strip on each wound, hidden.</summary>
     public static List<SpriteRenderer> AddMelted(SceneObject body) => [.. Wounds.Select(number =>
     {
-        var melted = body.AddSprite(Strips.Sprite("melted")).Hidden();
+        var melted = body.AddSprite(Strips.Sprite($"melted-{number}")).Hidden();
         (melted.Obj.Position, melted.Obj.Rotation) = (Damage[$"wound-at-{number}"], WoundAngle(number));
         melted.SortingLayer = SortingLayer.Other;
         return melted;
@@ -57,36 +63,37 @@ public static class GlueStrips
     private static Skeleton AddStrip(SceneObject obj, int number)
     {
         var rig = new Rig(obj.AddGroup(TieJiaoTiaoTool.StripName(number), layer: SortingLayer.Other).Hidden());
-        rig.Slot(Strips.Sprite("strip")).Obj.Position = default;
-        rig.Slot(Strips.Sprite("melted")).Hidden().Obj.Position = default;
-        var ring = rig.Adopt(Hints.Ring(rig.Obj, default, 3.5f, "ring")).Get<SortingGroup>();
+        rig.Slot(Strips.Sprite($"strip-{number}"), name: "strip").Obj.Position = default;
+        var ring = rig.Adopt(Hints.Ring(rig.Obj, default, 3.9f, "ring")).Get<SortingGroup>();
         (ring.SortingLayer, ring.Order) = (SortingLayer.Default, 0);
-        rig.Emitter("steam", default, Effects.Burst(0.4f, 3, "puff", "bubble").Falling(-14));
         foreach (int wound in Wounds)
         {
-            string stuck = $"4_quekou_{wound}_jiaotiao1";
+            var (stuck, melted) = ($"4_quekou_{wound}_jiaotiao1", $"melted-{wound}");
+            rig.Slot(Strips.Sprite(melted)).Hidden().Obj.Position = default;
             rig.Clip(stuck, 0.5f)
                 .Turn(Rig.Root, (0.25f, WoundAngle(wound)))
                 .Scale(Rig.Root, (0.2f, 1.25f), (0.3f, 1.08f, 0.85f, Ease.InQuad), (0.5f, 1, Ease.OutBack))
                 .Sound(rig, 0.28f, Sounds.Pat)
                 .Burst(rig, 0.3f, default, Effects.Sparkles(0.5f));
             rig.Clip($"4_quekou_{wound}_jiaotiao2", 1.6f, from: stuck)
-                .Show(0, "ring", "melted").Hide(1.6f, "ring", "strip")
-                .Tint("strip", (0.8f, Color.Hex(0xffb48a)))
+                .Show(0, "ring", melted).Hide(1.6f, "ring", "strip")
+                .Scale("strip", (0.6f, 1.04f), (1.5f, 0.8f))
                 .Jiggle("strip", new(0.04f, 0.08f), 6)
-                .Fade("melted", (0, 0), (0.4f, 0), (1.4f, 1))
-                .Scale("melted", (0, 0.7f), (1.6f, 1, Ease.OutBack))
+                .Fade(melted, (0, 0), (0.4f, 0), (1.4f, 1))
+                .Scale(melted, (0, 0.7f), (1.6f, 1, Ease.OutBack))
                 .Event(0.2f, "steam").Event(0.6f, "steam").Event(1, "steam")
                 .Sound(rig, 1.55f, Sounds.Plop);
         }
 
+        rig.Emitter("steam", default, Effects.Burst(0.4f, 3, "puff", "bubble").Falling(-14));
         return rig.Skeleton;
     }
 
     private static void Blows(Rig rig, Clip work)
     {
         rig.Skeleton.Part("ReFengQiang-heat").Hidden();
-        work.Show(0, "ReFengQiang-heat")
+        rig.Clip(BlowClip, work.Duration)
+            .Show(0, "ReFengQiang-heat")
             .Scale("ReFengQiang-heat", (0, 0.8f), (0.25f, 1.35f), (0.5f, 0.8f))
             .Jiggle(Rig.Root, new(0.05f), 5);
     }

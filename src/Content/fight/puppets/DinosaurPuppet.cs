@@ -17,9 +17,9 @@ public sealed class DinosaurPuppet : IContentPack
             allBeiBuZhuangShi = Wardrobe.Back.Fit(torso.Obj, Body["back"], BackScale, puppet.NextOrder()),
             srTuiLeft = puppet.LeftLeg.Painted(Body.Sprite("tui_z")),
             srTuiRight = puppet.RightLeg.Painted(Body.Sprite("tui_y")),
-            srShenTi = torso.Painted(Body.Sprite("shenti")),
             srGeBoLeft = puppet.LeftArm.Painted(Body.Sprite("gebo_z")),
             srGeBoRight = puppet.RightArm.Painted(Body.Sprite("gebo_y")),
+            srShenTi = torso.Painted(Body.Sprite("shenti")),
             srTou = head.Painted(Body.Sprite("tou")),
             objYanJing = eyes,
             allYanJing =

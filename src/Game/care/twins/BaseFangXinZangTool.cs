@@ -28,11 +28,7 @@ public abstract class BaseFangXinZangTool : BaseTool
 
     private IEnumerable<Wait> PutIn(ICareRole doll, SceneObject target, Skeleton effect, float wideSize)
     {
-        foreach (var wait in CarryHeartIn(doll, target))
-        {
-            yield return wait;
-        }
-
+        yield return StartRoutine(CarryHeartIn(doll, target));
         GameCamera.Ins.FocusReset(0.7f);
         GameCamera.Ins.ResizeCamera(wideSize, 0.7f, IfStillHere(() => effect.SetAnimation("animation")));
     }

@@ -43,7 +43,8 @@ public abstract class BaseQuNaoZiTool : BaseTool
         Prop.OnInit();
         yield return SlideIn();
         yield return ReachHint(outline, 3);
-        Prop.InWorking = true;
+        Prop.mainSkeleton!.SetAnimation("0idle");
         Ride(bone);
+        Obj.LocalRotation = 0;
     }
 }

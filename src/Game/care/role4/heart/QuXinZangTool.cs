@@ -4,7 +4,7 @@ namespace Bonkaro.Game.Care.Role4;
 public sealed class QuXinZangTool : BaseTool
 {
     public required SceneObject objChengKaiQian;
-    public required BaseProp shouShuJia;
+    public required Skeleton skeletonShouShuJia;
 
     protected override IEnumerable<Wait> Story()
     {
@@ -18,12 +18,12 @@ public sealed class QuXinZangTool : BaseTool
         PlaySound("ChengKaiShangKou");
         yield return doll.SetAnimation("3_huanxinzang_1");
 
-        shouShuJia.OnInit();
+        skeletonShouShuJia.Obj.Active = true;
         yield return SlideIn();
         yield return ReachHint(doll.objXinZangPosHint, 2);
         PlaySound("JiaXinZang");
         Ride(doll.boneJiuXinZang);
-        shouShuJia.mainSkeleton!.SetAnimation("0idle3");
+        skeletonShouShuJia.SetAnimation("0idle3");
         yield return doll.SetAnimation("3_huanxinzang_2");
         FinishStep();
     }

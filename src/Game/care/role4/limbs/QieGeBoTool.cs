@@ -1,14 +1,15 @@
 namespace Bonkaro.Game.Care.Role4;
 
 /// <summary>Cuts the torn arm off along the curve of the shoulder.</summary>
-public sealed class QieGeBoTool : BaseTool
+public sealed class QieGeBoTool : BaseCutterTool
 {
     protected override IEnumerable<Wait> Story()
     {
         var doll = CareRole4.Ins;
         var (arm, dots) = (doll.geBoOutline, doll.geBoOutline.Get<PolygonOutline>());
         yield return FrameCamera(new(-11, 0.67f), size: 17);
-        yield return PickProp();
+        yield return PickCard();
+        TakeCutter();
         yield return SlideIn();
         dots.Enabled = true;
         yield return Reach(arm, 3);

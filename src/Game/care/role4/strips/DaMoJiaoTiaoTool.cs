@@ -26,6 +26,7 @@ public sealed class DaMoJiaoTiaoTool : BaseTool
         FinishStep();
         StopViewAdapting();
         MoveOut();
+        CareRole4.Ins.SetAnimation("smooth");
     }
 
     private void OnSanded(SpriteRenderer strip)

@@ -5,6 +5,9 @@ public sealed class JiaReJiaoTiaoTool : BaseTool
 {
     public required BaseProp gun;
 
+    /// <summary>The nozzle, which the heat haze follows.</summary>
+    public required SceneObject objChuFengKou;
+
     private const float CheckDistance = 2.5f;
     private const int StripCount = 3;
 
@@ -16,7 +19,7 @@ public sealed class JiaReJiaoTiaoTool : BaseTool
     protected override IEnumerable<Wait> Story()
     {
         _reLangEffect = GameCamera.Ins.gameCamera.Obj.Get<ReLangEffect>();
-        _reLangEffect.effectBindTarget = gun.pos;
+        _reLangEffect.effectBindTarget = objChuFengKou;
         allJiaoTiao = [.. Enumerable.Range(1, StripCount).Select(number => Stage.Find(TieJiaoTiaoTool.StripName(number))!.Get<Skeleton>())];
         yield return FrameCamera(new(6, 11), size: 20);
 

@@ -11,6 +11,7 @@ public sealed class CaGanTool : BaseCaGanTool
     {
         yield return FrameCamera(new(-1.5f, 4), size: 42);
         yield return RinseAndDry(CareRole4.Ins.srShuiZi);
+        CareRole4.Ins.SetAnimation("clean");
     }
 
     protected override void WashAway()
