@@ -5,24 +5,60 @@ namespace Bonkaro.Content.Care.Role3;
 /// <summary>The new shell as the five pieces that fly, each with a jet under it that is hidden until a clip lights it.</summary>
 public static class ShellModules
 {
-    private static readonly (string Name, string[] Layers, float Jet)[] Modules =
+    public const string Trunk = "shell-trunk";
+
+    private const float FlightSeconds = 0.65f;
+
+    private static readonly Module[] Modules =
     [
-        ("shell-leg-z", ["tui_z", "jiao_z"], 1.2f),
-        ("shell-leg-y", ["tui_y", "jiao_y"], 1.2f),
-        ("shell-arm-z", ["gebo_z", "shou_z"], 0.9f),
-        ("shell-arm-y", ["gebo_y", "shou_y"], 0.9f),
-        ("shell-trunk", ["bozi", "shenti"], 1.8f),
+        new("shell-leg-z", ["tui_z", "jiao_z"], Jet: 1.2f, LandsAt: 0.7f, From: new(-34, 22), Covers: []),
+        new("shell-leg-y", ["tui_y", "jiao_y"], Jet: 1.2f, LandsAt: 1, From: new(34, 22), Covers: ["leg-y"]),
+        new("shell-arm-z", ["gebo_z", "shou_z"], Jet: 0.9f, LandsAt: 1.4f, From: new(-26, 20), Covers: ["arm-z", "key"]),
+        new("shell-arm-y", ["gebo_y", "shou_y"], Jet: 0.9f, LandsAt: 1.7f, From: new(26, 20), Covers: ["arm-y"]),
+        new(Trunk, ["bozi", "shenti"], Jet: 1.8f, LandsAt: 2.35f, From: new(0, -50), Covers: ["body", "hips"]),
     ];
 
     public static IEnumerable<string> Names => Modules.Select(module => module.Name);
 
     /// <summary>Adds the pieces under a group, as parts of the rig.</summary>
-    public static List<SceneObject> Add(Rig rig, SceneObject group) => [.. Modules.Select(module =>
+    public static List<SceneObject> Add(Rig rig, SceneObject group) => [.. Modules.Select(module => Add(rig, group, module))];
+
+    /// <summary>Each piece flies in on its jet, and clicks into place over the parts of the frame that it covers.</summary>
+    public static void LandOnFrame(Rig rig, Clip clip)
     {
-        var piece = rig.Adopt(group.AddAt(module.Name, Body.Sprite(module.Layers).Home));
+        foreach (var (name, _, _, time, from, covers) in Modules)
+        {
+            float start = time - FlightSeconds;
+            clip.Show(start, name, $"{name}-jet")
+                .Move(name, (0, from), (start, from), (time, 0, Ease.OutCubic))
+                .Turn(name, (0, from.X), (start, from.X), (time, 0))
+                .Scale(name, (time, 1), (time + 0.1f, 1.12f), (time + 0.3f, 1))
+                .PopOut(time - 0.2f, $"{name}-jet", 0.2f)
+                .Hide(time, covers)
+                .Event(time, EmitterOver(rig, name, name == Trunk ? Effects.Confetti(2.2f) : Effects.Puffs(1.3f)))
+                .Sound(rig, time, Sounds.Snap);
+        }
+
+        clip.Sound(rig, Modules[^1].LandsAt + 0.1f, Sounds.Sparkle);
+    }
+
+    private static SceneObject Add(Rig rig, SceneObject group, Module module)
+    {
+        var picture = Body.Sprite(module.Layers);
+        var piece = rig.Adopt(group.AddAt(module.Name, picture.Home));
         var jet = rig.Adopt(piece.AddAt($"{module.Name}-jet", Body.Area(module.Layers[^1]).At(0.5f, 0.12f)).Hidden());
-        jet.AddSprite(Damage.Sprite("jet"), scale: module.Jet, order: -1).Obj.Add(new IdleMotion { Period = 0.12f, Pulse = new(0.06f, 0.16f) });
-        piece.Place(Body.Sprite(module.Layers));
+        var flame = jet.AddSprite(Damage.Sprite("jet"), scale: module.Jet, order: -1);
+        flame.Obj.Add(new IdleMotion { Period = 0.12f, Pulse = new(0.06f, 0.16f) });
+        piece.Place(picture);
         return piece;
-    })];
+    }
+
+    // The rig's own emitters are drawn with the frame, behind the shell.
+    private static string EmitterOver(Rig rig, string module, ParticleEmitter emitter)
+    {
+        emitter.SortingLayer = SortingLayer.Other;
+        return rig.Adopt(rig.Obj.Parent!.AddAt($"{module}-landed", rig.Skeleton.Part(module).Position)).Add(emitter).Name;
+    }
+
+    private sealed record Module(string Name, string[] Layers, float Jet, float LandsAt, Vector2 From, string[] Covers);
 }

@@ -40,7 +40,7 @@ public static class TinRobot
             objLeftTuiGenBu = doll.AddMark(Bare, "saw-cut"),
             allQuKeSuiPian = shell.Place(OldShell).ConvertAll(shard => shard.Obj.Add(new RigidBody { GravityScale = 0 })),
             objQuKeOutline = Hints.Outline(doll.AddChild("QuKeOutline"), Damage, "shell-outline", 0.4f),
-            allChongZi = [.. Damage.Points("bug").Select((place, i) => RustBeetle.Add(beetles, place, i))],
+            allChongZi = [.. Damage.Points("perch").Select((place, i) => RustBeetle.Add(beetles, place, i))],
             srTieXiu = rust.Place(Damage.Sprite("rust")),
             objTieXiuOutline = Hints.Outline(doll, Damage, "rust-outline", 0.4f),
             objTouLuoSiOutline = Hints.Ring(doll, Bare["nut-centre"], 2.8f),
@@ -135,7 +135,7 @@ public static class TinRobot
 
     private static Skeleton OpeningApart(SceneObject doll)
     {
-        var opening = CareScene.AddOpening(doll, StormOpening.Build);
+        var opening = CareScene.AddOpening(doll, SeasideOpening.Build);
         float scale = KaiChangTool.ViewSize / BaseStepMgr.OpeningCameraSize;
         (opening.Obj.LocalScale, opening.Obj.Position) = (new(scale), KaiChangTool.Place - (BaseStepMgr.OpeningCameraPos * scale));
         return opening;

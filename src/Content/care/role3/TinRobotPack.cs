@@ -10,7 +10,7 @@ public sealed class TinRobotPack : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        CareScene.Register(catalog, 3, "care/role3/room", TinRobot.Build, StormOpening.Build);
+        CareScene.Register(catalog, 3, "care/role3/room", TinRobot.Build, SeasideOpening.Build);
         catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_03.png", () => Portrait);
         foreach (int skin in Enumerable.Range(1, 4))
         {
