@@ -38,14 +38,14 @@ public static class Foundry
     {
         foreach (var (half, outwards) in Halves)
         {
-            clip.Move(half, (0, outwards * Offstage, 0f), (0.7f, 0, Ease.InQuad));
+            clip.Move(half, (0, new Vector2(outwards * Offstage, 0)), (0.7f, 0, Ease.InQuad));
         }
 
         clip.Scale("mould", (0.7f, 1), (0.8f, 0.95f, 1.02f), (1.1f, 1, Ease.OutBack))
             .Turn("needle", (0, ColdNeedle))
             .Sound(rig, 0.1f, Sounds.Swish).Sound(rig, 0.7f, Sounds.Clink)
             .Burst(rig, 0.7f, Casting["funnel"], Effects.Puffs())
-            .Move("crane", (0, Offstage, 0f), (0.4f, Offstage, 0f), (1.2f, 0, Ease.OutQuad))
+            .Move("crane", (0, new Vector2(Offstage, 0)), (0.4f, new Vector2(Offstage, 0)), (1.2f, 0, Ease.OutQuad))
             .Turn("tilt", (0.4f, 0), (0.8f, 10), (1.25f, -12), (1.5f, 5), (1.7f, 0));
     }
 

@@ -3,19 +3,19 @@ using static Bonkaro.Content.Care.Role3.TinArt;
 
 namespace Bonkaro.Content.Care.Role3;
 
-/// <summary>Keeps the bare frame's face alive between its clips: it blinks, watches the tool, winces or giggles, and beams at a repair.</summary>
+/// <summary>Keeps the frame's face alive between its clips: it blinks, watches the tool, winces or giggles, and beams at a repair.</summary>
 public sealed class FrameFace : Component
 {
     private const float BeamSeconds = 1.3f;
     private const float LingerSeconds = 0.3f;
     private const float BlinkEvery = 3.4f;
     private const float BlinkSeconds = 0.13f;
-    private const float GazeReach = 0.5f;
+    private const float GazeReach = 0.55f;
     private const float GazeSpeed = 10;
 
     private float _age;
-    private float _lastWorked = float.MinValue;
-    private float _lastUnfinished;
+    private float _workedAt = -LingerSeconds;
+    private float? _finishedAt;
 
     /// <summary>Stands in for the face that the clips have chosen.</summary>
     public required SpriteRenderer Reaction { get; init; }
@@ -25,12 +25,20 @@ public sealed class FrameFace : Component
     /// <summary>Rests on its parent's origin.</summary>
     public required SceneObject Pupils { get; init; }
 
+    protected override void OnCreated()
+    {
+        this.RegHandler(EStep.OnStepFinish, () => _finishedAt = _age);
+        this.RegHandler(EStep.OnStartNextStep, () => _finishedAt = null);
+    }
+
     protected override void Tick()
     {
-        var tool = Stage.Running<BaseTool>().LastOrDefault();
+        var tool = Stage.Running<BaseTool>().LastOrDefault(tool => !tool.IsFinish);
         _age += Clock.Delta;
-        _lastWorked = tool?.CurUseProp is { InWorking: true } ? _age : _lastWorked;
-        _lastUnfinished = tool is { IsFinish: true } ? _lastUnfinished : _age;
+        if (tool?.CurUseProp is { InWorking: true })
+        {
+            _workedAt = _age;
+        }
 
         string? mood = MoodDuring(tool);
         Reaction.Obj.Active = mood is not null;
@@ -39,20 +47,27 @@ public sealed class FrameFace : Component
         Pupils.LocalPosition = Vector2.Lerp(Pupils.LocalPosition, GazeAt(tool), Math.Min(1, GazeSpeed * Clock.Delta));
     }
 
-    private string? MoodDuring(BaseTool? tool) => tool switch
+    private string? MoodDuring(BaseTool? tool)
     {
-        { IsFinish: true } => _age - _lastUnfinished < BeamSeconds ? "joy" : "glad",
-        _ when _age - _lastWorked > LingerSeconds => null,
-        ChuXiuTool or NingTouTool or ZhuangTuiTool => "giggle",
-        _ => "ouch",
-    };
+        if (_finishedAt is not null)
+        {
+            return _age - _finishedAt < BeamSeconds ? "joy" : "glad";
+        }
+
+        if (_age - _workedAt < LingerSeconds)
+        {
+            return tool is ChuXiuTool or NingTouTool or ZhuangTuiTool ? "giggle" : "ouch";
+        }
+
+        return null;
+    }
 
     private Vector2 GazeAt(BaseTool? tool)
     {
         var sight = tool switch
         {
-            FangNaoZiTool { IsFinish: false } or QuNaoZiTool { IsFinish: false, IsCanDrag: false } => Vector2.UnitY,
             { IsCanDrag: true } => tool.DragTarget.Position - Pupils.Parent!.Position,
+            QuNaoZiTool or FangNaoZiTool => Vector2.UnitY,
             _ => Vector2.Zero,
         };
         return sight * GazeReach / Math.Max(1, sight.Length());

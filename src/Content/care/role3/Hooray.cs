@@ -4,7 +4,7 @@ namespace Bonkaro.Content.Care.Role3;
 public sealed class Hooray : Component
 {
     private const float Seconds = 1.5f;
-    private const float Raised = 62;
+    private const float Raised = 85;
     private const float Wave = 14;
 
     public required SceneObject LeftArm { get; init; }

@@ -16,7 +16,9 @@ public static class TinRobot
     // Orders among the new looks, above the head wherever that hangs.
     private const int OrnamentOrder = 200;
 
-    private const float OrnamentScale = 1.1f;
+    private const float OrnamentScale = 1.15f;
+    private const float EyeScale = 1.25f;
+    private const float BackScale = 1.35f;
 
     public static void Build(SceneObject doll)
     {
@@ -74,8 +76,13 @@ public static class TinRobot
         doll.Add(new Role3DecorateHandler());
     }
 
-    public static List<SpriteRenderer> FitEyes(SceneObject parent, int order) =>
-        Wardrobe.Eyes.Fit(parent, Body["eye-z"], Body["eye-y"], OrnamentScale, order);
+    /// <summary>The wardrobe's eyes, each pair on empty sockets that cover the head's own lamps.</summary>
+    public static List<SpriteRenderer> FitEyes(SceneObject parent, int order)
+    {
+        var pairs = Wardrobe.Eyes.Fit(parent, Body["eye-z"], Body["eye-y"], EyeScale, order);
+        pairs.ForEach(pair => pair.Obj.AddSprite(Heads.Sprite("sockets"), scale: 1 / EyeScale, order: -1));
+        return pairs;
+    }
 
     public static List<SpriteRenderer> FitChest(SceneObject parent, int order) =>
         Wardrobe.Chest.Fit(parent, Body["chest"], OrnamentScale, order);
@@ -90,7 +97,7 @@ public static class TinRobot
         return hats;
     }
 
-    public static List<SpriteRenderer> FitBack(SceneObject parent, int order) => Wardrobe.Back.Fit(parent, Body["back"], 1.35f, order);
+    public static List<SpriteRenderer> FitBack(SceneObject parent, int order) => Wardrobe.Back.Fit(parent, Body["back"], BackScale, order);
 
     private static PaintedLayers NewShell(SceneObject looks)
     {

@@ -43,7 +43,7 @@ public sealed class TinRobotPack : IContentPack
         .Add(obj => new ShaChongTool().Holding(obj, 1.1f, TinProps.ShaChongJi, Props.PenHuoQi))
         .Add(obj => new ChuXiuTool()
             .Holding(obj, 1.2f, Props.GangSiQiu, Props.MoShaShua, Props.GangSiShua)
-            .Rubbing(Damage.Sprite("rust"), brush: 2.5f))
+            .Rubbing(Damage.Sprite("rust"), brush: 2))
         .Add(obj => new NingTouTool().Holding(obj, 1.1f, TinProps.BanShou, TinProps.GuanQian, TinProps.TaoTongBanShou))
         .Add(MakingLeg)
         .Add(obj => new DaMoTuiTool()
@@ -66,7 +66,7 @@ public sealed class TinRobotPack : IContentPack
         .Add(ChangingBrain)
         .Add(ChangingHeart);
 
-    private static Sprite SkinCard(int skin) => Skin(skin).Sprite(ShellLayers).Named($"PiFu_3_{skin}");
+    private static Sprite SkinCard(int skin) => Skin(skin).Sprite("gebo_z", "gebo_y", "shenti").Named($"PiFu_3_{skin}");
 
     private static ZuoTuiTool MakingLeg(SceneObject obj) => WithHammers(
         new ZuoTuiTool { mainSkeleton = Foundry.Build(obj), objClickHint = Hints.Ring(obj, Casting["button"], 3.2f) }, obj, 1.15f);
@@ -83,6 +83,7 @@ public sealed class TinRobotPack : IContentPack
         var viewer = XRayViewer.Add(obj, Insides["head-view"], 2);
         var brains = Wardrobe.Brains.Sprites(0.85f);
         obj.Place(Insides.Sprite("head")).SeenThrough(viewer);
+        AddTurningCogs(obj, "head-cog", viewer);
         var brain = obj.AddAt("NaoZi", Insides["brain"]).Add(new SpriteRenderer()).SeenThrough(viewer, depth: 2);
         brain.Obj.Add(new IdleMotion { Period = 1.6f, Pulse = new(0.03f) });
         return new() { allIcon = Wardrobe.Brains.Icons(), allNaoZiSprites = brains, srNaoZi = brain, xGuangJi = viewer };
@@ -93,7 +94,16 @@ public sealed class TinRobotPack : IContentPack
         var viewer = XRayViewer.Add(obj, Insides["chest-view"], 1.4f);
         var chest = Insides.Sprite("chest").PivotedAt(Bare["heart"]);
         var tool = new ChangeXinZangTool { xGuangJi = viewer }.ShowingHeart(obj, chest, FrameRig.HeartScale);
-        tool.skeletonParent.Get<SortingGroup>().SeenThrough(viewer);
+        tool.skeletonParent.Get<SortingGroup>().SeenThrough(viewer, depth: 2);
+        AddTurningCogs(obj, "chest-cog", viewer);
         return tool;
+    }
+
+    private static void AddTurningCogs(SceneObject obj, string stem, XGuangJi viewer)
+    {
+        foreach (var (i, cog) in obj.Place(Insides, Insides.Series(stem)).Index())
+        {
+            cog.SeenThrough(viewer).Obj.Add(new IdleMotion { Spin = i % 2 == 0 ? 40 : -55 });
+        }
     }
 }

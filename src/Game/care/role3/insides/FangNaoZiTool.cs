@@ -32,11 +32,7 @@ public sealed class FangNaoZiTool : Role3Tool
     {
         // What the tube shoots stays with its parent, and has to outlast this tool.
         tube.Obj.SetParent(Doll.objNaoZi);
-        (tube.Obj.Position, tube.Obj.Active) = (Doll.naoZiPenSheGuanTopPos.Position, true);
-        yield return Wait.For(done => tube.Enter(PickedCard.Name, Doll.naoZiPenSheGuanBottomPos.Position, done, Doll.allNaoZiPos));
-
-        var full = Wait.For(done => this.RegHandler(ECareTool.NaoZiPenShuaGuanFinish, done));
-        yield return Hold(full, isPressed => (isPressed ? (Action)tube.StartShoot : tube.StopShoot)());
+        yield return PourBrain(tube, Doll.naoZiPenSheGuanTopPos, Doll.naoZiPenSheGuanBottomPos, Doll.allNaoZiPos);
         Hud?.HideWuXianShou();
         yield return FrameCamera(new(0, 1), size: 32);
         yield return Wait.For(done => tube.Exit(_ => done()));
