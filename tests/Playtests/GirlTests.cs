@@ -85,12 +85,13 @@ public class GirlTests
     {
         var tool = Begin<TuiBuTool>(robot);
         robot.WaitUntil(() => tool.Goals.Count > 0);
-        var plug = tool.allChaTou[0];
+        var plug = tool.chaTou_Lv;
         var start = plug.Position;
 
         robot.Trace([start, start - new Vector2(1.4f, 3)]);
         robot.Wait(1.2f);
-        Assert.InRange(plug.Position.DistanceTo(tool.reach.Min + (plug.Get<SpriteRenderer>().Size / 2)), 0, 0.01f);
+        var corner = new Vector2(tool.resultPosX_Left.Position.X, tool.resultPosY_Down.Position.Y);
+        Assert.InRange(plug.Position.DistanceTo(corner + (plug.Get<SpriteRenderer>().Size / 2)), 0, 0.01f);
 
         var wrong = tool.allChaZuo.First(socket => !socket.Fits(plug));
         robot.Trace([plug.Position, wrong.Seat]);

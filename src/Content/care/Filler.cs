@@ -17,19 +17,25 @@ public static class Filler
     public static Sprite LaidMesh => Sheet.Sprite("mesh", "mesh-pins");
 
     /// <summary>A patch on the parent's origin, whose clip presses it down and pins it.</summary>
-    public static Skeleton AddMesh(SceneObject parent, float scale = 1, string clip = "shabu")
+    public static Skeleton AddMesh(SceneObject parent, float scale = 1, string clip = "shabu") =>
+        AddMesh(parent, Sheet.Sprite("mesh"), Sheet.Sprite("mesh-pins"), scale, clip);
+
+    /// <summary>The same with a doll's own patch, whose pins are drawn over it.</summary>
+    public static Skeleton AddMesh(SceneObject parent, Sprite mesh, Sprite pins, float scale, string clip)
     {
         var obj = new SceneObject(clip);
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.Other, Order = Order });
-        var rig = new Rig(obj, Sheet["mesh"]).Slots(Sheet, Rig.Root, "mesh").HiddenSlots(Sheet, Rig.Root, "mesh-pins");
-        rig.Emitter("pinned", Sheet["mesh"], Effects.Sparkles(0.4f));
+        var rig = new Rig(obj, mesh.Home);
+        rig.Slot(mesh);
+        rig.Slot(pins, name: "mesh-pins").Hidden();
+        rig.Emitter("pinned", mesh.Home, Effects.Sparkles(0.4f));
         rig.Clip(clip, 0.8f)
             .Scale(Rig.Root, (HoverTime, 1.15f), (0.25f, 0.9f, Ease.InQuad), (0.5f, 1, Ease.OutBack))
             .Turn(Rig.Root, (HoverTime, 10), (0.25f, 0))
             .Show(0.3f, "mesh-pins")
             .Scale("mesh-pins", (0.3f, 1.5f), (0.45f, 1, Ease.InQuad))
             .Event(0.45f, "pinned");
-        obj.Recentre(Sheet["mesh"]).Children[0].LocalScale = new(scale);
+        obj.Recentre(mesh.Home).Children[0].LocalScale = new(scale);
         parent.AddChild(obj);
         return rig.Skeleton;
     }

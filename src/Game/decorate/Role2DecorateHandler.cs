@@ -19,7 +19,6 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         (allPaintSr, _xGuangJi) = (Doll.allPaintSr, Doll.XGuangJi);
         Doll.OnInit();
         Doll.ChangeTou();
-        Doll.ChangeTouFa();
         base.OnInit();
         ShowHerMended(Doll.role2Layer);
         CloseLoadingScreen();
@@ -34,10 +33,21 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         RestoreOption(nameof(ChoseTouShiTool), body.touList);
         RestoreOption(nameof(ChoseBeiShiTool), body.beiList);
         RestoreOption(nameof(TouBuZhuangShiTool), body.touFa);
-        if (Saved.GetValueOrDefault(nameof(TouBuZhuangShiTool)) < 0)
+        RestorePaintedHair();
+    }
+
+    // The wig picked last may have been tried on and not kept, and would then be worn over the saved one.
+    private void RestorePaintedHair()
+    {
+        int saved = Saved.GetValueOrDefault(nameof(TouBuZhuangShiTool));
+        if (saved < 0)
         {
             Doll.HideTouFa();
+            return;
         }
+
+        Care2Module.TouFaIndex = saved;
+        Doll.ChangeTouFa();
     }
 
     private void ShowHerMended(Role2Layer body)

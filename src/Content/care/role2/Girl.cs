@@ -12,7 +12,8 @@ public static class Girl
     public static void Build(SceneObject doll)
     {
         CareScene.AddPhotoFrame(doll, Body.Area("photo"));
-        var body = CareScene.AddBreathing(doll, Body["feet"]);
+        var hopper = doll.AddAt("hopper", Body["feet"]);
+        var body = CareScene.AddBreathing(hopper, Body["feet"]);
         var layers = new Role2Layer();
         var rig = GirlRig.Build(body.AddGroup("roleAnim"));
         var role2 = body.AddChild("role2");
@@ -20,6 +21,7 @@ public static class Girl
         AddGrime(role2.AddGroup("grime", GrimeOrder), layers);
         AddRepairs(body.AddGroup("repairs", RepairOrder), layers);
         var xRay = AddXRay(doll, layers);
+        hopper.Add(new Glee { Smile = rig.Skeleton.Part("happy") });
 
         doll.Add(new CareRole2
         {
@@ -72,9 +74,8 @@ public static class Girl
         List<SpriteRenderer> Fillings(string filler) =>
             Damage.Series(filler).ConvertAll(layer => repairs.Place(Damage.Sprite(layer), 1).Hidden());
 
-        var holes = Damage.Points("tear");
-        layers.allShaBu = holes.ConvertAll(hole => repairs.AddSprite(Filler.LaidMesh, hole, GirlTools.MeshScale).Obj.Hidden());
-        layers.allNiZiCenter = holes.ConvertAll(hole => Hints.Ring(repairs, hole, 2.7f));
+        layers.allShaBu = [.. Patches.Select(patch => repairs.Place(Sprite.Stack("mesh", patch.Mesh, patch.Pins)).Obj.Hidden())];
+        layers.allNiZiCenter = Damage.Points("tear").ConvertAll(hole => Hints.Ring(repairs, hole, 3.1f));
         (layers.niZi, layers.shaZi, layers.shuiJing) = (Fillings("nizi"), Fillings("shazi"), Fillings("shuijing"));
     }
 

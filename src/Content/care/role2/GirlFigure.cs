@@ -9,7 +9,7 @@ namespace Bonkaro.Content.Care.Role2;
 public sealed class GirlFigure
 {
     private const int HandOrder = AnZhuangShouTuiTool.HandOrder, LegOrder = AnZhuangShouTuiTool.LegOrder;
-    private const int BackOrder = -1, NeckOrder = 2, ArmOrder = 8, StumpOrder = 11, ShoeOrder = 16, DressOrder = 20;
+    private const int BackOrder = -1, NeckOrder = 2, ArmOrder = 8, StumpOrder = 11, BloomersOrder = 16, DressOrder = 20;
     private const int HeadOrder = 30, EyeOrder = 34, HairOrder = 36, OrnamentOrder = 40;
 
     private readonly SceneObject _figure;
@@ -23,10 +23,10 @@ public sealed class GirlFigure
         layers.zuoShou = _figure.AddAt("zuoShou", Body["shou_z"]).Add(new SortingGroup { Order = HandOrder }).Obj.Hidden();
 
         // The face must be layer 5 and the hair layer 11.
-        Add(Body.Sprite("tui_z"), LegOrder, layers.tui_Wan);
-        Add(Body.Sprite("tui_y"), LegOrder);
-        Add(Body.Sprite("jiao_z"), ShoeOrder, layers.tui_Wan);
-        Add(Body.Sprite("jiao_y"), ShoeOrder);
+        Add(Body.Sprite("jiao_z"), LegOrder, layers.tui_Wan);
+        Add(Body.Sprite("jiao_y"), LegOrder);
+        Add(Body.Sprite("tui_z"), BloomersOrder);
+        Add(Body.Sprite("tui_y"), BloomersOrder);
         Add(Body.Sprite("shenti"), DressOrder);
         Add(Faces.Sprite("tou"), HeadOrder - 2).Order = HeadOrder + 2;
         Add(Body.Sprite("gebo_z"), ArmOrder);

@@ -8,6 +8,8 @@ public static class GirlOpening
     private const float GirlScale = 0.3f;
     private const float Hit = 1.5f, Crash = 2.1f, Broken = 2.3f;
 
+    private static readonly string[] Breaks = ["wires-broken", "stump", "elbow-socket", "hole-3"];
+
     public static void Build(Rig rig)
     {
         var sheet = Load("opening");
@@ -21,15 +23,15 @@ public static class GirlOpening
         clip.MoveTo("ball", (0, -11, 26), (0.8f, -11, 26), (1.15f, -6.5f, 12.5f, Ease.InQuad), (Hit, -5.5f, 19), (2.1f, -12, 23))
             .Spin("ball", 3)
             .Sound(rig, 1.15f, Sounds.Spring).Sound(rig, Hit, Sounds.Pat).Sound(rig, Crash, Sounds.Crack)
-            .Swap(Hit, "Angel", Faces.Sprite("Afraid"))
+            .Swap(0.6f, "face", Faces.Sprite("giggle")).Swap(1.15f, "face", Faces.Sprite("wonder")).Swap(Hit, "face", Faces.Sprite("ouch"))
             .MoveTo("girl", (Hit, sheet["stage"]), (Hit + 0.25f, 0, 15, Ease.OutQuad), (Crash, landing, Ease.InQuad))
             .Turn("tumble", (Hit, 0), (Crash, -320, Ease.Linear), (Broken, -360))
             .Scale("girl", (Broken, 1), (Broken, 0.8f), (Broken + 0.6f, 1.35f, Ease.OutBack))
             .PopIn(Crash - 0.08f, "crash", 0.2f).Rock("crash", 7, 3, Crash, Crash + 0.5f).FadeOut(Crash + 0.5f, "crash", 0.2f)
             .Burst(rig, Crash, sheet["crash"], Effects.Puffs(0.7f))
-            .Hide(Broken, "toufa-1", "whole")
-            .Show(Broken, "broken")
-            .Swap(Broken, "Angel", Faces.Sprite("tou"))
+            .Hide(Broken, "toufa-1", "shou_z")
+            .Hide(0, Breaks).Show(Broken, [.. Breaks, "toufa-zang"])
+            .Swap(2.9f, "face", Faces.Sprite("zui")).FadeIn(3.2f, "tear")
             .Turn("arm_z", (Broken, -100), (2.9f, 0)).Turn("arm_y", (Broken, 100), (2.9f, 0))
             .Turn("neck", (2.8f, 0), (3.3f, 8))
             .Sound(rig, 3, Sounds.Clink);
@@ -42,22 +44,18 @@ public static class GirlOpening
     {
         var girl = rig.Bone("girl", Body["feet"]);
         rig.Bone("tumble", Body["neck"], "girl");
-        rig.Bone("lost-leg", Body["tui_z"], "tumble");
-        rig.Slots(Body, "lost-leg", "tui_z", "jiao_z");
+        rig.Bone("lost-leg", Body["jiao_z"], "tumble");
+        var leg = rig.Slot(Body.Sprite("jiao_z"), "lost-leg");
         GirlRig.AddBody(rig, "tumble");
-        var leg = rig.Skeleton.Slot("stump").Order + 1;
-        rig.Skeleton.Slot("tui_z").Order = rig.Skeleton.Slot("jiao_z").Order = leg;
-        rig.Bone("whole", Body["elbow_z"], "arm_z");
-        rig.Slot(Body.Sprite("shou_z"), "whole").Order = rig.Skeleton.Slot("elbow-socket").Order + 1;
-        rig.Slots(Faces, "neck", "Angel").Slots(Hair, "neck", "toufa-1");
-        rig.Bone("broken", Body["neck"], "neck").Hidden();
-        rig.Slots(Faces, "broken", "zui", "tear").Slots(Damage, "broken", "hole-3").Slots(Grime, "broken", "toufa-zang");
+        leg.Order = rig.Skeleton.Slot("stump").Order + 1;
+        rig.Slot(Body.Sprite("shou_z"), "arm_z").Order = rig.Skeleton.Slot("gebo_z").Order - 1;
+        rig.Slots(Faces, "neck", "tou").Slot(Faces.Sprite("bright"), "neck", "face");
+        rig.HiddenSlots(Faces, "neck", "tear").Slots(Hair, "neck", "toufa-1").HiddenSlots(Grime, "neck", "toufa-zang");
         rig.Slot(Body.Sprite("shou_z"), "girl", "lost-hand").Hidden();
         (girl.Position, girl.LocalScale) = (stage, new(GirlScale));
     }
 
     private static void Dance(Rig rig, Clip clip) => clip
-        .Hide(0, "wires-broken", "elbow-socket").Show(Broken, "wires-broken", "elbow-socket")
         .Sound(rig, 0.05f, Sounds.Ding).Sound(rig, 0.6f, Sounds.Sparkle)
         .Rock("girl", 5, 2, 0, Hit)
         .Rock("neck", -7, 2, 0, Hit)

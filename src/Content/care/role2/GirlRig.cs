@@ -18,7 +18,6 @@ public static class GirlRig
 
         rig.Clip("poorly", 3)
             .Rock("wires-broken", 4, 2)
-            .Face(2.4f, "blink").Face(2.55f, "zui")
             .Show(0, "tear")
             .Scale("tear", (0, 0.1f), (0.8f, 1))
             .Move("tear", (0, 0, 0.6f), (0.8f, 0), (1.8f, 0, -2, Ease.InQuad))
@@ -34,11 +33,11 @@ public static class GirlRig
     public static void AddBody(Rig rig, string bone)
     {
         rig.Slot(Damage.Sprite("wires-broken").PivotedAt(Damage["stump"]), bone);
-        rig.Slots(Damage, bone, "stump").Slots(Body, bone, "tui_y", "jiao_y", "bozi");
+        rig.Slots(Damage, bone, "stump").Slots(Body, bone, "jiao_y", "tui_z", "tui_y", "bozi");
         rig.Bone("arm_z", Body["shoulder_z"], bone);
         rig.Bone("arm_y", Body["shoulder_y"], bone);
         rig.Slots(Body, "arm_y", "shou_y", "gebo_y").Slots(Body, "arm_z", "gebo_z").Slots(Damage, "arm_z", "elbow-socket");
-        rig.Slots(Body, bone, "shenti");
+        rig.Slots(Body, bone, "shenti").Slots(Damage, "arm_z", "hole-3");
         rig.Bone("neck", Body["neck"], bone);
     }
 
@@ -50,7 +49,7 @@ public static class GirlRig
         rig.Bone("old-brain", Damage["brain"], "neck");
         int order = rig.Slot(Damage.Sprite("brain-old"), "old-brain", "naozi").Hidden().Order;
         rig.Bone("filling", Damage["skull-inside"], "neck").Add(new SortingGroup { Order = order + 1 });
-        rig.HiddenSlots(Damage, "neck", "skull-front", "lid").Slots(Faces, "neck", "tou").Slots(Damage, "neck", Holes);
+        rig.HiddenSlots(Damage, "neck", "skull-front", "lid").Slots(Faces, "neck", "tou").Slots(Damage, "neck", "hole-1", "hole-2");
     }
 
     private static void AddFace(Rig rig)
@@ -58,15 +57,27 @@ public static class GirlRig
         var oldFace = rig.Bone("old-face", Faces["tou"], "neck");
         var face = rig.Slot(Faces.Sprite("zui"), "old-face", "face");
         var tear = rig.Slot(Faces.Sprite("tear"), "old-face").Hidden();
+        var smile = rig.Slot(Faces.Sprite("happy"), "old-face").Hidden().Obj;
         var giggle = rig.Slot(Faces.Sprite("giggle"), "old-face").Hidden().Obj;
         oldFace.Add(new Ticklish { Laugh = giggle });
-        face.Obj.Add(new Understudy { Stars = [giggle] });
-        tear.Obj.Add(new Understudy { Stars = [giggle] });
+        face.Obj.Add(new Understudy { Stars = [giggle, smile] });
+        tear.Obj.Add(new Understudy { Stars = [giggle, smile] });
+        smile.Add(new Understudy { Stars = [giggle] });
+        AddBlinking(oldFace.AddGroup("eyelids", rig.TopOrder + 1)).Add(new Understudy { Stars = [giggle] });
+    }
+
+    // A skeleton of their own, so that she blinks whichever clip she has come to rest in.
+    private static SceneObject AddBlinking(SceneObject obj)
+    {
+        var eyelids = new Rig(obj).HiddenSlots(Faces, Rig.Root, "blink");
+        eyelids.Clip("blinking", 3.7f).Show(3.55f, "blink");
+        eyelids.Skeleton.IdleClip = "blinking";
+        return eyelids.Skeleton.Part("blink");
     }
 
     private static void AddChest(Rig rig)
     {
-        rig.Slots(Damage, "body", "chest", "hatch-inside");
+        rig.Slots(Damage, "body", "chest", "cog-1", "cog-2", "hatch-inside");
         rig.Bone("heart", Damage["heart"]);
         rig.Slot(Damage.Sprite("heart-old"), "heart", "xinzang").Hidden().Obj.LocalPosition = default;
         rig.HiddenSlots(Damage, "body", "hatch");
@@ -98,6 +109,7 @@ public static class GirlRig
             .Face(0.2f, "hopeful");
         rig.Clip("5_xinzang_4_tiaodong", 1.7f, from: "5_xinzang_3_jinqu")
             .Beat("xinzang", 2)
+            .Spin("cog-1", 1).Spin("cog-2", -1)
             .Burst(rig, 0.95f, heart, Effects.Hearts(0.4f))
             .Face(0, "giggle");
         rig.Clip("5_xinzang_5", 0.8f, from: "5_xinzang_4_tiaodong")
@@ -106,7 +118,7 @@ public static class GirlRig
             .Show(0.25f, "hatch")
             .Scale("hatch", (0.25f, 0.05f, 1), (0.6f, 1, 1, Ease.OutBounce))
             .Sound(rig, 0.4f, Sounds.Clink)
-            .Hide(0.65f, "chest", "xinzang", "hatch");
+            .Hide(0.65f, "chest", "cog-1", "cog-2", "xinzang", "hatch");
         rig.Clip("5_xinzang_steady", 1.2f, from: "5_xinzang_5").Cheer().Face(1.2f, "hopeful");
     }
 
@@ -116,7 +128,7 @@ public static class GirlRig
         rig.Clip("7_tougu_up", 1.5f, from: "6_xiufu_steady")
             .Hide(0.05f, "tou")
             .Show(0.05f, [.. openSkull, "lid", "naozi"])
-            .Face(0.05f, "ouch")
+            .Face(0.05f, "wonder")
             .Scale("naozi", (0, 0.6f), (0.5f, 0.6f), (1, 1, Ease.OutBack))
             .Move("lid", (0.4f, 0, 0.7f), (0.75f, 0, 0.3f))
             .Rock("lid", 3, 2, 0.05f, 0.45f)
@@ -125,14 +137,13 @@ public static class GirlRig
             .Show(0.7f, "lid-inside")
             .Scale("lid-inside", (0.7f, 1, 0.1f), (1.3f, 1, 1, Ease.OutBack))
             .Burst(rig, 0.8f, Damage["brain"], Effects.Puffs(0.6f))
-            .Face(1.3f, "hopeful")
             .Event(1.3f, "end");
         rig.Clip("7_jiachu_naozi", 2, from: "7_tougu_up")
             .Face(0, "ouch")
             .Rock("old-brain", 7, 3, 0.1f, 1)
             .Move("old-brain", (0.4f, 0, 0.6f), (0.6f, 0), (1, 0, 1), (1.25f, 0, 6, Ease.OutBack), (1.45f, 0, 6), (2, 19, 10, Ease.InQuad))
             .Burst(rig, 1, Damage["brain"], Effects.Puffs(0.6f))
-            .Face(1.3f, "hopeful")
+            .Face(1.1f, "wonder")
             .Hide(2, "naozi");
         rig.Clip("7_tougu_down", 1, from: "7_jiachu_naozi")
             .Scale("filling", (0.2f, 1), (0.55f, 0.85f, 0.45f))
@@ -157,6 +168,6 @@ public static class GirlRig
 
     private static Clip Cheer(this Clip clip) => clip
         .Rock("neck", 6, 2)
-        .Turn("arm_y", (0.3f, 55), (0.55f, 35), (0.8f, 55), (1.2f, 0))
-        .Turn("arm_z", (0.3f, -55), (0.55f, -35), (0.8f, -55), (1.2f, 0));
+        .Turn("arm_y", (0.3f, 88), (0.55f, 62), (0.8f, 88), (1.2f, 0))
+        .Turn("arm_z", (0.3f, -88), (0.55f, -62), (0.8f, -88), (1.2f, 0));
 }

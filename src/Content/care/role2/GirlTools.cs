@@ -7,11 +7,10 @@ namespace Bonkaro.Content.Care.Role2;
 public static class GirlTools
 {
     public const float TweezersScale = 0.5f;
-    public const float MeshScale = 0.8f;
 
     private const float CleaningScale = 1.25f;
     private const float BodyBrush = 3.4f;
-    private const float HoleBrush = 1.7f;
+    private const float HoleBrush = 1.8f;
 
     public static GuFengJiTool Blowing(SceneObject obj)
     {
@@ -37,7 +36,7 @@ public static class GirlTools
 
     public static QingJieJiTool Spraying(SceneObject obj) => new QingJieJiTool()
         .Holding(obj, CleaningScale, GirlProps.PenWuPing, GirlProps.XiangBoPing)
-        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, BodyBrush);
+        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 2.4f);
 
     public static ChuPaoMoTool Scrubbing(SceneObject obj) => new ChuPaoMoTool()
         .Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua)
@@ -45,13 +44,13 @@ public static class GirlTools
 
     public static ChongXiAndCaGanTool Drying(SceneObject obj) => new ChongXiAndCaGanTool { waterAnimator = Rinse.Add(obj) }
         .Holding(obj, CleaningScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
-        .Rubbing(Grime.Sprite("shuizi"), brush: 2.2f);
+        .Rubbing(Grime.Sprite("shuizi"), brush: 2);
 
     public static DianJieYeTool Derusting(SceneObject obj)
     {
         var tool = new DianJieYeTool { dianjieyeClip = Sounds.Bubbles }
             .Holding(obj, CleaningScale, Props.GangSiQiu, Props.GuaChan, Props.DaMoJi, Props.ShaZhi)
-            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.7f);
+            .Rubbing(Grime.Sprite("tiexiu"), brush: 2);
         tool.allIcon.Insert(1, RustBath.Card);
         return tool;
     }
@@ -67,7 +66,7 @@ public static class GirlTools
 
     public static TieWangGeTool Patching(SceneObject obj) => new()
     {
-        skeleWangGeAnim = [.. Damage.Series("tear").Select((_, i) => Filler.AddMesh(obj, MeshScale, TieWangGeTool.ClipOf(i)).Hidden())],
+        skeleWangGeAnim = [.. Patches.Select((patch, i) => Filler.AddMesh(obj, patch.Mesh, patch.Pins, 1, TieWangGeTool.ClipOf(i)).Hidden())],
         audioClip = Sounds.TieWangGe,
     };
 

@@ -19,13 +19,20 @@ public static class WiringBoard
         var sockets = Colours.Select(colour => Socket(board, colour.Name)).ToList();
         var plugs = Colours.Select(colour => Plug(board, colour.Name, Color.Hex(colour.Rgb))).ToList();
         var hand = Hints.Hand(obj, plugs[0].Position, cameraSize: 6, drag: sockets[0].Seat - plugs[0].Position);
+        var reach = Art.Area("reach");
+        var (lowerLeft, upperRight) = (obj.AddAt("lower-left", reach.Min), obj.AddAt("upper-right", reach.Max));
         obj.Recentre(TuiBuTool.Place);
         return new()
         {
             miniGame = board,
-            allChaTou = plugs,
+            chaTou_Lv = plugs[0],
+            chaTou_Hong = plugs[1],
+            chaTou_Huang = plugs[2],
             allChaZuo = sockets,
-            reach = Art.Area("reach"),
+            resultPosX_Left = lowerLeft,
+            resultPosY_Down = lowerLeft,
+            resultPosX_Right = upperRight,
+            resultPosY_Up = upperRight,
             slideHand = hand,
             lvDengClip = Sounds.Ding,
             hongDengClip = Sounds.Buzzer,

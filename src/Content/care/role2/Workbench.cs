@@ -54,11 +54,11 @@ public static class Workbench
         return tool.Holding(tool.grip, 0.5f, Props.CuoDao, Props.ShaZhi, Props.DaMoJi);
     }
 
-    public static AnZhuangShouTuiTool Fitting(SceneObject obj) => new()
+    public static AnZhuangShouTuiTool Fitting(SceneObject obj)
     {
-        attachClip = Sounds.ZhuangTui,
-        tui_Z = obj.Place(Body.Sprite("tui_z", "jiao_z").PivotedAt(Damage["leg-home"])).Hidden(),
-    };
+        var leg = obj.AddAt("tui_Z", Damage["leg-home"]).Hidden();
+        return new() { _AudioClips = [Sounds.ZhuangTui], tui_Z = leg, tui_Z_Wan = leg.Place(Body.Sprite("jiao_z")) };
+    }
 
     private static List<DrawableExt> Painters(SceneObject obj, DrawMode mode, params string[] limbs) =>
         [.. limbs.Select(limb => Surfaces.For(obj, Bench.Sprite($"{limb}-rough"), mode, LimbBrush))];

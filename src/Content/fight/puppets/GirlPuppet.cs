@@ -15,8 +15,8 @@ public sealed class GirlPuppet : IContentPack
         Add(puppet.Torso, "bozi");
         Add(puppet.LeftArm, "shou_z", "gebo_z");
         Add(puppet.RightArm, "shou_y", "gebo_y");
-        Add(puppet.LeftLeg, "tui_z", "jiao_z");
-        Add(puppet.RightLeg, "tui_y", "jiao_y");
+        Add(puppet.LeftLeg, "jiao_z", "tui_z");
+        Add(puppet.RightLeg, "jiao_y", "tui_y");
         Add(puppet.Torso, "shenti");
         return new()
         {

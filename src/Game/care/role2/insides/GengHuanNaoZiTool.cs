@@ -31,6 +31,7 @@ public sealed class GengHuanNaoZiTool : Role2Tool
         shouShuQian.mainSkeleton!.SetAnimation("0idle");
         Ride(Places.oldHead);
         yield return Play("7_jiachu_naozi");
+        StopClip();
         shouShuQian.Obj.Active = false;
         FinishStep();
         Enabled = false;

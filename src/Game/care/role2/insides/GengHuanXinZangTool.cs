@@ -48,6 +48,7 @@ public sealed class GengHuanXinZangTool : Role2Tool
         StopClip();
         this.StartTimer(Plop, 0.1f);
         yield return Play("5_xinzang_2");
+        StopClip();
     }
 
     private IEnumerable<Wait> PutIn()

@@ -8,11 +8,13 @@ public sealed class TuiBuTool : Role2Tool
     public static readonly Vector2 Place = new(-10.5f, 9.4f);
 
     public required SceneObject miniGame;
-    public required List<SceneObject> allChaTou;
+
+    /// <summary>The green, the red and the yellow plug.</summary>
+    public required SceneObject chaTou_Lv, chaTou_Hong, chaTou_Huang;
     public required List<ChaZuo> allChaZuo;
 
-    /// <summary>The box that the plugs are kept in.</summary>
-    public required Rect reach;
+    /// <summary>The sides of the box that the plugs are kept in.</summary>
+    public required SceneObject resultPosX_Left, resultPosX_Right, resultPosY_Up, resultPosY_Down;
     public required SceneObject slideHand;
     public required AudioClip lvDengClip;
     public required AudioClip hongDengClip;
@@ -20,7 +22,9 @@ public sealed class TuiBuTool : Role2Tool
     private const float LightVolume = 0.21f;
     private const float MoveSeconds = 0.5f;
 
-    private IEnumerable<SceneObject> LoosePlugs => allChaTou.Where(plug => plug.Layer != Layers.Default);
+    private SceneObject[] Plugs => [chaTou_Lv, chaTou_Hong, chaTou_Huang];
+
+    private IEnumerable<SceneObject> LoosePlugs => Plugs.Where(plug => plug.Layer != Layers.Default);
 
     protected override IEnumerable<Wait> Story()
     {
@@ -32,7 +36,7 @@ public sealed class TuiBuTool : Role2Tool
         yield return miniGame.TweenOpacity(1, 0.5f);
         slideHand.Active = true;
 
-        var starts = allChaTou.ToDictionary(plug => plug, plug => plug.Position);
+        var starts = Plugs.ToDictionary(plug => plug, plug => plug.Position);
         while (LoosePlugs.FirstOrDefault() is { } next)
         {
             var hint = AddGoal(new TraceGoal([next.Position, allChaZuo.First(socket => socket.Fits(next)).Seat]));
@@ -55,7 +59,9 @@ public sealed class TuiBuTool : Role2Tool
     {
         base.OnDrag();
         var half = DragTarget.Get<SpriteRenderer>().Size / 2;
-        DragTarget.Position = Vector2.Clamp(DragTarget.Position, reach.Min + half, reach.Max - half);
+        var min = new Vector2(resultPosX_Left.Position.X, resultPosY_Down.Position.Y);
+        var max = new Vector2(resultPosX_Right.Position.X, resultPosY_Up.Position.Y);
+        DragTarget.Position = Vector2.Clamp(DragTarget.Position, min + half, max - half);
     }
 
     private static IEnumerable<SceneObject> Find(string tag, Vector2 place) =>
