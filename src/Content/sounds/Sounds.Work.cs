@@ -35,9 +35,13 @@ public static partial class Sounds
     public static AudioClip Smear => field ??= Clip(
         Hiss(Glide(350, 1100, 500), 0.55f, 5).Tremolo(24, 0.5f).Swell().Repeat(4, 0.5f).Loop(2), 0.8f);
 
-    /// <summary>A sticky roller.</summary>
+    /// <summary>The electric roller on its way down a doll.</summary>
     public static AudioClip Roller => field ??= Clip(
-        (Scatter(150, 2.1f, 900, 2800, Crumb).Tremolo(2, 0.6f) + Strokes(300, 2, 0.6f) * 0.5f).Loop(2), 0.7f);
+        (Scatter(280, 4.1f, 900, 2800, Crumb).Tremolo(5, 0.6f) + Servo(150, 110, 4.1f) * 0.35f).Fade(0.15f, 0.3f), 0.7f);
+
+    /// <summary>A drum dryer that winds up, thumps round and runs down.</summary>
+    public static AudioClip DrumDryer => field ??= Clip(
+        Hiss(Glide(500, 1300, 1300, 450), 3, 0.8f).Fade(0.4f, 0.8f) + Thud(150, 0.16f).Repeat(6, 0.36f).At(0.4f) * 0.6f, 0.65f);
 
     /// <summary>A spray can.</summary>
     public static AudioClip Spray => field ??= Clip((Hiss(4800, 1.6f, 1.2f) + Hiss(1800, 1.6f, 3) * 0.3f).Loop(1.5f), 0.4f);

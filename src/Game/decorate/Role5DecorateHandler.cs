@@ -5,6 +5,8 @@ namespace Bonkaro.Game.Decorate;
 /// <summary>Dresses up the koala.</summary>
 public sealed class Role5DecorateHandler : BaseDecorateHandler
 {
+    public SceneObject? objAngelYanQiu;
+
     /// <summary>The number of the koala's skin, or 0 when none is saved.</summary>
     public static int PiFuIndex { get; set; }
 
@@ -22,9 +24,6 @@ public sealed class Role5DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Cardiac, nameof(ChangeXinZangTool));
         Offer(DecorateTypes.Skin, nameof(ChosePiFuTool));
         allPaintSr = Doll.allPaintSr;
-
-        // This also has the doll's angel eyes follow the eye picker.
-        Doll.OnInit();
         base.OnInit();
 
         GameCamera.Ins.FocusTo(new Vector2(0, 5), 0);
@@ -32,6 +31,7 @@ public sealed class Role5DecorateHandler : BaseDecorateHandler
         Doll.MainSkeleton.Obj.Active = false;
         Doll.objPenSeLayers.Active = true;
         (Room.Position, Room.LocalScale) = (new(0, 13), new(3));
+        this.RegHandler(E.OnShowAngelYanQiu, tuple => objAngelYanQiu?.Active = tuple.Get<bool>());
     }
 
     protected override void LoadProgress()

@@ -1,12 +1,12 @@
 namespace Bonkaro.Content.Care.Role5;
 
-/// <summary>The plush koala's sheets.</summary>
+/// <summary>The plush koala's sheets, and the words that its clips share.</summary>
 public static class KoalaArt
 {
     public const string BodySheet = "care/role5/body";
 
     /// <summary>How much larger than drawn the wardrobe's pieces are on the koala.</summary>
-    public const float EyeScale = 1.25f, HeadScale = 1.15f, ChestScale = 1.25f, BackScale = 1.55f, HeartScale = 1.25f;
+    public const float EyeScale = 1.3f, HeadScale = 1.25f, ChestScale = 1.35f, BackScale = 1.7f, HeartScale = 1.45f;
 
     /// <summary>The painted parts besides the ears, back to front.</summary>
     public static readonly string[] Parts = ["jiao_z", "jiao_y", "shou_z", "shou_y", "shenti", "tou"];
@@ -23,6 +23,8 @@ public static class KoalaArt
 
     public static Sheet Skin(int number) => CareScene.Skin(BodySheet, number);
 
+    public static Sprite MouthSprite(string mood) => Faces.Sprite($"mouth-{mood}");
+
     /// <summary>Tufts of stuffing that fly out all at once.</summary>
     public static ParticleEmitter Fluff(float scale = 1) => Effects.Burst(scale, 10, "puff").Falling(12 * scale);
 
@@ -31,5 +33,16 @@ public static class KoalaArt
     {
         (ear.Obj.LocalScale, ear.Obj.Position) = (new(-1, 1), ear.Obj.Position.WithX(-ear.Obj.Position.X));
         return ear;
+    }
+
+    extension(Clip clip)
+    {
+        /// <summary>Turns the right one of a pair of bones by these keys, and the left one the other way.</summary>
+        public Clip Mirror(string pair, params IEnumerable<Key> keys) =>
+            clip.Turn($"{pair}-y", keys).Turn($"{pair}-z", keys.Select(key => key with { Value = -key.Value }));
+
+        public Clip Mouth(float time, string mood) => clip.Swap(time, "mouth", MouthSprite(mood));
+
+        public Clip Wince(float start, float end) => clip.Show(start, KoalaRig.Ouch).Hide(end, KoalaRig.Ouch);
     }
 }

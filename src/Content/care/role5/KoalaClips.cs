@@ -8,6 +8,9 @@ public static class KoalaClips
     public const float EntranceSeconds = 2;
     public const float DryingSeconds = 3;
 
+    // Its size in the dryer, where its ears have to clear the drum.
+    private const float InDrum = 0.9f;
+
     public static void AddTo(Rig rig)
     {
         Wash(rig);
@@ -27,22 +30,25 @@ public static class KoalaClips
             .Rock("ear-y", -4, 2, 1, 1.6f);
         rig.Skeleton.IdleClip = "sniffle";
 
-        rig.Clip("0_steady", 2.2f).Wince(0, 1.9f, then: "sad").Rock("ear-z", 9, 6).Rock("ear-y", -9, 6).Rock("head", 2.5f, 5, 0.8f);
+        rig.Clip("0_steady", 2.2f).Wince(0, 1.9f).Mouth(0, "unsure").Rock("ear-z", 9, 6).Rock("ear-y", -9, 6).Rock("head", 2.5f, 5, 0.8f);
 
         rig.Clip("0_chuxian", EntranceSeconds)
             .Move(Rig.Root, (0, -68, -26), (0.5f, -24, 15, Ease.OutSine), (0.9f, 0, -2, Ease.InSine), (1.2f, 0, 0, Ease.OutBack))
             .Turn(Rig.Root, (0, 30), (0.9f, -6), (1.2f, 0))
-            .Scale(Rig.Root, (0, 1.15f), (0.9f, 1), (1, 1.1f, 0.88f), (1.35f, 1, 1, Ease.OutBack))
+            .Scale(Rig.Root, (0, 1.1f), (0.9f, InDrum), (1, 1, 0.8f), (1.35f, InDrum, Ease.OutBack))
             .Mirror("arm", (0.3f, 45), (0.9f, 45), (1.3f, 0))
             .Mouth(0, "oh")
+            .Mouth(1.4f, "unsure")
             .Sound(rig, 0.05f, Sounds.Spring)
             .Burst(rig, 0.95f, default, Effects.Burst(3, 14, "drop").Falling(60).Upright());
 
-        rig.Clip("0_honggan", DryingSeconds)
+        rig.Clip("0_honggan", DryingSeconds, from: "0_chuxian")
             .Turn(Rig.Root, (0.2f, 0), (2.4f, -1080, Ease.InOutQuad))
             .Mirror("arm", (0.6f, 40), (2.2f, 40), (2.7f, 0, Ease.OutBack))
             .Mirror("leg", (0.6f, 16), (2.2f, 16), (2.7f, 0, Ease.OutBack))
-            .Scale(Rig.Root, (2.35f, 1), (2.5f, 1.18f, 1.08f, Ease.OutQuad), (3, 1, 1, Ease.OutBounce))
+            .Scale(Rig.Root, (2.35f, InDrum), (2.5f, 1.06f, 0.98f, Ease.OutQuad), (3, InDrum, Ease.OutBounce))
+            .Show(2.35f, "frizz")
+            .Scale("frizz", (2.35f, 0.8f), (2.7f, 1.03f, Ease.OutBack))
             .Wince(0.2f, 2.4f)
             .Burst(rig, 1, default, Effects.Burst(3.5f, 16, "drop").Upright())
             .Burst(rig, 2.4f, default, Fluff(4));
@@ -58,7 +64,8 @@ public static class KoalaClips
             .Turn("ear-y", (1.55f, 0), (2.4f, -200))
             .Show(0.3f, "stumps")
             .Hide(2.4f, "old-ear-z", "old-ear-y")
-            .Wince(0.2f, 1.9f, then: "sad")
+            .Mouth(0, "unsure")
+            .Wince(0.2f, 1.9f)
             .Burst(rig, 1.5f, Body["ear-z"], Fluff());
 
         var felting = rig.Clip("4_chuochuochuo", 3, from: "2_bachu_l")
@@ -68,7 +75,6 @@ public static class KoalaClips
             .Scale("brow-wool", (2.7f, 0.72f, 0.55f, Ease.Linear))
             .FadeIn(1.2f, "brow-y", 1)
             .FadeOut(2, "brow-wool", 0.8f)
-            .Mouth(0.1f, "oh")
             .Mouth(2.8f, "smile");
         for (float time = 0.1f; time < 2.6f; time += 0.3f)
         {
@@ -95,25 +101,26 @@ public static class KoalaClips
             .Sound(rig, 0.95f, Sounds.Pop)
             .Burst(rig, 0.95f, Damage["cotton-outline"], Fluff(0.45f));
 
-        rig.Clip("6_fenghe", 2.8f, from: "6_jiachu")
-            .Scale("wound", (0.45f, 1, 0.65f), (0.6f, 1, 0.7f), (1.05f, 0.98f, 0.35f), (1.2f, 0.98f, 0.4f), (1.7f, 0.95f, 0.08f))
-            .FadeIn(1.4f, "stitches")
+        rig.Clip("6_fenghe", 2, from: "6_jiachu")
+            .Scale("wound", (0.45f, 1, 0.65f), (0.6f, 1, 0.7f), (1.05f, 0.98f, 0.35f), (1.2f, 0.98f, 0.4f), (1.7f, 0.9f, 0.08f))
             .Hide(1.75f, "wound")
-            .Event(1.8f, "up")
-            .FadeOut(2.3f, "stitches", 0.5f);
+            .Event(1.8f, "up");
     }
 
     private static void ChangeBrain(Rig rig)
     {
-        rig.Clip("1_steady", 0.5f, from: "6_fenghe").Rock("head", 2, 1).Mouth(0, "sad");
+        rig.Clip("1_steady", 0.5f, from: "6_fenghe").Rock("head", 2, 1).Mouth(0, "unsure");
 
         rig.Clip("1_up", 1.7f, from: "1_steady")
             .Hide(0.25f, "tou")
             .Show(0.25f, "jaw", "cap", "hollow")
             .Event(0.25f, "up")
             .Mouth(0.25f, "oh")
-            .Turn("lid", (0.25f, 0), (0.45f, 7), (0.6f, 4), (1.7f, 82, Ease.OutBack))
-            .PopIn(0.6f, "old-brain", 0.6f)
+            .Move("lid", (0.25f, 0), (0.4f, 0, 0.9f), (0.55f, 0, 0.5f), (0.8f, 0, 1.8f, Ease.InQuad), (1.7f, 0, 6.2f, Ease.OutBack))
+            .Hide(0.8f, "cap")
+            .Show(0.8f, "raised-cap", "lid-lining")
+            .Scale("lid-lining", (0.8f, 1, 0.1f), (1.7f, 1, 1, Ease.OutBack))
+            .PopIn(0.9f, "old-brain", 0.6f)
             .Burst(rig, 0.4f, Damage["brain-outline"], Effects.Puffs(0.8f).Tinted(Color.Hex(0xcfcab8)))
             .Event(1.7f, "up");
 
@@ -122,11 +129,14 @@ public static class KoalaClips
             .Move("brain", (1.6f, 2, 7, Ease.OutQuad), (1.85f, 2, 7), (2.35f, 20, 11, Ease.InQuad))
             .Scale("head", (0.35f, 0.99f, 1.02f), (0.55f, 1, 1), (1.4f, 0.98f, 1.04f), (1.55f, 1.03f, 0.96f), (1.9f, 1, 1, Ease.OutBack))
             .Hide(2.35f, "old-brain")
-            .Wince(0.2f, 1.7f, then: "oh")
+            .Wince(0.2f, 1.7f)
             .Burst(rig, 1.4f, Damage["brain-outline"], Fluff(0.9f));
 
         rig.Clip("1_down", 0.9f, from: "1_quchu")
-            .Turn("lid", (0.15f, 90), (0.7f, 0, Ease.InQuad), (0.78f, 2), (0.86f, 0))
+            .Move("lid", (0.15f, 0, 6.7f), (0.55f, 0, 3, Ease.InQuad), (0.7f, 0, 0, Ease.Linear), (0.78f, 0, 0.4f), (0.86f, 0))
+            .Scale("lid-lining", (0.15f, 1, 1.1f), (0.55f, 1, 0.35f, Ease.InQuad))
+            .Hide(0.55f, "raised-cap", "lid-lining")
+            .Show(0.55f, "cap")
             .Sound(rig, 0.7f, Sounds.Pat)
             .Show(0.86f, "tou")
             .Hide(0.86f, "jaw", "cap", "hollow");
@@ -142,22 +152,9 @@ public static class KoalaClips
             .Rock("old-heart", 6, 4, 0, 1.5f)
             .Mirror("arm", (1.45f, -6), (1.65f, 22), (2.3f, 0))
             .Hide(2.45f, "old-heart")
+            .Wince(0.1f, 1.8f)
             .Burst(rig, 1.5f, Damage["heart-outline"], Fluff());
 
         rig.Clip("7_xinzan_tiaodong", 1.6f, from: "7_quchu_xinzang").Show(0, "xinzang").Beat("xinzang", 2);
-    }
-
-    extension(Clip clip)
-    {
-        /// <summary>Turns the right one of a pair of bones by these keys, and the left one the other way.</summary>
-        public Clip Mirror(string pair, params IEnumerable<Key> keys) =>
-            clip.Turn($"{pair}-y", keys).Turn($"{pair}-z", keys.Select(key => key with { Value = -key.Value }));
-
-        public Clip Mouth(float time, string mood) => clip.Swap(time, "mouth", Faces.Sprite($"mouth-{mood}"));
-
-        /// <summary>Screws the eyes shut and opens the mouth for a while.</summary>
-        public Clip Wince(float start, float end, string then = "smile") => clip
-            .Hide(start, "open-eyes").Show(start, "shut-eyes").Mouth(start, "oh")
-            .Show(end, "open-eyes").Hide(end, "shut-eyes").Mouth(end, then);
     }
 }

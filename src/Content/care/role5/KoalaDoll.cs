@@ -15,20 +15,22 @@ public static class KoalaDoll
 
     public static void Build(SceneObject obj)
     {
-        var skeleton = KoalaRig.Build(obj.AddChild("skeleton")).Skeleton;
-        var (ears, nose) = (skeleton.Part("new-ears"), skeleton.Part("nose"));
+        var skeleton = KoalaRig.Build(obj.AddChild("skeleton"));
+        var nose = skeleton.Part("nose");
         var layers = AddPaintedLayers(obj);
         var outfit = obj.AddGroup("outfit", OutfitOrder, SortingLayer.Role);
         var face = outfit.Place(Faces.Sprite("Angel"), order: 2).Hidden();
-        var (angelEyes, chosenEyes) = AddEyes(face.Obj);
+        var eyes = face.Obj.AddAt("painted-eyes", default);
+        var lids = face.Obj.Place(Faces.Sprite("eyes-shut"), order: 1).Hidden().Obj;
+        var (angelEyes, chosenEyes) = AddEyes(eyes);
         SpriteRenderer AddGrime(string layer) => skeleton.Obj.Place(Grime.Sprite(layer), GrimeOrder, SortingLayer.Role);
         SceneObject Outline(string mark, float width = 0.3f) => Hints.Outline(obj, Damage, $"{mark}-outline", width);
         var seam = Damage.Points("seam");
 
         CareScene.AddPhotoFrame(obj, Body.Area("photo"));
         obj.Add(new IdleMotion { Period = 3.2f, Pulse = new(-0.002f, 0.005f) });
-        obj.Add(new Role5DecorateHandler());
-        obj.Add(new CareRole5
+        obj.Add(new Role5DecorateHandler { objAngelYanQiu = angelEyes });
+        var doll = obj.Add(new CareRole5
         {
             mainSkeleton = skeleton,
             allPaintSr = layers.Painted,
@@ -42,12 +44,12 @@ public static class KoalaDoll
             allPaoMoCeng = Grime.Series("paomo").ConvertAll(foam => AddGrime(foam).Hidden()),
             srShuiZi = AddGrime("shuizi").Hidden(),
             objQuanShenOutline = Hints.Outline(obj, Grime, "body-outline", 0.55f),
-            objHongGanClick = Hints.Ring(obj, Load("dryer")["button"] - HongGanTool.DryerPos, 12),
+            objHongGanClick = Hints.Ring(obj, Load("dryer")["button"] - HongGanTool.DryerPos, 13),
 
             objBoneLeftErDuo = skeleton.Part("ear-grip-z"),
             objBoneRightErDuo = skeleton.Part("ear-grip-y"),
-            objLeftErOutline = Hints.Outline(ears, Damage, "ear-outline"),
-            objRightErOutline = Hints.Outline(ears, Damage, "right-ear-outline"),
+            objLeftErOutline = Hints.Outline(skeleton.Part("new-ear-z"), Damage, "ear-outline"),
+            objRightErOutline = Hints.Outline(skeleton.Part("new-ear-y"), Damage, "right-ear-outline"),
             objMeiMaoOutline = Outline("brow", 0.22f),
             objBiZiOutline = Hints.Outline(nose, Damage, "nose-outline", 0.22f),
             allNiZi = Damage.Series("nizi").ConvertAll(filler => nose.Place(Damage.Sprite(filler), 2, SortingLayer.Role).Hidden()),
@@ -86,6 +88,7 @@ public static class KoalaDoll
             allXiongShi = Wardrobe.Chest.Fit(outfit, Body["throat"], ChestScale, order: 1),
             allYanQiu = chosenEyes,
         });
+        KoalaMoods.AddTo(obj, skeleton, eyes, lids, dirt: [doll.srMeiJun, doll.objWuGou.Get<SpriteRenderer>()]);
     }
 
     private static PaintedLayers AddPaintedLayers(SceneObject obj)
@@ -99,14 +102,11 @@ public static class KoalaDoll
         return layers;
     }
 
-    // Chosen eyes take the place of the angel's, and either take the place of the plain ones; a giggle replaces the whole face.
+    // Chosen eyes take the place of the angel's, and either take the place of the plain ones.
     private static (SceneObject Angel, List<SpriteRenderer> Chosen) AddEyes(SceneObject face)
     {
         var chosen = Wardrobe.Eyes.Fit(face, Body["eye-z"], Body["eye-y"], EyeScale, order: 1);
-        var giggle = face.Place(Faces.Sprite("giggle", "cheeks", "brow-z", "brow-y"), order: 2).Hidden().Obj;
-        face.Add(new Ticklish { Laugh = giggle });
-        face.Add(new Understudy { Stars = [giggle] });
-        List<SceneObject> worn = [giggle, .. chosen.Select(pair => pair.Obj)];
+        var worn = chosen.ConvertAll(pair => pair.Obj);
         var angel = face.Place(Faces.Sprite("angel-eyes"), order: 1).Hidden().Obj.Add(new Understudy { Stars = worn }).Obj;
         face.Place(Faces.Sprite("eyes"), order: 1).Obj.Add(new Understudy { Stars = [angel, .. worn] });
         return (angel, chosen);
@@ -117,7 +117,7 @@ public static class KoalaDoll
     {
         var cut = obj.AddGroup("cut", 1, SortingLayer.BaseCanvas);
         var around = Damage.Outline("belly-outline");
-        var line = cut.Add(new LineRenderer { Width = 0.32f, Color = Color.Hex(0xff6b81), RimShare = 0.35f, RimColor = Effects.Plum });
+        var line = cut.Add(new LineRenderer { Width = 0.6f, Color = Color.Hex(0xffe58a), RimShare = 0.45f, RimColor = Effects.Plum });
         return cut.Add(new CutPath { points = [.. around, around[0]], line = line });
     }
 

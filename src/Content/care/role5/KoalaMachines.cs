@@ -6,6 +6,9 @@ namespace Bonkaro.Content.Care.Role5;
 /// <summary>The templates of the koala's tools that bring a machine or a moving part of their own.</summary>
 public static class KoalaMachines
 {
+    // The width of the dryer's door when it has swung out of the way.
+    private const float DoorAjar = -0.3f;
+
     public static HongGanTool Dryer(SceneObject obj)
     {
         var art = Load("dryer");
@@ -14,20 +17,31 @@ public static class KoalaMachines
         // The doll goes between the drum and the door, and in front of the door while that is open.
         obj.Get<SortingGroup>().Enabled = false;
         rig.Slots(art, Rig.Root, "laundry", "hose").Bone("motor", art["blower-foot"]);
-        rig.Slots(art, "motor", "blower", "fan", "button").Slots(art, Rig.Root, "cabinet", "drum");
+        rig.Slots(art, "motor", "blower", "fan").Slots(art, Rig.Root, "cabinet", "drum", "needle", "button");
+        rig.HiddenSlots(art, Rig.Root, "lamp-1", "lamp-2", "lamp-3");
         obj.AllInTree<SpriteRenderer>().ToList().ForEach(part => part.Order -= 500);
-        foreach (string layer in (string[])["heat", "whirl", "door"])
+        foreach (string layer in (string[])["heat", "whirl", "door", "hinge"])
         {
             var front = rig.Slot(art.Sprite(layer));
-            (front.SortingLayer, front.Obj.Active) = (SortingLayer.Other, layer == "door");
+            (front.SortingLayer, front.Obj.Active) = (SortingLayer.Other, layer is "door" or "hinge");
         }
 
+        AddDryerClips(rig, art);
+        return new() { mainSkeleton = rig.Skeleton, soundHongGan = Sounds.DrumDryer };
+    }
+
+    private static void AddDryerClips(Rig rig, Sheet art)
+    {
         rig.Clip("0_chuxian", KoalaClips.EntranceSeconds)
-            .Scale("door", (0, -0.14f, 1), (1.15f, -0.14f, 1), (1.7f, 1, 1, Ease.InQuad), (1.8f, 0.96f, 1), (1.9f, 1, 1))
+            .Scale("door", (0, DoorAjar, 1), (1.15f, DoorAjar, 1), (1.7f, 1, 1, Ease.InQuad), (1.8f, 0.96f, 1), (1.9f, 1, 1))
             .Sound(rig, 1.7f, Sounds.Snap)
             .Rock("motor", 3, 2, 1.7f);
         rig.Clip("0_honggan", KoalaClips.DryingSeconds, from: "0_chuxian")
-            .PopOut(0, "button")
+            .Scale("button", (0.08f, 0.8f), (0.4f, 1, Ease.OutBack))
+            .Turn("needle", (2.4f, -165), (3, -90, Ease.OutBack))
+            .PopIn(0.3f, "lamp-1").PopIn(1.3f, "lamp-2").PopIn(2.4f, "lamp-3")
+            .Burst(rig, 1.2f, art["vent"], Effects.Puffs(3))
+            .Burst(rig, 2.2f, art["vent"], Effects.Puffs(3))
             .Turn("fan", (2.7f, 2160, Ease.InOutQuad))
             .Turn("drum", (0.2f, 0), (2.4f, -1080, Ease.InOutQuad))
             .Turn("whirl", (2.4f, -1500, Ease.Linear))
@@ -35,19 +49,25 @@ public static class KoalaMachines
             .FadeIn(0.2f, "heat", 0.8f).FadeOut(2.2f, "heat", 0.6f)
             .Rock("motor", 2, 12, 0.2f, 2.5f)
             .Jiggle("hose", new(0.3f, 0.2f), 12, 0.2f, 2.5f)
-            .Scale("door", (2.5f, 1, 1), (3, -0.14f, 1, Ease.OutQuad))
+            .Scale("door", (2.5f, 1, 1), (3, DoorAjar, 1, Ease.OutQuad))
             .Sound(rig, 2.5f, Sounds.Ding);
-        return new() { mainSkeleton = rig.Skeleton, soundHongGan = Sounds.Blow };
     }
 
     public static ZuoErDuoTool EarMould(SceneObject obj)
     {
         var art = Load("ear-mould");
-        var rig = new Rig(obj.AddChild("mould")).Slots(art, Rig.Root, "tray");
-        rig.HiddenSlots(art, Rig.Root, "red-stream", "yellow-stream", "outer-z", "outer-y").Slots(art, Rig.Root, "hollows");
-        rig.HiddenSlots(art, Rig.Root, "inner-z", "inner-y", "red", "yellow");
+        var rig = new Rig(obj.AddChild("mould")).Slots(art, Rig.Root, "cups", "furs");
+        rig.HiddenSlots(art, Rig.Root, "outer-z", "outer-y").Slots(art, Rig.Root, "hollows");
+        rig.HiddenSlots(art, Rig.Root, "inner-z", "inner-y", "cast-ears").Slots(art, Rig.Root, "tray", "dozing");
+        rig.HiddenSlots(art, Rig.Root, "awake", "red-stream", "yellow-stream", "red", "yellow");
         Pour(rig, art, rig.Clip("wai", 2.4f), "red", "outer");
-        Pour(rig, art, rig.Clip("nei", 2.4f, from: "wai"), "yellow", "inner");
+        Pour(rig, art, rig.Clip("nei", 3, from: "wai"), "yellow", "inner")
+            .Hide(2.2f, "dozing")
+            .Show(2.2f, "awake", "cast-ears")
+            .Scale("cast-ears", (2.2f, 1), (2.45f, 1.16f, 1.25f, Ease.OutQuad), (3, 1.07f, 1.12f, Ease.OutBounce))
+            .Burst(rig, 2.2f, art["outer-z"], Effects.Puffs(0.7f))
+            .Burst(rig, 2.2f, art["outer-y"], Effects.Puffs(0.7f))
+            .Sound(rig, 2.2f, Sounds.Ding);
         return new()
         {
             mainSkeleton = rig.Skeleton,
@@ -61,7 +81,7 @@ public static class KoalaMachines
     {
         var (left, right) = (Ear(obj), Ear(obj));
         right.Obj.LocalScale = new(-1, 1);
-        return new() { skeletonLeftEr = left, skeletonRightEr = right };
+        return new() { objLeftErDuo = left.Obj, skeletonLeftEr = left, skeletonRightEr = right };
     }
 
     public static ChuMeiTool MouldRemover(SceneObject obj, float scale, float brush)
@@ -79,18 +99,18 @@ public static class KoalaMachines
         return tool;
     }
 
-    private static void Pour(Rig rig, Sheet art, Clip clip, string dye, string filling) => clip
+    private static Clip Pour(Rig rig, Sheet art, Clip clip, string dye, string filling) => clip
         .Show(0, dye)
         .MoveTo(dye, (0, art["pour"]), (1.8f, art["pour"]), (2.35f, art["pour"] + new Vector2(10, 5), Ease.InBack))
         .Turn(dye, (0.35f, 100, Ease.OutBack), (1.7f, 112), (2.1f, 20))
         .Scale(dye, (0.4f, 1), (0.7f, 0.9f), (1, 1), (1.3f, 0.9f), (1.6f, 1))
         .Hide(2.35f, dye)
-        .Show(0.3f, $"{dye}-stream")
-        .Scale($"{dye}-stream", (0.3f, 0), (0.55f, 1, Ease.InQuad))
+        .FadeIn(0.3f, $"{dye}-stream", 0.2f)
         .FadeOut(1.6f, $"{dye}-stream", 0.2f)
         .PopIn(0.55f, $"{filling}-z", 1.3f)
         .PopIn(0.55f, $"{filling}-y", 1.3f)
-        .Burst(rig, 1.7f, art["tray"], Effects.Sparkles(0.6f));
+        .Burst(rig, 1.7f, art[$"{filling}-z"], Effects.Sparkles(0.45f))
+        .Burst(rig, 1.7f, art[$"{filling}-y"], Effects.Sparkles(0.45f));
 
     private static Skeleton Bottle(SceneObject parent, Sprite picture)
     {

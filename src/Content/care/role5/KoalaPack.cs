@@ -10,8 +10,8 @@ public sealed class KoalaPack : IContentPack
 
     // The size of a prop that is used on the whole doll.
     private const float Large = 1.6f;
-    private const float BodyBrush = 4.7f;
-    private const float NoseBrush = 0.82f;
+    private const float BodyBrush = 4.1f;
+    private const float NoseBrush = 0.95f;
 
     private static readonly int[] Choices = [1, 2, 3, 4];
 
@@ -68,7 +68,7 @@ public sealed class KoalaPack : IContentPack
             maoZhanChuo = Props.MaoZhanChuo.AddTo(obj, 0.8f),
             objMeiMao = Carried(obj, Damage.Sprite("brow-wool"), Damage["brow-outline"]),
         })
-        .Add(obj => new TieWangGeTool { mainSkeleton = Filler.AddMesh(obj, 1.15f).Hidden() })
+        .Add(obj => new TieWangGeTool { mainSkeleton = Filler.AddMesh(obj, 1.3f).Hidden() })
         .Add(obj => Mixer.Equip(new FangNianChouJiTool(), obj, FangNianChouJiTool.MixerView - FangNianChouJiTool.MixerPos))
         .Add(obj => new TuMoNiZiTool
         {

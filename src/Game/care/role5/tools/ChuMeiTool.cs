@@ -39,7 +39,7 @@ public sealed class ChuMeiTool : BaseWashTool
         roller.Obj.Position = GameCamera.Ins.GetPos(0, 1);
         roller.OnInit();
         roller.InWorking = true;
-        PlayClip(soundGunTongShua, loop: true);
+        PlayClip(soundGunTongShua);
         yield return roller.Obj.TweenMove(GameCamera.Ins.GetPos(0, -1), 4).Eased(Ease.Linear);
 
         StopClip();

@@ -14,7 +14,7 @@ public sealed class HongGanTool : BaseTool
         doll.Obj.Position = DryerPos;
         yield return PlayBoth("0_chuxian");
         yield return TapHint(doll.objHongGanClick);
-        PlayClip(soundHongGan, loop: true);
+        PlayClip(soundHongGan);
         yield return PlayBoth("0_honggan");
         StopClip();
         FinishStep();

@@ -5,6 +5,7 @@ public sealed class ZhuangErDuoTool : BaseTool
 {
     public const string WiggleClip = "wiggle";
 
+    public required SceneObject objLeftErDuo;
     public required Skeleton skeletonLeftEr;
     public required Skeleton skeletonRightEr;
 
@@ -12,8 +13,8 @@ public sealed class ZhuangErDuoTool : BaseTool
     {
         var doll = CareRole5.Ins;
         yield return FrameCamera(new(-7, 12), size: 24);
-        DragTarget = skeletonLeftEr.Obj;
-        DragTarget.Active = true;
+        DragTarget = objLeftErDuo;
+        objLeftErDuo.Active = true;
         yield return SlideIn();
         doll.objLeftErOutline.Active = true;
         yield return Reach(doll.objLeftErOutline, 2);
