@@ -39,14 +39,14 @@ public class KoalaTests
         {
             [nameof(ChuMeiTool)] = ["meijun"],
             [nameof(CaGanTool)] = ["wugou", "qingjieji", "paomo-1", "paomo-2", "paomo-3", "shuizi"],
-            [nameof(BaErDuoTool)] = ["old-ear-z", "old-ear-y"],
+            [nameof(BaErDuoTool)] = ["old-ear-z", "old-ear-y", "frizz"],
             [nameof(XiuMeiMaoTool)] = ["bald-brow", "brow-wool", "stumps"],
             [nameof(TuMoNiZiTool)] = ["mesh", "nizi-1", "nizi-3"],
             [nameof(DaMoNiZiTool)] = ["broken-nose", "nizi-2"],
             [nameof(JiaMianHuaTool)] = ["dirty-cotton"],
             [nameof(FengGeBoTool)] = ["tear"],
             [nameof(QuNaoZiTool)] = ["old-brain"],
-            [nameof(FangNaoZiTool)] = ["hollow", "cap"],
+            [nameof(FangNaoZiTool)] = ["hollow", "cap", "raised-cap", "lid-lining"],
             [nameof(QuXinZangTool)] = ["old-heart"],
             [nameof(BuDuZiTool)] = ["cavity", "dupi"],
         };
@@ -59,6 +59,7 @@ public class KoalaTests
             Assert.Empty(Doll.Obj.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).Select(part => part.Name).Intersect(gone));
             bool isHeartHeard = Stage.Running<AudioSource>().Any(source => source.IsPlaying && source.Clip == Doll.soundXinZang);
             Assert.Equal(step == nameof(FangXinZangTool), isHeartHeard);
+            Assert.True(Doll.MainSkeleton.Part("mood-mouth").Active, $"It does not smile after {step}.");
             robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
             robot.WaitUntil(() => BaseStepMgr.CurStepName != step);
         }

@@ -9,7 +9,7 @@ public static class KoalaClips
     public const float DryingSeconds = 3;
 
     // Its size in the dryer, where its ears have to clear the drum.
-    private const float InDrum = 0.9f;
+    private const float InDrum = 0.95f;
 
     public static void AddTo(Rig rig)
     {

@@ -17,9 +17,9 @@ public static class KoalaOpening
     public static void Build(Rig rig)
     {
         var art = Load("opening");
-        rig.Slots(art, Rig.Root, "garden", "branch", "trunk", "puddle");
+        rig.Slots(art, Rig.Root, "garden", "branch", "trunk", "puddle").HiddenSlots(art, Rig.Root, "gloom", "cloud");
         AddKoala(rig, art["perch"] + new Vector2(0, Seat));
-        rig.HiddenSlots(art, Rig.Root, "splash", "gloom", "gust", "rain").Slots(art, Rig.Root, "cloud");
+        rig.HiddenSlots(art, Rig.Root, "splash", "gust", "rain");
 
         var clip = rig.Clip("animation", Seconds);
         Storm(rig, clip, art);
@@ -66,7 +66,8 @@ public static class KoalaOpening
 
     private static void Storm(Rig rig, Clip clip, Sheet art)
     {
-        clip.Move("cloud", (0, 15, 1), (0.7f, 15, 1), (Gust, 1.5f, 0.3f, Ease.OutQuad), (Fall, 1, 0.3f), (4.3f, 0, -3))
+        clip.Show(0.7f, "cloud")
+            .Move("cloud", (0.7f, 12, 1), (Gust, 1.5f, 0.8f, Ease.OutQuad), (Fall, 1, 0.8f), (4.3f, 0, -3))
             .Scale("cloud", (Gust - 0.2f, 1), (Gust, 1.15f), (Gust + 0.4f, 0.95f), (Fall, 1))
             .FadeIn(0.9f, "gloom", 0.7f)
             .FadeIn(Gust, "rain")

@@ -84,7 +84,7 @@ public sealed class KoalaPack : IContentPack
         .Add(obj => new FangNaoZiTool
         {
             allIcon = Wardrobe.Brains.Icons(),
-            naoZiPenSheGuan = BrainTube.Add(obj, 0.75f, 1.2f, KoalaRig.BrainOrder),
+            naoZiPenSheGuan = BrainTube.Add(obj, 0.75f, 1.35f, KoalaRig.BrainOrder),
         })
         .Add(obj => new KaiDuPiTool().Holding(obj, 1, Props.MeiGongDao, Props.ShouShuDao, Props.GuangJian))
         .Add(obj => new QuXinZangTool { curProp = Props.ShouShuJia.AddTo(obj, 1.1f) })

@@ -55,7 +55,7 @@ public static class Mascots
         body.Cut("shoulder-z", "shou_z"),
         body.Cut("shoulder-y", "shou_y"),
         Lift: 42)
-    { Smile = faces.Sprite("angel-eyes", "Angel"), Laugh = faces.Sprite("cheeks", "giggle") };
+    { Smile = faces.Sprite("angel-eyes", "Angel"), Laugh = faces.Sprite("eyes-glad", "Angel") };
 
     private static Sprite Cut(this Sheet sheet, string joint, params string[] layers) => sheet.Sprite(layers).PivotedAt(sheet[joint]);
 }

@@ -18,8 +18,9 @@ public abstract class BaseTearOff<T> : Component
         Action<SceneObject>? initedCb = null,
         float flipDuration = 0.5f,
         float flipSensitivity = 1.7f,
-        bool isVibrate = true) =>
-        OnInit(targetSprite, targetSprite.Sprite, targetSprite.Obj.Position, onFlipFinished, onFlipStart, initedCb, flipDuration, flipSensitivity, 1, isVibrate);
+        bool isVibrate = true) => OnInit(
+            targetSprite, targetSprite.Sprite, targetSprite.Obj.Position,
+            onFlipFinished, onFlipStart, initedCb, flipDuration, flipSensitivity, localScale: 1, isVibrate);
 
     /// <summary>The same with a picture of its own for the page's back.</summary>
     public static void OnInit(

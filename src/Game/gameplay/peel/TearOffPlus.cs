@@ -8,6 +8,11 @@ public sealed class TearOffPlus : BaseTearOff<TearOffPlus>
 
     protected override void LayOver(SpriteRenderer sprite, Vector2 worldPos, Vector2 bookSize)
     {
+        if (Camera.Main is null)
+        {
+            Log.Warning("未找到摄象机！！！");
+        }
+
         (canvas.SortingLayer, canvas.Order) = (sprite.SortingLayer, sprite.Order);
         canvasRect.Size = bookSize;
         Obj.Position = sprite.Obj.Position + new Vector2(bookSize.X / 4, 0);
