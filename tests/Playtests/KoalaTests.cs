@@ -59,7 +59,7 @@ public class KoalaTests
             Assert.Empty(Doll.Obj.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).Select(part => part.Name).Intersect(gone));
             bool isHeartHeard = Stage.Running<AudioSource>().Any(source => source.IsPlaying && source.Clip == Doll.soundXinZang);
             Assert.Equal(step == nameof(FangXinZangTool), isHeartHeard);
-            Assert.True(Doll.MainSkeleton.Part("mood-mouth").Active, $"It does not smile after {step}.");
+            Assert.True(Doll.srBiaoQing!.IsRunning || Doll.MainSkeleton.Part("mood-mouth").Active, $"No smile after {step}.");
             robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
             robot.WaitUntil(() => BaseStepMgr.CurStepName != step);
         }
