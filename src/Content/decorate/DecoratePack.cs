@@ -19,7 +19,12 @@ public sealed class DecoratePack : IContentPack
     private static SceneObject Room()
     {
         var room = new SceneObject("DecorateBG");
-        room.AddGroup("room", order: -1000).Place(Sheet.Load("decorate/room"));
+        var layers = room.AddGroup("room", order: -1000).Place(Sheet.Load("decorate/room"));
+        foreach (var (i, bulbs) in layers.FindAll(layer => layer.Name.StartsWith("bulbs")).Index())
+        {
+            bulbs.Obj.Add(new IdleMotion { Blink = 0.9f, Period = 2.4f, Phase = i / 2f });
+        }
+
         room.LocalPosition = new(0, 35.5f);
         room.LocalScale = new(2.4f);
         return room;

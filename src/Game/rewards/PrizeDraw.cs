@@ -3,8 +3,6 @@ namespace Bonkaro.Game.Rewards;
 /// <summary>Decides what a grab of the claw machine wins, and unlocks it for good.</summary>
 public static class PrizeDraw
 {
-    public const string DiyAtlas = "GlobalSpriteAtlas/CommonDIY_Icon.spriteatlas";
-
     // A kind with nothing left passes the grab on to the next; the last passes it to the first.
     private static readonly string[] IconKinds = ["Tool", "PiFu", "Weapon", "DIY"];
 
@@ -39,7 +37,7 @@ public static class PrizeDraw
         "Tool" => new($"OtherNoSpriteAtlas/ToolIcon/{name}.png"),
         "PiFu" => new($"Role{name.Split('_')[1]}_NoSpriteAtlas/PiFuIcon/{name}.png"),
         "Weapon" => new("GlobalSpriteAtlas/FightModule_WeaponIcon.spriteatlas", name),
-        _ => new(DiyAtlas, name),
+        _ => new(StrConst.DiyAtlas, name),
     };
 
     private static string? DrawKind()

@@ -1,6 +1,6 @@
 namespace Bonkaro.Content.Decorate;
 
-/// <summary>Bowls of sweets, stars and gears. The angels' bowls are on one sheet and the devils' on another.</summary>
+/// <summary>Vessels full of sweets, stars or gears. The angels' are on one sheet and the devils' on another.</summary>
 public sealed class BrainRack(params (string Name, int Pieces)[] brains) : Rack("brains", [.. brains.Select(brain => brain.Name)])
 {
     /// <summary>Names the pieces that the brain tube shoots.</summary>

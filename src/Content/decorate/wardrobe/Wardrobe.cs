@@ -6,8 +6,6 @@ namespace Bonkaro.Content.Decorate;
 /// </summary>
 public sealed class Wardrobe : IContentPack
 {
-    public const string IconAtlas = "GlobalSpriteAtlas/CommonDIY_Icon.spriteatlas";
-
     /// <summary>Worn on the eyes' centres; an eye's radius is 1.5.</summary>
     public static EyeRack Eyes { get; } = new("eyes", Numbered("yanqiu", 8, gifts: 7));
 
@@ -46,7 +44,7 @@ public sealed class Wardrobe : IContentPack
         {
             foreach (string name in rack.Names)
             {
-                catalog.Atlas(IconAtlas).Add(name, () => rack.Icon(name));
+                catalog.Atlas(StrConst.DiyAtlas).Add(name, () => rack.Icon(name));
             }
         }
     }

@@ -47,15 +47,17 @@ public static class CardStrip
     {
         var button = content.BareButton("card", Rect.Around(new(0, -32), Part("card").PixelSize));
         var face = button.Face!;
-        return button.Obj.Add(new SelectCard
+        var card = button.Obj.Add(new SelectCard
         {
             btnBody = button,
             imgBorder = face.Picture(Part("card")),
-            imgIcon = face.Holder(Area(0, 16, 236, 232)),
+            imgIcon = face.Holder(Area(0, 16, 250, 246)),
             imgVideo = face.Picture(Part("video"), new(98, 130)).Hidden(),
             objReddot = face.RedDot(new(118, 134)),
             spriteNormal = Part("card"),
             spriteHighLight = Part("card-raised"),
         });
+        card.imgIcon.Obj.Add(new ChosenIcon { card = card });
+        return card;
     }
 }

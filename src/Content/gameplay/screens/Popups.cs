@@ -89,7 +89,7 @@ public static class Popups
 
     private static void SeatAudience(SceneObject screen)
     {
-        string[] toys = ["pig", "panda", "owl", "bunny", "frog", "cat"];
+        string[] toys = ["panda", "pig", "bunny", "owl", "cat", "frog"];
         var row = Art.PixelArea("audience");
         foreach (var (i, name) in toys.Index())
         {

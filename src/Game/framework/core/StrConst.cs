@@ -25,4 +25,7 @@ public static class StrConst
     public const string Care = nameof(Care);
     public const string Fight = nameof(Fight);
     public const string Decorate = nameof(Decorate);
+
+    /// <summary>The atlas with the icon of everything that a doll can wear.</summary>
+    public const string DiyAtlas = "GlobalSpriteAtlas/CommonDIY_Icon.spriteatlas";
 }
