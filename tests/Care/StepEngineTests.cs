@@ -27,7 +27,7 @@ public class StepEngineTests
     [Fact]
     public void MissingContentNeverLeavesThePlayerStuck() => Playthrough.Run(static robot =>
     {
-        string[] missing = [BaseStepMgr.ToolAddress(1, nameof(MaoJinTool)), "Role1_NoSpriteAtlas/PiFu1/tou.png", Wardrobe.IconAtlas];
+        string[] missing = [BaseStepMgr.ToolAddress(1, nameof(MaoJinTool)), "Role1_NoSpriteAtlas/PiFu1/tou.png", StrConst.DiyAtlas];
         robot.EnterCare(1);
         robot.ExpectsErrors = true;
         Array.ForEach(missing, Assets.Catalog.Remove);

@@ -10,7 +10,7 @@ public sealed class WardrobeTests
     {
         using var game = TestGame.AtTitle();
         var prizes = ConfigMgr.Ins.AdConfig.DIYIcon;
-        var icons = Assets.Catalog.Get<SpriteAtlas>(Wardrobe.IconAtlas).GetSprites();
+        var icons = Assets.Catalog.Get<SpriteAtlas>(StrConst.DiyAtlas).GetSprites();
 
         Assert.Empty(prizes.Except(icons.Select(Util.GetIconName)));
         Assert.Equal(8, Util.GetIcon(icons).Count);

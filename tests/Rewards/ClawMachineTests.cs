@@ -33,12 +33,12 @@ public sealed class ClawMachineTests
             robot.ExpectsErrors = true;
             var machine = robot.Open<ZhuaWaWaUI>();
             var rest = machine.objZhuaZi.AnchoredPosition;
-            Assets.Catalog.Remove(PrizeDraw.DiyAtlas);
+            Assets.Catalog.Remove(StrConst.DiyAtlas);
 
             GrabInVain([]);
             GrabInVain([[new() { name = "DIY", ratio = 0.5f }]], "AbRandomTool");
             GrabInVain([[new() { name = "Cake", ratio = 1 }]]);
-            GrabInVain([[new() { name = "DIY", ratio = 1 }]], $"Loading {PrizeDraw.DiyAtlas}");
+            GrabInVain([[new() { name = "DIY", ratio = 1 }]], $"Loading {StrConst.DiyAtlas}");
             ConfigMgr.Ins.AdConfig.allRewardIcon.ForEach(UserDataModel.SetIconUnlock);
             GrabInVain([[new() { name = "Weapon", ratio = 1 }]]);
 

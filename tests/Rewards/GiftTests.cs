@@ -28,7 +28,7 @@ public sealed class GiftTests
     [Fact]
     public void AnOfferUnlocksExactlyWhatItShowsEvenWhenOneIconIsLeft() => Playthrough.Run(static robot =>
     {
-        var names = Assets.Catalog.Get<SpriteAtlas>(PrizeDraw.DiyAtlas).Names.ToList();
+        var names = Assets.Catalog.Get<SpriteAtlas>(StrConst.DiyAtlas).Names.ToList();
         var first = TakeOffer(robot);
         Assert.InRange(first.Count, 2, 3);
         Assert.Equal(first.Order(), names.Where(UserDataModel.GetIconUnlock).Order());
@@ -47,6 +47,21 @@ public sealed class GiftTests
             robot.WaitFor<ChenLieGuiUI>();
         },
         prepare: static () => UserDataModel.SetUnlockedRole(1));
+
+    [Fact]
+    public void TheRepairsGiftStaysAfterAnInterruptedVideoAndGoesOnAfterAWholeOne() => Playthrough.Run(static robot =>
+    {
+        var hat = Assets.Catalog.Get<SpriteAtlas>(StrConst.DiyAtlas).GetSprite("toushi_4");
+        var gift = robot.Open<GetFightIconUI>(hat, 4);
+        robot.Tap(gift.btnGetIcon);
+        robot.CloseShow();
+        Assert.True(ModuleMgr.Ins.CurModule.IsGlobal && robot.CanTap(gift.btnClose));
+
+        robot.Tap(gift.btnGetIcon);
+        robot.WatchVideo();
+        robot.WaitFor<GameUI>();
+        Assert.Equal((4, false, true), (ModuleMgr.Ins.CurRoleIndex, gift.activeSelf, UserDataModel.GetIconUnlock("toushi_4")));
+    });
 
     private static List<string> TakeOffer(Robot robot)
     {

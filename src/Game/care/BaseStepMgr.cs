@@ -169,7 +169,7 @@ public abstract class BaseStepMgr
         UserDataModel.SetIconUnlock(icon);
 
         // Not LoadSprite, which never answers when the atlas fails and would leave the mask up.
-        ResMgr.LoadAsync<SpriteAtlas>(PrizeDraw.DiyAtlas, atlas => ShowReward(atlas?.GetSprite(icon), nextRole));
+        ResMgr.LoadAsync<SpriteAtlas>(StrConst.DiyAtlas, atlas => ShowReward(atlas?.GetSprite(icon), nextRole));
     }
 
     private void ShowReward(Sprite? icon, int nextRole)

@@ -26,7 +26,7 @@ public sealed class RepairGetIconUI : BaseUI
         base.OnOpen(tuple);
         getIcon_UIAnimation.Show();
         close_UIAnimation.Show();
-        ResMgr.LoadSpriteAtlasAsync(PrizeDraw.DiyAtlas, Offer);
+        ResMgr.LoadSpriteAtlasAsync(StrConst.DiyAtlas, Offer);
     }
 
     public override void OnClose()

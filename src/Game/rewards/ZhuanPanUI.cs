@@ -39,7 +39,7 @@ public sealed class ZhuanPanUI : BaseUI
     {
         StartBlinking();
         btnImg.Obj.Active = ZhuanPanData.StartUpZhuanPanNumber != 0;
-        ResMgr.LoadSpriteAtlasAsync(PrizeDraw.DiyAtlas, ShowGifts);
+        ResMgr.LoadSpriteAtlasAsync(StrConst.DiyAtlas, ShowGifts);
         existArr.FindAll(ZhuanPanData.GetZhuanPanGiftState).ForEach(MarkWon);
         ShuffleNum();
         Prefs.SetInt("OpenedZhuanPan", 1);

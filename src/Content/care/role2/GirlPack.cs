@@ -18,7 +18,7 @@ public sealed class GirlPack : IContentPack
 
         foreach (string hairstyle in GirlArt.Hairstyles)
         {
-            catalog.Atlas(Wardrobe.IconAtlas).Add(hairstyle, () => GirlArt.HairCard(hairstyle));
+            catalog.Atlas(StrConst.DiyAtlas).Add(hairstyle, () => GirlArt.HairCard(hairstyle));
         }
 
         new ToolTemplates(catalog, 2)

@@ -34,7 +34,7 @@ public sealed class KoalaPack : IContentPack
             catalog.AddSprite($"Role5_NoSpriteAtlas/PiFu{number}/erduo_y.png", () => Skin(number).Sprite("erduo_z"));
             catalog.AddSprite($"Role5_NoSpriteAtlas/PiFuIcon/PiFu_5_{number}.png", () => SkinCard(number));
             catalog.AddSprite(CareRole5.ErDuoAddress(number), () => Load("ears").Sprite($"erduo_{number}"));
-            catalog.Atlas(Wardrobe.IconAtlas).Add($"erduo_{number}", () => EarCard(number));
+            catalog.Atlas(StrConst.DiyAtlas).Add($"erduo_{number}", () => EarCard(number));
         }
 
         foreach (string face in (string[])["Angel", "Devil", "Afraid", "Pain", "Death"])
