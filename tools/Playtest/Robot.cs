@@ -67,22 +67,12 @@ public sealed partial class Robot : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            var shownIn = IsHurrying && Clock.FrameNumber % HurriedFramesToAPicture != 0 ? null : _window;
-            shownIn?.WaitForFrame();
-            long start = Stopwatch.GetTimestamp();
-            Check(_window?.HandleEvents() != false, "the window stays open");
-            Elapsed += FrameSeconds;
-            Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Launch.Step(FrameSeconds);
-            shownIn?.Draw();
-            if (!ExpectsErrors)
-            {
-                FailOnErrors();
-            }
-
-            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+            StepOnce(FrameSeconds);
         }
     }
+
+    /// <summary>Steps one frame that is as long as a frame can be.</summary>
+    public void Stall() => StepOnce(Clock.LongestFrame);
 
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
@@ -154,6 +144,24 @@ public sealed partial class Robot : IDisposable
     }
 
     private static int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
+
+    private void StepOnce(float seconds)
+    {
+        var shownIn = IsHurrying && Clock.FrameNumber % HurriedFramesToAPicture != 0 ? null : _window;
+        shownIn?.WaitForFrame();
+        long start = Stopwatch.GetTimestamp();
+        Check(_window?.HandleEvents() != false, "the window stays open");
+        Elapsed += seconds;
+        Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Launch.Step(seconds);
+        shownIn?.Draw();
+        if (!ExpectsErrors)
+        {
+            FailOnErrors();
+        }
+
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
+    }
 
     private void FailOnErrors()
     {

@@ -45,7 +45,12 @@ public sealed class BrokenPlay
             }
 
             PlayUntilSnatched();
-            Bash(mayLeaveRepair: !hasLeft && Dice.Next(25) == 0);
+            do
+            {
+                Bash(mayLeaveRepair: outing.Bursts is not null || (!hasLeft && Dice.Next(25) == 0));
+            }
+            while (Dice.NextSingle() < outing.Wildness);
+
             Recover();
         }
     }

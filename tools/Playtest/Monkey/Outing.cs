@@ -8,6 +8,9 @@ namespace Bonkaro.Playtest;
 /// <param name="Bursts">How long to stay. Null is until the repair is finished.</param>
 public sealed record Outing(Action<Robot> SetOut, Func<bool> IsThere, int? Bursts)
 {
+    /// <summary>The chance that a burst is followed straight away by another.</summary>
+    public float Wildness { get; private init; }
+
     public static Outing Repair(int role) => new(
         robot => robot.Tap(UserDataModel.CurUnlockedTumbletCount > 0
             ? robot.ShowInCabinet(role).btnCare
@@ -21,13 +24,14 @@ public sealed record Outing(Action<Robot> SetOut, Func<bool> IsThere, int? Burst
     public static Outing Fight(int role) =>
         new(robot => robot.Tap(robot.ShowInCabinet(role).btnFight), () => IsIn(ModuleType.Fight, role), Bursts: 12);
 
-    /// <summary>A burial with its tickets, the settings, the prize wheel and the claw machine.</summary>
+    /// <summary>A burial with its tickets, the settings, the prize wheel, the claw machine, and a toddler left alone.</summary>
     public static Outing[] Extras(int role) =>
     [
         new(robot => Bury(robot, role), () => IsIn(ModuleType.Fight, role), Bursts: 3),
         new(robot => robot.Tap(robot.ShowInCabinet(role).btnOpenSet), IsOpen<SetUI>, Bursts: 2),
         new(robot => robot.Tap(robot.ShowInCabinet(role).btnZhuanPan), IsOpen<ZhuanPanUI>, Bursts: 5),
         new(robot => OpenClawMachine(robot, role), IsOpen<ZhuaWaWaUI>, Bursts: 8),
+        new(robot => robot.ShowInCabinet(role), () => true, Bursts: 6) { Wildness = 0.85f },
     ];
 
     private static bool IsIn(ModuleType mode, int role) =>

@@ -14,50 +14,35 @@ public sealed class Toddler(Robot robot)
     public void Bash(bool mayLeave)
     {
         _mayLeave = mayLeave;
+        Action<int>[] withAFreeFinger = [Lean, Lean, Lean, Poke, Poke, PokeAgainAndAgain, PokeAgainAndAgain, Slap, Dawdle, LoseFocus];
+        Action<int>[] withAFingerDown = [Smear, Smear, Smear, Flick, Flick, Flick, Scribble, robot.Release, Dawdle, LoseFocus];
         for (int left = Dice.Next(3, 25); left > 0; left--)
         {
-            Antic(Dice.Next(Fingers));
+            int finger = Dice.Next(Fingers);
+            Dice.Pick(robot.IsDown(finger) ? withAFingerDown : withAFreeFinger)(finger);
         }
 
         robot.ReleaseAll();
     }
 
-    private void Antic(int finger)
-    {
-        int whim = Dice.Next(10);
-        if (whim == 0)
-        {
-            // As when the window loses focus.
-            robot.ReleaseAll();
-        }
-        else if (whim == 1)
-        {
-            robot.Wait(Dice.Between(0, 0.8f));
-        }
-        else if (robot.IsDown(finger))
-        {
-            robot.Move(Anywhere(), Dice.Between(0, 0.5f), finger);
-            if (whim < 6)
-            {
-                robot.Release(finger);
-            }
-        }
-        else if (whim < 5)
-        {
-            robot.Press(Anywhere(), finger);
-        }
-        else if (whim == 5)
-        {
-            Slap();
-        }
-        else
-        {
-            Poke(Anywhere(), finger, times: whim < 8 ? 1 : Dice.Next(2, 5));
-        }
-    }
+    /// <summary>What the hint hand points at, and the doll in a fight.</summary>
+    private static List<Vector2> Temptations() =>
+    [
+        .. Stage.Running<BaseTool>().SelectMany(tool => tool.Goals.SelectMany(goal => goal.Mime(tool)))
+            .Concat(Stage.Running<Limb>().Select(limb => limb.Obj.Position))
+            .Select(Robot.OnScreen)
+            .Where(Screen.Area.Contains),
+    ];
 
-    private void Poke(Vector2 place, int finger, int times)
+    private void Lean(int finger) => robot.Press(Anywhere(), finger);
+
+    private void Poke(int finger) => Poke(finger, times: 1);
+
+    private void PokeAgainAndAgain(int finger) => Poke(finger, Dice.Next(2, 5));
+
+    private void Poke(int finger, int times)
     {
+        var place = Anywhere();
         for (int i = 0; i < times && IsAllowed(place); i++)
         {
             robot.Press(place, finger);
@@ -67,20 +52,46 @@ public sealed class Toddler(Robot robot)
     }
 
     // Several buttons are then clicked in one and the same frame.
-    private void Slap()
+    private void Slap(int _)
     {
-        foreach (int finger in Enumerable.Range(0, Fingers).Where(finger => !robot.IsDown(finger)))
-        {
-            robot.Press(Anywhere(), finger);
-        }
-
+        Enumerable.Range(0, Fingers).Where(finger => !robot.IsDown(finger)).ToList().ForEach(Lean);
         robot.ReleaseAll();
+    }
+
+    private void Dawdle(int _) => robot.Wait(Dice.Between(0, 0.8f));
+
+    // A window that has been away also gets one long frame.
+    private void LoseFocus(int _)
+    {
+        robot.ReleaseAll();
+        robot.Stall();
+    }
+
+    private void Smear(int finger) => robot.Move(Anywhere(), Dice.Between(0, 0.5f), finger);
+
+    private void Flick(int finger)
+    {
+        Smear(finger);
+        robot.Release(finger);
+    }
+
+    private void Scribble(int finger)
+    {
+        for (int strokes = Dice.Next(4, 12); strokes > 0; strokes--)
+        {
+            robot.Move(Anywhere(), Dice.Between(0, 0.15f), finger);
+        }
     }
 
     private Vector2 Anywhere()
     {
-        List<Vector2> buttons = Dice.Next(3) == 0 ? robot.PlacesOfButtons() : [];
-        var place = buttons.Count > 0 ? Dice.Pick(buttons) : new Vector2(Dice.NextSingle(), Dice.NextSingle()) * Screen.Size;
+        var favourites = Dice.Next(3) switch
+        {
+            0 => robot.PlacesOfButtons(),
+            1 => Temptations(),
+            _ => [],
+        };
+        var place = favourites.Count > 0 ? Dice.Pick(favourites) : new Vector2(Dice.NextSingle(), Dice.NextSingle()) * Screen.Size;
         return IsAllowed(place) ? place : Screen.Size / 2;
     }
 

@@ -21,12 +21,14 @@ public static class Wayfinding
         public void AwaitCalm()
         {
             double calmSince = robot.Elapsed;
-            robot.WaitUntil(IsCalm, 20, "the video, the mask and the loading screen to go");
+            if (!robot.TryWaitUntil(IsCalm, 20))
+            {
+                throw robot.Stuck($"{Obstacle(robot)} stays over {Whereabouts.Description}");
+            }
 
             bool IsCalm()
             {
-                bool isBusy = robot.Launch.IsInterrupted || UIMgr.Ins.objRayMask.Active || Stage.Running<LoadUI>().Any();
-                calmSince = isBusy ? robot.Elapsed : calmSince;
+                calmSince = Obstacle(robot) is null ? calmSince : robot.Elapsed;
                 return robot.Elapsed - calmSince > CalmSeconds;
             }
         }
@@ -57,6 +59,12 @@ public static class Wayfinding
             }
         }
     }
+
+    private static string? Obstacle(Robot robot) =>
+        robot.Launch.IsInterrupted ? "a video"
+        : UIMgr.Ins.objRayMask.Active ? "the mask"
+        : Stage.Running<LoadUI>().Any() ? "the loading screen"
+        : null;
 
     private static void CheckNothingStays(Robot robot)
     {
