@@ -36,10 +36,11 @@ public sealed class SavedDataTests
 
         DecorateDataModel.SaveProgress();
         List<PixelTexture> photos = [];
+        int failures = 0;
         File.WriteAllText(Util.PaintResultDir + "_Damaged.png", "no picture");
         foreach (string name in new[] { "_FullBodyPhoto.png", "_Missing.png", "_Damaged.png" })
         {
-            WebMgr.Ins.ReqTexture(Util.ToAdaptPlatform(Util.PaintResultDir + name), photos.Add);
+            WebMgr.Ins.ReqTexture(Util.ToAdaptPlatform(Util.PaintResultDir + name), photos.Add, () => failures++);
         }
 
         Fresh.Frames(2);
@@ -47,7 +48,7 @@ public sealed class SavedDataTests
         Assert.Empty(DecorateDataModel.TempProgressDic);
         Assert.All(doll.Tree(), part => Assert.Equal(Layers.Default, part.Layer));
         PixelTexture photo = Assert.Single(photos);
-        Assert.Equal(new(200, 400), photo.Size);
+        Assert.Equal((new Vector2(200, 400), 2), (photo.Size, failures));
         Assert.Equal([255, 0, 0, 255], Pixel(photo, 100, 100));
         Assert.Equal([0, 0, 0, 0], Pixel(photo, 100, 300));
         Assert.Equal([255, 0, 0, 255], Pixel(Util.VerticalFlipTexture(photo), 100, 300));

@@ -96,10 +96,15 @@ public sealed class WebMgr : Singleton<WebMgr>
         where T : class
     {
         var request = new WebRequest(url);
-        GameRoot.Ins.StartRoutine(SendWebRequest(request, Finish));
+        GameRoot.Ins.StartRoutine(Steps());
 
-        void Finish()
+        IEnumerable<Wait> Steps()
         {
+            foreach (Wait wait in SendWebRequest(request, null))
+            {
+                yield return wait;
+            }
+
             if (request.Outcome == WebOutcome.Success && decode(request.Data) is { } asset)
             {
                 cb(asset);

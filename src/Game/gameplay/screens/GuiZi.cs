@@ -21,6 +21,7 @@ public sealed class GuiZi : Component
     public required List<SceneObject> allNeglect;
 
     private float _moveDistance;
+    private Tween? _slide;
 
     public int RoleIndex { get; private set; }
 
@@ -69,9 +70,18 @@ public sealed class GuiZi : Component
 
     public void Exit(MoveDirection moveDir) => SlideTo(OffScreen(moveDir));
 
+    // The cabinet can close under a sliding page, which would then never take its mask away.
+    protected override void OnDisabled()
+    {
+        if (_slide is { IsAlive: true })
+        {
+            Util.CloseRayMask();
+        }
+    }
+
     private float OffScreen(MoveDirection side) => side == MoveDirection.Left ? -_moveDistance : _moveDistance;
 
-    private void SlideTo(float x) => RectTransform.TweenAnchoredX(x, SlideTime).Unscaled().OnComplete(Util.CloseRayMask);
+    private void SlideTo(float x) => _slide = RectTransform.TweenAnchoredX(x, SlideTime).Unscaled().OnComplete(Util.CloseRayMask);
 
     private void ShowStockPicture() => ResMgr.LoadAsync<Sprite>(PictureOf(RoleIndex), ShowPhoto);
 
