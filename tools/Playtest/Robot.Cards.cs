@@ -11,6 +11,9 @@ public sealed partial class Robot
     /// <summary>Cards whose names contain one of these are taken whenever they are on offer.</summary>
     public List<string> Favourites { get; } = [];
 
+    /// <summary>Added to the seed when a card is chosen, so that the dolls of one run need not all look alike.</summary>
+    public int Whim { get; set; }
+
     /// <summary>
     /// The card for this seed. Consecutive seeds take consecutive cards, so that a few of them take every prop between them; on a
     /// long strip they stride, to reach both ends.
@@ -19,7 +22,7 @@ public sealed partial class Robot
     {
         int stride = Cards.Count > 6 ? 3 : 1;
         return Cards.FirstOrDefault(card => Favourites.Exists(card.IconName.Contains))
-            ?? Cards[(((Options.Seed - 1) * stride) + (Cards[0].IconName.Length % 2)) % Cards.Count];
+            ?? Cards[(((Options.Seed - 1 + Whim) * stride) + (Cards[0].IconName.Length % 2)) % Cards.Count];
     }
 
     /// <summary>Scrolls to the card, taps it, and sits through its video if it is locked.</summary>

@@ -21,6 +21,7 @@ public sealed class JourneyScenario : Scenario
         foreach (int role in Order)
         {
             robot.Check(ModuleMgr.Ins.CurRoleIndex == role, $"doll {role} to be next");
+            robot.Whim = role - 1;
             robot.PlayCare();
             robot.Check(UserDataModel.GetRoleIsFinishCare(role), $"doll {role} to be repaired");
             robot.Notes[$"photo{role}"] = SavedLooks.Photo(role);
