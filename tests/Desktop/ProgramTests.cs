@@ -34,6 +34,35 @@ public sealed class ProgramTests
     });
 
     [Fact]
+    public void BothMouseButtonsTogetherTearALimb() => Playthrough.Run(
+        static robot =>
+        {
+            using TempFolder data = new();
+            using VirtualDisplay display = new();
+            File.Copy(Path.Combine(DataFolder.Persistent, "prefs.json"), data["prefs.json"]);
+            using GameProcess game = new(display, ["--data-dir", data.Path, "--language", "English"]);
+            display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
+            var fight = robot.ShowInCabinet(1).btnFight;
+            Settled<ChenLieGuiUI>(robot, display);
+            display.Click(robot.Reach(fight.Obj));
+            robot.EnterFight(1);
+            robot.Wait(4);
+            Settled<FightRole>(robot, display);
+
+            var leg = Robot.OnScreen(Robot.Part("LeftLeg").Obj.Position);
+            display.MoveMouse(Robot.OnScreen(Robot.Part("Head").Obj.Position), "sleep", "2", "mousedown", "3");
+            display.MoveMouse(leg, "mousedown", "1");
+            VirtualDisplay.Await(TugTearsIt, "a leg to come off");
+
+            bool TugTearsIt()
+            {
+                display.MoveMouse(leg += new Vector2(-10, 0));
+                return File.ReadAllText(data["log.txt"]).Contains("铰链断裂");
+            }
+        },
+        prepare: static () => FightScenario.OwnRepaired(1));
+
+    [Fact]
     public void AKeyboardFillsInTheAgeGate() => Playthrough.Run(
         static robot =>
         {

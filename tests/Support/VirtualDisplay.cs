@@ -44,10 +44,13 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Presses and releases at once, as a touchpad does, at a place in the game's screen pixels.</summary>
-    public void Click(Vector2 place)
+    public void Click(Vector2 place) => MoveMouse(place, "click", "1");
+
+    /// <param name="then">What xdotool is to do there.</param>
+    public void MoveMouse(Vector2 place, params string[] then)
     {
         var pixel = Vector2.Round(place.WithY(Screen.Height - place.Y) * 960 / Screen.Height);
-        Xdotool("mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", "click", "1");
+        Xdotool(["mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", .. then]);
     }
 
     /// <summary>Waits until the window shows much the same as the robot's own launch does.</summary>

@@ -1,3 +1,5 @@
+using Bonkaro.Game.Rewards;
+
 namespace Bonkaro.Playtest;
 
 public sealed partial class Robot
@@ -10,6 +12,19 @@ public sealed partial class Robot
         var doll = WaitFor<FightRole>(doll => doll.Name == $"FightRole{role}");
         WaitUntil(() => !Stage.Running<LoadUI>().Any());
         return doll;
+    }
+
+    /// <summary>From the burial back to the cabinet, keeping any ticket.</summary>
+    public void LeaveTicketScreen()
+    {
+        var charge = WaitFor<TicketChargeUI>(seconds: 15);
+        WaitUntil(() => CanTap(charge.btnContinue) || CanTap(charge.btnGoWaWaJi));
+        bool hasTicket = charge.btnGoWaWaJi.IsRunning;
+        Tap(hasTicket ? charge.btnGoWaWaJi : charge.btnContinue);
+        if (hasTicket)
+        {
+            Tap(WaitFor<ZhuaWaWaUI>().btnReturn);
+        }
     }
 
     /// <summary>Where a place in the playroom is on the screen.</summary>

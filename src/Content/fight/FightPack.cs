@@ -19,7 +19,10 @@ public sealed class FightPack : IContentPack
     {
         Sheet.ReadAhead("fight");
         var stage = new SceneObject("Playroom");
-        stage.AddGroup("room", order: -1000).Place(Sheet.Load("fight/room"));
+        var room = stage.AddGroup("room", order: -1000);
+        room.Place(Sheet.Load("fight/room"));
+        room.Find("mobile")!.Add(new IdleMotion { Sway = 3, Period = 4 });
+        room.Find("cat-tail")!.Add(new IdleMotion { Sway = 14, Period = 2.2f });
         AddWall(stage, "Wall_Top", Vector2.UnitY);
         AddWall(stage, FightTags.Floor, -Vector2.UnitY);
         AddWall(stage, "Wall_Left", -Vector2.UnitX);

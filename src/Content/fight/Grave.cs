@@ -13,24 +13,41 @@ public static class Grave
         var stone = Piece(set, "stone");
         var mound = Piece(set, "mound");
         var trumpet = Trumpet(stone.AddAt("LaBa", Vector2.Zero));
-
-        var snores = Hits.Spray(0, 0.4f, "snooze").Upright().Falling(-1);
-        (snores.Rate, snores.Heading, snores.Speed, snores.Growth, snores.Drag) = (2.5f, (140, 155), 4, 2, 1);
-        snores.Life = 1.1f;
-        var cloud = Hits.Smoke(24, 1.7f).Tinted(Color.White, Color.Hex(0xffefcf));
-        (cloud.Area, cloud.Speed, cloud.Heading, cloud.Life) = (new(7, 2), (2, 22), (10, 170), (0.45f, 0.8f));
-        var sand = Effects.Burst(0.22f, 24, "crumb").Tinted(Color.Hex(0xffe2a8), Color.Hex(0xf2c27e)).Falling(30);
-        (sand.Area, sand.Speed, sand.Heading) = (new(6, 1), (10, 24), (10, 170));
         set.Add(new DeathEffect
         {
             objTuDui = mound,
             objMuBei = stone,
-            dust = mound.AddChild(Hits.Together("dust", cloud, sand)),
-            effect = stone.AddChild(Hits.Together("petals", snores, Hits.Stars(6, 0.5f), Hits.Spray(8, 0.55f, "flower"))),
+            dust = mound.AddChild(Dust()),
+            effect = Flourish(stone),
             skeletonLaBa = trumpet,
         });
         stone.SetY(Rafters);
         mound.SetY(Rafters);
+    }
+
+    private static SceneObject Dust()
+    {
+        var cloud = Hits.Smoke(24, 1.7f).Tinted(Color.White, Color.Hex(0xffefcf));
+        (cloud.Area, cloud.Speed, cloud.Heading, cloud.Life) = (new(7, 2), (2, 22), (10, 170), (0.45f, 0.8f));
+        var sand = Effects.Burst(0.22f, 24, "crumb").Tinted(Color.Hex(0xffe2a8), Color.Hex(0xf2c27e)).Falling(30);
+        (sand.Area, sand.Speed, sand.Heading) = (new(6, 1), (10, 24), (10, 170));
+        return Hits.Together("dust", cloud, sand);
+    }
+
+    // Flowers fountain from behind the stone, and it begins to snore.
+    private static SceneObject Flourish(SceneObject stone)
+    {
+        var effect = stone.AddChild("flourish");
+        foreach (var petals in (ParticleEmitter[])[Hits.Stars(8, 0.55f), Hits.Spray(14, 0.6f, "flower")])
+        {
+            (petals.Heading, petals.Speed, petals.Life, petals.Order) = ((-10, 190), (16, 28), (0.7f, 1), -1);
+            effect.Add(petals);
+        }
+
+        var snores = Hits.Spray(0, 0.35f, "snooze").Upright().Falling(-1);
+        (snores.Rate, snores.Heading, snores.Speed, snores.Growth, snores.Drag, snores.Life) = (4, (135, 150), 4, 2.2f, 1, 1.1f);
+        effect.AddChild("snores", new(-1.9f, 0.6f)).Add(snores);
+        return effect;
     }
 
     private static SceneObject Piece(SceneObject set, string name)

@@ -7,6 +7,7 @@ public sealed class DeathEffect : SingletonMono<DeathEffect>
 {
     private const float DropSeconds = 0.3f;
     private const float PatienceSeconds = 2;
+    private const float Nudge = 80;
 
     public required SceneObject objTuDui;
     public required SceneObject objMuBei;
@@ -31,13 +32,15 @@ public sealed class DeathEffect : SingletonMono<DeathEffect>
     private IEnumerable<Wait> Funeral()
     {
         var doll = FightRole.Ins;
-        for (float waited = 0; doll.TorsoPos.Y > deathEffectCondition; waited = Limb.DragCount > 0 ? 0 : waited + Clock.Delta)
+        float stuckFor = 0;
+        while (doll.TorsoPos.Y > deathEffectCondition)
         {
-            // A doll that is propped up on something would keep the screen blocked for ever.
-            if (waited > PatienceSeconds)
+            // A doll that has come to rest on its head would keep the screen blocked for ever.
+            stuckFor = Limb.DragCount > 0 ? 0 : stuckFor + Clock.Delta;
+            if (stuckFor > PatienceSeconds)
             {
-                doll.tumbletLayer.RigidbodyTou.AddImpulse(new(doll.TorsoPos.X > 0 ? -150 : 150, 0));
-                waited = 0;
+                doll.tumbletLayer.RigidbodyShenTi.AddImpulse(new(doll.TorsoPos.X > 0 ? -Nudge : Nudge, 0));
+                stuckFor = 0;
             }
 
             yield return Wait.NextFrame;

@@ -9,14 +9,18 @@ public sealed class FightModule : BaseModule
     private const string VisitedKey = "isFirstPlayFightModule";
 
     // Places in the view, which runs from -1 to 1. The floor leaves room for the weapon strip.
+    private const float FloorLevel = -0.57f;
     private static readonly (string Name, float X, float Y)[] Walls =
-        [("Wall_Top", 0, 1), (FightTags.Floor, 0, -0.57f), ("Wall_Left", -1, 0), ("Wall_Right", 1, 0)];
+        [("Wall_Top", 0, 1), (FightTags.Floor, 0, FloorLevel), ("Wall_Left", -1, 0), ("Wall_Right", 1, 0)];
 
     private bool isFirstPlayLevel;
 
     public static int CurRoleIndex { get; private set; }
 
     public static BaseModule CurModule => ModuleMgr.Ins.CurModule;
+
+    /// <summary>The space between the walls.</summary>
+    public static Rect Room => Rect.Enclosing([GameCamera.Ins.GetPos(-1, FloorLevel), GameCamera.Ins.GetPos(1, 1)]);
 
     private (string?, object?)[] Visit => [("loop", isFirstPlayLevel ? 1 : -1), ("id", $"{CurRoleIndex}")];
 

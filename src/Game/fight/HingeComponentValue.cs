@@ -3,6 +3,8 @@ namespace Bonkaro.Game.Fight;
 /// <summary>A hinge's settings, kept so that a torn limb can be joined again.</summary>
 public sealed class HingeComponentValue(HingeJoint hinge)
 {
+    private const float WallClearance = 0.6f;
+
     private readonly RigidBody connectedBody = hinge.ConnectedBody;
     private readonly bool autoConfigureConnectedAnchor = hinge.AutoConfigureConnectedAnchor;
     private readonly Vector2 anchor = hinge.Anchor;
@@ -12,13 +14,11 @@ public sealed class HingeComponentValue(HingeJoint hinge)
     private readonly bool useLimits = hinge.UseLimits;
     private readonly (float Lower, float Upper) limits = hinge.Limits;
 
-    /// <summary>Where on the body the limb belongs, in the world.</summary>
-    public Vector2 Socket => connectedBody.Obj.ToWorld(connectedAnchor);
-
-    /// <summary>Puts the limb into its socket and hinges it there. Left to the hinge, the gap would jerk the whole doll.</summary>
+    /// <summary>Puts the limb into its socket, though not into a wall. Left to the hinge, the gap would jerk the whole doll.</summary>
     public HingeJoint Join(SceneObject limb)
     {
-        limb.Position += Socket - limb.ToWorld(anchor);
+        var room = FightModule.Room.Grown(-WallClearance);
+        limb.Position = Vector2.Clamp(limb.Position + connectedBody.Obj.ToWorld(connectedAnchor) - limb.ToWorld(anchor), room.Min, room.Max);
         return limb.Add(new HingeJoint
         {
             ConnectedBody = connectedBody,

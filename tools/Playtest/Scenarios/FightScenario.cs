@@ -18,6 +18,9 @@ public sealed class FightScenario : Scenario
         (UserDataModel.IsHaveUndoneRoleCare, UserDataModel.NewUnlockedRole) = (false, -1);
     }
 
+    public static void OwnWeapons() =>
+        WeaponDrills.Weapons.ToList().ForEach(weapon => UserDataModel.SetIconUnlock(WeaponMgr.IconPrefix + weapon));
+
     public override void Prepare() => OwnRepaired(Role);
 
     public override void Play(Robot robot)

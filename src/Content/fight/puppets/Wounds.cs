@@ -21,13 +21,13 @@ internal sealed class Wounds(Puppet puppet)
 
     public ShangHenMgr Add()
     {
-        var arm = puppet.LeftArm;
+        var (arm, belly) = (puppet.LeftArm, puppet.TorsoCentre);
         var brow = Vector2.Lerp(Nose, Head.Shape.Edge(Nose + new Vector2(Face * 0.14f, 0), 90).WithX(Nose.X), 0.64f);
         return new()
         {
             allYuQingSr =
             [
-                Stain(Head, "patched-bruise", OnFace(208, 0.68f), Face * 0.25f),
+                Put(Head, "patched-bruise", OnFace(212, 0.72f), Face * 0.23f, 0, puppet.NextOrder()),
                 Stain(Torso, "bruise", OnBelly(0.25f, 0.16f), Waist * 0.3f),
                 Stain(puppet.LeftLeg, "patched-bruise", 0.42f),
                 Stain(puppet.RightArm, "scribble", 0.5f),
@@ -36,12 +36,12 @@ internal sealed class Wounds(Puppet puppet)
             allJiaoHeiSr =
             [
                 Smoking(Stain(Head, "soot", OnFace(150, 0.82f), Face * 0.32f)),
-                Smoking(Stain(Torso, "smudge", Vector2.Lerp(puppet.TorsoCentre, Torso.Shape.Edge(puppet.TorsoCentre, -60), 0.75f), Waist * 0.4f)),
+                Stain(Torso, "smudge", Vector2.Lerp(belly, Torso.Shape.Edge(belly, -60), 0.75f), Waist * 0.4f),
                 Stain(arm, "smudge", 0.3f),
             ],
             srYanZhongTou = Throbbing(Put(Head, "swelling", OnFace(-20, 0.9f), Face * 0.33f, 0, puppet.NextOrder())),
             objTouBao = Dizzy(Put(Head, "bump", OnFace(76, 0.97f), Face * 0.28f, -10, puppet.NextOrder())),
-            objBengDaiTou = Wrap(Head, "head-bandage", brow, 7, puppet.NextOrder()),
+            objBengDaiTou = Wrap(Head, "head-bandage", brow, 7, puppet.NextOrder(), widest: Face * 0.84f),
             objBengDaiShenTi = Wrap(Torso, "body-bandage", OnBelly(0, -0.16f), 0, Torso.TopOrder + BandageOrder),
             objBengDaiShou = Wrap(arm, "arm-bandage", Along(arm, 0.6f), Across(arm), arm.TopOrder + BandageOrder),
         };
@@ -66,11 +66,11 @@ internal sealed class Wounds(Puppet puppet)
         return stain;
     }
 
-    private static SceneObject Wrap(PuppetPart part, string picture, Vector2 place, float degrees, int order)
+    private static SceneObject Wrap(PuppetPart part, string picture, Vector2 place, float degrees, int order, float widest = float.MaxValue)
     {
         var (start, end) = (part.Shape.Edge(place, degrees), part.Shape.Edge(place, degrees + 180));
         var middle = part.Joint.X == place.X ? place : (start + end) / 2;
-        return Put(part, picture, middle, Width(part, middle, degrees), degrees, order).Obj;
+        return Put(part, picture, middle, Math.Min(widest, Width(part, middle, degrees)), degrees, order).Obj;
     }
 
     /// <summary>A hidden picture that pops up when shown, scaled so that its mark "-span" has this width.</summary>
