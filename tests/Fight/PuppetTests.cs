@@ -44,21 +44,26 @@ public sealed class PuppetTests
     [Fact]
     public void ADollThatLiesForThreeSecondsIsLiftedAndIsBuriedLying() => Play(static robot =>
     {
-        robot.Begin();
-        Doll.Obj.Get<Poise>().Enabled = false;
-        robot.Carry("Head", At(5, -6));
-        robot.Wait(0.3f);
-        robot.Release();
+        LayDown();
         Data.BumpAttackCount++;
         Assert.False(robot.TryWaitUntil(() => HeadHeight > Doll.buWawaHeight, 2.9f));
         robot.WaitUntil(() => HeadHeight > Doll.buWawaHeight, 0.5f);
+        Data.HP = 0;
+        robot.LeaveTicketScreen();
 
-        robot.Carry("Head", At(5, -6));
-        robot.Wait(1);
-        robot.Release();
-        robot.WaitUntil(() => HeadHeight < Doll.buWawaHeight && Doll.TorsoPos.Y < -5, 2);
+        LayDown();
+        Assert.True(HeadHeight < Doll.buWawaHeight);
         Data.HP = 0;
         robot.WaitFor<TicketChargeUI>(seconds: 2.6f);
+
+        void LayDown()
+        {
+            robot.Begin();
+            Doll.Obj.Get<Poise>().Enabled = false;
+            robot.Carry("Head", At(5, -6));
+            robot.Wait(0.3f);
+            robot.Release();
+        }
     });
 
     [Fact]

@@ -1,5 +1,3 @@
-using Bonkaro.Content.Rewards;
-
 namespace Bonkaro.Content.Fight;
 
 /// <summary>The playroom and all that is in it. Each doll registers its own puppet.</summary>
@@ -11,7 +9,7 @@ public sealed class FightPack : IContentPack
     public void Register(AssetCatalog catalog)
     {
         catalog.AddScene(StrConst.Fight, Scene);
-        catalog.AddTemplate("UI/FightUI.prefab", Hud);
+        catalog.AddTemplate("UI/FightUI.prefab", FightHud.Build);
         ToyBox.RegisterIcons(catalog);
     }
 
@@ -52,25 +50,5 @@ public sealed class FightPack : IContentPack
             Offset = outwards * WallThickness / 2,
             Material = name == FightTags.Floor ? new() { Friction = 0.8f } : new() { Friction = 0, Bounciness = 0.8f },
         });
-    }
-
-    private static SceneObject Hud()
-    {
-        var screen = Widgets.NewScreen("FightUI");
-        var corner = CareScreens.HomeCorner;
-        var health = screen.Bar("coral", Widgets.Area(30, corner.Y + 30, 720, 104)).Pinned(0.5f, 1);
-        health.Value = 1;
-        health.Obj.Holder(Widgets.Area(-360, 4, 150, 150), Effects.Sheet.Sprite("heart")).Beckoning();
-        var claw = screen.RoundButton("claw", corner.WithX(-corner.X)).Pinned(1, 1);
-        claw.GrabsLeft();
-        screen.Add(new FightUI
-        {
-            sliderHp = health,
-            btnChenLieGui = screen.RoundButton("home", corner).Pinned(0, 1),
-            btnWaWaJi = claw,
-            objWaWaJiReddot = claw.Face!.RedDot(new(76, 80)),
-            ticketCountView = screen.TicketCounter(new(255, corner.Y - 90)).Pinned(0.5f, 1),
-        });
-        return screen;
     }
 }

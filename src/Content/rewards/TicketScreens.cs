@@ -13,10 +13,6 @@ public static class TicketScreens
         return counter.Add(new TicketCountView { txtTicketCount = counter.Label(null, Area(48, 4, 130, 80), 72) });
     }
 
-    /// <summary>Puts under a claw-machine button how many grabs are left in the reward cycle.</summary>
-    public static ZhuaWaWaBtn GrabsLeft(this Button button) =>
-        button.Obj.Add(new ZhuaWaWaBtn { txtHint = button.Face!.Caption(null, Area(0, -150, 270, 100), 42) });
-
     public static SceneObject Charge()
     {
         var art = Sheet.Load("rewards/ticket-machine");

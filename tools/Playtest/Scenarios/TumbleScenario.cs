@@ -9,8 +9,11 @@ public sealed class TumbleScenario : Scenario
     private const float Minutes = 10;
 
     // How far a joint may part under the hardest treatment, and how far it may stay parted.
-    private const float WidestGap = 2;
+    private const float WidestGap = 1.5f;
     private const float ClosedGap = 0.1f;
+
+    // With less, the doll might die and the cards go while the robot reaches for one.
+    private const float SafeHealth = 25;
 
     private static readonly string[] Bombs = ["ShouLei", "DiLei", "ZhaDan"];
 
@@ -52,7 +55,7 @@ public sealed class TumbleScenario : Scenario
         Vector2 Anywhere() => Screen.Area.At(robot.Random.Between(0.02f, 0.98f), robot.Random.Between(0.23f, 0.8f));
         switch (robot.Random.Next(8))
         {
-            case 0:
+            case 0 when Doll.RoleData.HP > SafeHealth:
                 // Taking the card that is in use puts it back.
                 robot.TakeWeapon(robot.Random.Pick(Bombs));
                 break;

@@ -32,14 +32,14 @@ internal sealed class Wounds(Puppet puppet)
                 Stain(puppet.LeftLeg, "patched-bruise", 0.42f),
                 Stain(puppet.RightArm, "scribble", 0.5f),
             ],
-            allXueJiSr = [Stain(Torso, "jam", OnBelly(-0.18f, 0.14f), Waist * 0.46f), Stain(puppet.RightLeg, "jam-blob", 0.4f)],
+            allXueJiSr = [Stain(Torso, "jam", OnBelly(-0.24f, 0.12f), Waist * 0.4f), Stain(puppet.RightLeg, "jam-blob", 0.4f)],
             allJiaoHeiSr =
             [
                 Smoking(Stain(Head, "soot", OnFace(150, 0.82f), Face * 0.32f)),
                 Stain(Torso, "smudge", Vector2.Lerp(belly, Torso.Shape.Edge(belly, -60), 0.75f), Waist * 0.4f),
                 Stain(arm, "smudge", 0.3f),
             ],
-            srYanZhongTou = Throbbing(Put(Head, "swelling", OnFace(-20, 0.9f), Face * 0.33f, 0, puppet.NextOrder())),
+            srYanZhongTou = Throbbing(Put(Head, "swelling", OnFace(-27, 0.96f), Face * 0.28f, 0, puppet.NextOrder())),
             objTouBao = Dizzy(Put(Head, "bump", OnFace(76, 0.97f), Face * 0.28f, -10, puppet.NextOrder())),
             objBengDaiTou = Wrap(Head, "head-bandage", brow, 7, puppet.NextOrder(), widest: Face * 0.84f),
             objBengDaiShenTi = Wrap(Torso, "body-bandage", OnBelly(0, -0.16f), 0, Torso.TopOrder + BandageOrder),
