@@ -81,7 +81,8 @@ public sealed class VirtualDisplay : IDisposable
             {
                 var seen = new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixels[(4 * (((top + y) * Width) + left + x))..]));
                 var wanted = expected.GetPixel(x, y);
-                unlike += Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue) > 90 ? 1 : 0;
+                int gap = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
+                unlike += gap > 90 ? 1 : 0;
             }
         }
 

@@ -15,7 +15,7 @@ public static class SaveFile
         try
         {
             // Comparing is much quicker than waiting for the disk.
-            if (new FileInfo(path) is { Exists: true } old && old.Length == contents.Length && contents.SequenceEqual(File.ReadAllBytes(path)))
+            if (Holds(path, contents))
             {
                 return true;
             }
@@ -43,6 +43,9 @@ public static class SaveFile
 
     /// <summary>Whether an exception is the file system refusing, rather than a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool Holds(string path, ReadOnlySpan<byte> contents) =>
+        new FileInfo(path) is { Exists: true } file && file.Length == contents.Length && contents.SequenceEqual(File.ReadAllBytes(path));
 
     private static void Discard(string draft)
     {

@@ -100,7 +100,7 @@ public sealed class WebMgr : Singleton<WebMgr>
 
         IEnumerable<Wait> Steps()
         {
-            foreach (Wait wait in SendWebRequest(request, null))
+            foreach (Wait wait in SendWebRequest(request, callback: null))
             {
                 yield return wait;
             }

@@ -25,7 +25,8 @@ public static class DecorateDataModel
     public static int GetRoleNatureIndex(int roleIndex) =>
         TempProgressDic.TryGetValue(NatureKey, out int nature) ? nature : GetProgress(roleIndex).GetValueOrDefault(NatureKey);
 
-    public static ERoleNature GetRoleNature(int roleIndex) => (ERoleNature)GetRoleNatureIndex(roleIndex);
+    public static ERoleNature GetRoleNature(int roleIndex) =>
+        GetRoleNatureIndex(roleIndex) == 0 ? ERoleNature.Angel : ERoleNature.Devil;
 
     /// <summary>Has the painted layers written, merges the choices into the saved ones, and takes the cabinet's photo.</summary>
     public static void SaveProgress()

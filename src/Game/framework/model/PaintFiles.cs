@@ -38,9 +38,14 @@ public static class PaintFiles
 
     private static PixelTexture? Read(string path)
     {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
         try
         {
-            return File.Exists(path) ? PixelTexture.Decode(File.ReadAllBytes(path)) ?? throw new IOException("It is damaged.") : null;
+            return PixelTexture.Decode(File.ReadAllBytes(path)) ?? throw new IOException("It is damaged.");
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {

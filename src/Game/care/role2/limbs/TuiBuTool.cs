@@ -37,8 +37,10 @@ public sealed class TuiBuTool : Role2Tool
         slideHand.Active = true;
 
         var starts = Plugs.ToDictionary(plug => plug, plug => plug.Position);
-        while (LoosePlugs.FirstOrDefault() is { } next)
+        while (LoosePlugs.FirstOrDefault() is { } loose)
         {
+            // One plug may have been left under another, and the hand must show the way of the one that a finger would take.
+            var next = PlugAt(loose.Position) ?? loose;
             var hint = AddGoal(new TraceGoal([next.Position, allChaZuo.First(socket => socket.Fits(next)).Seat]));
             yield return Wait.Until(TakesPlug);
             RemoveGoal(hint);
@@ -67,9 +69,11 @@ public sealed class TuiBuTool : Role2Tool
     private static IEnumerable<SceneObject> Find(string tag, Vector2 place) =>
         Casts.Ray(place, Vector2.UnitX, 0, Layers.Mask(GameLayer)).Select(hit => hit.Collider.Obj).Where(obj => obj.Tag == tag);
 
+    private static SceneObject? PlugAt(Vector2 place) => Find(PlugTag, place).LastOrDefault();
+
     private bool TakesPlug()
     {
-        if (Input.PointerPressed && !Util.IsPointerOverUIObject() && Find(PlugTag, GameCamera.Ins.PointerPos).LastOrDefault() is { } plug)
+        if (Input.PointerPressed && !Util.IsPointerOverUIObject() && PlugAt(GameCamera.Ins.PointerPos) is { } plug)
         {
             (DragTarget, IsCanDrag) = (plug, true);
         }
