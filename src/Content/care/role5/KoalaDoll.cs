@@ -25,7 +25,8 @@ public static class KoalaDoll
         var (angelEyes, chosenEyes) = AddEyes(eyes);
         SpriteRenderer AddGrime(string layer) => skeleton.Obj.Place(Grime.Sprite(layer), GrimeOrder, SortingLayer.Role);
         SceneObject Outline(string mark, float width = 0.3f) => Hints.Outline(obj, Damage, $"{mark}-outline", width);
-        var seam = Damage.Points("seam");
+        var holes = Damage.Points("seam");
+        var seam = Seams.Add(obj, "seam", holes, FengGeBoTool.ViewSize);
 
         CareScene.AddPhotoFrame(obj, Body.Area("photo"));
         obj.Add(new IdleMotion { Period = 3.2f, Pulse = new(-0.002f, 0.005f) });
@@ -56,8 +57,9 @@ public static class KoalaDoll
 
             boneZangMianHua = skeleton.Part("cotton"),
             objMianHuaOutline = Outline("cotton", 0.16f),
-            objFengGeBoHint = Hints.Hand(obj, seam[^1], FengGeBoTool.ViewSize),
-            allSliderCheckLines = Seams.Add(obj, "seam", seam, FengGeBoTool.ViewSize),
+            objFengGeBoHint = Hints.Hand(obj, holes[^1], FengGeBoTool.ViewSize),
+            objAllSliderCheckLine = seam[0].Obj.Parent!.Hidden(),
+            allSliderCheckLines = seam,
 
             objNaoZiOutline = Outline("brain"),
             objNaoGaiOutline = Outline("cap"),

@@ -33,6 +33,7 @@ public sealed class CareRole5 : BaseCareRole<CareRole5>
     public required SceneObject boneZangMianHua;
     public required SceneObject objMianHuaOutline;
     public required SceneObject objFengGeBoHint;
+    public required SceneObject objAllSliderCheckLine;
     public required List<SliderCheckLine> allSliderCheckLines;
 
     // The brain.
