@@ -87,9 +87,9 @@ public static class Dinosaur
 
     private static SceneObject AddGrip(Skeleton skeleton, string key)
     {
-        var place = Damage[$"{key}-grip"];
+        var (place, size) = (Damage[$"{key}-grip"], Damage.Area(key).Size);
         var bone = skeleton.Part($"{key}-pull").AddAt(BaYiWuTool.BonePrefix + key, place).Hidden();
-        Hints.Ring(bone, place, 2.7f).Active = true;
+        Hints.Ring(bone, place, 0.64f * Math.Max(size.X, size.Y)).Active = true;
         return bone.AddChild(key);
     }
 

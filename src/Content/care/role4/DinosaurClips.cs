@@ -70,7 +70,7 @@ public static class DinosaurClips
             .Turn("loose-eye", (seated, 360))
             .Hide(seated, "dangling", "eye-socket", "tear").Show(seated, "eye-y", "lids")
             .Scale("eye-y", (seated, 1), (seated + 0.08f, 1.25f, 0.8f), (seated + 0.4f, 1, Ease.OutBack))
-            .Face(0.15f, "Ouch").Face(seated, "Sad")
+            .Face(0.15f, "Ouch").Face(seated, "Hopeful")
             .Wobble(seated)
             .Burst(rig, seated, socket, Effects.Sparkles(0.6f))
             .Event(seated, "sound")
@@ -91,7 +91,7 @@ public static class DinosaurClips
             .Face(0.25f, "Wonder");
         rig.Clip("3_huanxinzang_2", 1.5f, from: "3_huanxinzang_1")
             .TugFree("heart", new(0.7f, 0.7f))
-            .Face(0.2f, "Ouch").Face(1.1f, "Sad")
+            .Face(0.2f, "Ouch").Face(1.1f, "Hopeful")
             .Sound(rig, 0.75f, Sounds.Plop)
             .Burst(rig, 0.75f, heart, Effects.Puffs(0.45f).Tinted(Dust))
             .Hide(1.5f, "old-heart");
@@ -110,7 +110,7 @@ public static class DinosaurClips
         var (ajar, open) = (new Vector2(0, 2.45f), new Vector2(0, 6.4f));
         rig.Clip("5_tougu_up", 2, from: "smooth")
             .Hide(0.02f, "tou").Show(0.02f, "bowl", "jaw", "cap", "old-brain")
-            .Face(0.02f, "Wonder")
+            .Face(0.02f, "Wonder").Swap(0, "smile", Faces.Sprite("Tickled"))
             .Rock("cap", 2, 3, 0, 0.5f)
             .Move("cap", (0.5f, 0.1f * ajar), (0.85f, ajar, Ease.InQuad))
             .Hide(0.85f, "cap").Show(0.85f, "cap-up", "lining")

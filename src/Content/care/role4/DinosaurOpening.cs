@@ -65,9 +65,8 @@ public static class DinosaurOpening
         var casualty = rig.Bone("casualty", Body["tui_z-joint"].WithX(0));
         rig.Slot(Sprite.Stack(
             "hurt",
-            Damage.Sprite("torn-arm"),
             Body.Sprite("gebo_y", "shenti", "tou"),
-            Damage.Sprite([.. Damage.Series("wound"), "jiandao-dent", "tiepian2-dent", .. BaYiWuTool.animDic.Keys]),
+            Damage.Sprite(["torn-arm", .. Damage.Series("wound"), "jiandao-dent", "tiepian2-dent", .. BaYiWuTool.animDic.Keys]),
             Faces.Sprite("Pain")), "casualty");
         (casualty.Position, casualty.LocalScale, casualty.Active) = (crate, new(1.1f * RiderScale), false);
     }

@@ -30,11 +30,11 @@ public static class DinosaurRig
     // The mud and foam do not follow the tail, so it keeps still until it is clean.
     private static void AddBody(Rig rig)
     {
-        rig.Slots(Damage, Rig.Root, "peg").Slots(Body, Rig.Root, "tui_z").Slots(Damage, Rig.Root, "shoulder", "torn-arm");
+        rig.Slots(Damage, Rig.Root, "peg").Slots(Body, Rig.Root, "tui_z").Slots(Damage, Rig.Root, "shoulder");
         rig.Slot(Hinged("gebo_y"));
         rig.Slots(Body, Rig.Root, "tail").Bone("wagging", Body["tail-joint"]).Hidden().Add(new IdleMotion { Period = 1.7f, Sway = 3.5f });
         rig.Slot(Body.Sprite("tail"), "wagging", "clean-tail");
-        rig.Slots(Body, Rig.Root, "trunk");
+        rig.Slots(Body, Rig.Root, "trunk").Slots(Damage, Rig.Root, "torn-arm");
     }
 
     // The cap is in front of the filling while it is shut, and behind it once it has tipped back.

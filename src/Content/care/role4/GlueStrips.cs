@@ -7,7 +7,7 @@ namespace Bonkaro.Content.Care.Role4;
 public static class GlueStrips
 {
     private const float PropScale = 0.85f;
-    private const float SandingBrush = 1.3f;
+    private const float SandingBrush = 1.05f;
     private const string BlowClip = "idle2";
 
     private static PropArt HeatGun => new("care/role4/heat-gun", "ReFengQiang", () => new() { sound = Sounds.Blow, soundVolumeScale = 1 }, Blows);
