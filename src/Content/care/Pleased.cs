@@ -1,13 +1,43 @@
 namespace Bonkaro.Content.Care;
 
-/// <summary>Shows a smile from the moment a step is finished until the next one starts.</summary>
+/// <summary>When a piece of work is finished, makes its object hop, and shows a smile until the next step starts.</summary>
 public sealed class Pleased : Component
 {
-    public required SceneObject Smile { get; init; }
+    private const float HopSeconds = 0.7f;
+    private const int Hops = 2;
+
+    private static readonly Vector2 Stretch = new(-0.02f, 0.02f);
+
+    public SceneObject? Smile { get; init; }
+
+    /// <summary>0 for a doll that has to keep still, because things lie on it that would not hop along.</summary>
+    public float HopHeight { get; init; }
 
     protected override void OnCreated()
     {
-        this.RegHandler(EStep.OnStepFinish, () => Smile.Active = true);
-        this.RegHandler(EStep.OnStartNextStep, () => Smile.Active = false);
+        this.RegHandler(EStep.OnStepFinish, Rejoice);
+        this.RegHandler(EStep.OnStartNextStep, () => Smile?.Active = false);
+    }
+
+    private void Rejoice()
+    {
+        // A picker finishes as soon as it opens, with nothing to be pleased about yet.
+        if (!Stage.Running<BaseTool>().Any(tool => tool is { HasAskedForWork: true, Obj.IsDoomed: false }))
+        {
+            return;
+        }
+
+        Smile?.Active = true;
+        if (HopHeight > 0)
+        {
+            var floor = Obj.LocalPosition;
+            Tweens.Run(Obj, HopSeconds, share => Hop(floor, share)).Eased(Ease.Linear);
+        }
+    }
+
+    private void Hop(Vector2 floor, float share)
+    {
+        float lift = MathF.Abs(float.SinPi(Hops * share)) * (1 - (share / 2));
+        (Obj.LocalPosition, Obj.LocalScale) = (floor + new Vector2(0, HopHeight * lift), Vector2.One + (Stretch * lift));
     }
 }
