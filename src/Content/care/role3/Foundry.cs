@@ -13,6 +13,18 @@ public static class Foundry
 
     private static readonly (string Bone, float Outwards)[] Halves = [("half-z", -1), ("half-y", 1)];
 
+    /// <summary>The flickering fire and the anvil before it, which stay when the machine has gone.</summary>
+    public static void AddHearth(SceneObject parent)
+    {
+        var hearth = parent.AddGroup("hearth");
+        foreach (var (i, flame) in hearth.Place(Casting, Casting.Series("fire")).Index())
+        {
+            flame.Obj.Add(new IdleMotion { Period = 1.1f - (0.2f * i), Phase = 0.3f * i, Pulse = new(-0.02f, 0.07f) });
+        }
+
+        hearth.Place(Casting, "coals", "anvil");
+    }
+
     public static Skeleton Build(SceneObject tool)
     {
         var rig = new Rig(tool.AddGroup("machine", BlockOrder + 1, SortingLayer.Role));

@@ -5,20 +5,21 @@ namespace Bonkaro.Content.Care.Role3;
 /// <summary>A beetle that nibbles to and fro on the frame until it is chased off.</summary>
 public static class RustBeetle
 {
-    private static readonly float[] Headings = [50, -30, -50, 35, 10];
+    private static readonly float[] Headings = [-40, -30, 50, 35, 10];
 
     /// <param name="kind">Counts from 0.</param>
     public static SceneObject Add(SceneObject parent, Vector2 place, int kind)
     {
-        var rig = new Rig(new SceneObject("beetle")).Slots(Damage, Rig.Root, "bug-legs-z", "bug-legs-y");
+        var rig = new Rig(new SceneObject("beetle")).Slots(Damage, Rig.Root, "bug-glow", "bug-legs-z", "bug-legs-y");
         rig.Slot(Damage.Sprite($"bug-{kind + 1}"), name: "bug");
         rig.Slots(Damage, Rig.Root, "bug-eyes");
         rig.Clip("crawl", 2 + (0.23f * kind))
             .Jiggle(Rig.Root, new(0, 0.3f), 1).Rock(Rig.Root, 12, 1)
+            .Scale("bug-glow", (0, 0.9f), (1, 1), (2, 0.9f))
             .Rock("bug-legs-z", 12, 6).Rock("bug-legs-y", 12, 6);
         rig.Pose("dizzy")
             .Turn(Rig.Root, (0, 160 - Headings[kind]))
-            .Swap(0, "bug-eyes", Damage.Sprite("bug-dizzy"))
+            .Hide(0, "bug-glow").Swap(0, "bug-eyes", Damage.Sprite("bug-dizzy"))
             .Scale("bug-legs-z", (0, 1.3f)).Scale("bug-legs-y", (0, 1.3f));
         rig.Skeleton.IdleClip = "crawl";
         (rig.Obj.LocalRotation, rig.Obj.LocalScale) = (Headings[kind], new(0.95f));

@@ -62,7 +62,7 @@ public static class SeasideOpening
 
     private static void Drip(Rig rig, Clip clip) => clip
         .Scale("robot", (Drained - 0.1f, 1), (Drained + 0.1f, 1.06f, 0.92f), (Drained + 0.8f, 1, Ease.OutElastic))
-        .Burst(rig, Drained, Art["stand"] + new Vector2(0, 10), Effects.Burst(0.6f, 14, "drop").Falling(24).Upright())
+        .Burst(rig, Drained, Art["stand"] + new Vector2(0, 13), Effects.Burst(0.7f, 9, "drop").Falling(14).Upright())
         .Turn("robot", (Drained + 0.3f, 0), (Drained + 1, 5, Ease.OutBounce))
         .Sound(rig, Drained + 0.3f, Sounds.Spring)
         .PopIn(Drained + 0.1f, "crab").Jiggle("crab", new(0.4f, 0), 2, Drained + 0.4f);

@@ -11,11 +11,11 @@ public static class ShellModules
 
     private static readonly Module[] Modules =
     [
-        new("shell-leg-z", ["tui_z", "jiao_z"], Jet: 1.2f, LandsAt: 0.7f, From: new(-34, 22), Covers: []),
-        new("shell-leg-y", ["tui_y", "jiao_y"], Jet: 1.2f, LandsAt: 1, From: new(34, 22), Covers: ["leg-y"]),
-        new("shell-arm-z", ["gebo_z", "shou_z"], Jet: 0.9f, LandsAt: 1.4f, From: new(-26, 20), Covers: ["arm-z", "key"]),
-        new("shell-arm-y", ["gebo_y", "shou_y"], Jet: 0.9f, LandsAt: 1.7f, From: new(26, 20), Covers: ["arm-y"]),
-        new(Trunk, ["bozi", "shenti"], Jet: 1.8f, LandsAt: 2.35f, From: new(0, -50), Covers: ["body", "hips"]),
+        new("shell-leg-z", "hip-z", ["tui_z", "jiao_z"], Jet: 1.2f, LandsAt: 0.65f, From: new(-34, 22), Covers: []),
+        new("shell-leg-y", "hip-y", ["tui_y", "jiao_y"], Jet: 1.2f, LandsAt: 0.9f, From: new(34, 22), Covers: ["leg-y"]),
+        new("shell-arm-z", "shoulder-z", ["gebo_z", "shou_z"], Jet: 0.9f, LandsAt: 1.2f, From: new(-26, 20), Covers: ["arm-z", "key"]),
+        new("shell-arm-y", "shoulder-y", ["gebo_y", "shou_y"], Jet: 0.9f, LandsAt: 1.45f, From: new(26, 20), Covers: ["arm-y"]),
+        new(Trunk, "back", ["bozi", "shenti"], Jet: 1.8f, LandsAt: 1.95f, From: new(0, -50), Covers: ["body", "hips"]),
     ];
 
     public static IEnumerable<string> Names => Modules.Select(module => module.Name);
@@ -26,7 +26,7 @@ public static class ShellModules
     /// <summary>Each piece flies in on its jet, and clicks into place over the parts of the frame that it covers.</summary>
     public static void LandOnFrame(Rig rig, Clip clip)
     {
-        foreach (var (name, _, _, time, from, covers) in Modules)
+        foreach (var (name, _, _, _, time, from, covers) in Modules)
         {
             float start = time - FlightSeconds;
             clip.Show(start, name, $"{name}-jet")
@@ -35,30 +35,42 @@ public static class ShellModules
                 .Scale(name, (time, 1), (time + 0.1f, 1.12f), (time + 0.3f, 1))
                 .PopOut(time - 0.2f, $"{name}-jet", 0.2f)
                 .Hide(time, covers)
-                .Event(time, EmitterOver(rig, name, name == Trunk ? Effects.Confetti(2.2f) : Effects.Puffs(1.3f)))
+                .Event(time, EmitterOver(rig, name, name == Trunk ? Confetti() : Effects.Puffs(1.3f)))
                 .Sound(rig, time, Sounds.Snap);
         }
 
-        clip.Sound(rig, Modules[^1].LandsAt + 0.1f, Sounds.Sparkle);
+        float dressed = Modules[^1].LandsAt;
+        clip.Sound(rig, dressed + 0.1f, Sounds.Sparkle)
+            .Turn("shell-arm-z", Wave(dressed, clip.Duration, -1))
+            .Turn("shell-arm-y", Wave(dressed, clip.Duration, 1));
     }
 
     private static SceneObject Add(Rig rig, SceneObject group, Module module)
     {
-        var picture = Body.Sprite(module.Layers);
-        var piece = rig.Adopt(group.AddAt(module.Name, picture.Home));
+        var piece = rig.Adopt(group.AddAt(module.Name, Body[module.Joint]));
         var jet = rig.Adopt(piece.AddAt($"{module.Name}-jet", Body.Area(module.Layers[^1]).At(0.5f, 0.12f)).Hidden());
         var flame = jet.AddSprite(Damage.Sprite("jet"), scale: module.Jet, order: -1);
         flame.Obj.Add(new IdleMotion { Period = 0.12f, Pulse = new(0.06f, 0.16f) });
-        piece.Place(picture);
+        piece.Place(Body.Sprite(module.Layers));
         return piece;
+    }
+
+    private static Key[] Wave(float start, float end, float outwards) =>
+        [(start, 0), (start + 0.3f, 110 * outwards, Ease.OutBack), (start + 0.5f, 85 * outwards), (start + 0.7f, 110 * outwards), (end, 0)];
+
+    private static ParticleEmitter Confetti()
+    {
+        var confetti = Effects.Confetti(1.6f);
+        (confetti.Speed, confetti.Life) = ((30, 80), (0.7f, 1.1f));
+        return confetti;
     }
 
     // The rig's own emitters are drawn with the frame, behind the shell.
     private static string EmitterOver(Rig rig, string module, ParticleEmitter emitter)
     {
         emitter.SortingLayer = SortingLayer.Other;
-        return rig.Adopt(rig.Obj.Parent!.AddAt($"{module}-landed", rig.Skeleton.Part(module).Position)).Add(emitter).Name;
+        return rig.Adopt(rig.Obj.Parent!.AddAt($"{module}-landed", rig.Skeleton.Part(module).Children[^1].Position)).Add(emitter).Name;
     }
 
-    private sealed record Module(string Name, string[] Layers, float Jet, float LandsAt, Vector2 From, string[] Covers);
+    private sealed record Module(string Name, string Joint, string[] Layers, float Jet, float LandsAt, Vector2 From, string[] Covers);
 }

@@ -31,12 +31,14 @@ public static class TinRobot
         var frame = FrameRig.Build(doll.AddGroup("skeleton", FrameOrder, SortingLayer.Role), crust, looks.AddGroup("armour", -1));
         var block = doll.AddGroup("TieKuai", Foundry.BlockOrder, SortingLayer.Role).Hidden();
         var (leg, legPicture, screw) = NewLeg(doll);
+        Foundry.AddHearth(doll);
 
         doll.Add(new CareRole3
         {
             mainSkeleton = frame,
             allPaintSr = painted.Painted,
             allPaintBgSr = painted.Backgrounds,
+            penSeBgLayers = painted.Backgrounds,
             skeletonKaiChang = OpeningApart(doll),
             objLeftTuiOutline = Hints.Outline(doll, Damage, "broken-leg-outline"),
             objLeftTuiGenBu = doll.AddMark(Bare, "saw-cut"),

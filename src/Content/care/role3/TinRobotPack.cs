@@ -44,7 +44,7 @@ public sealed class TinRobotPack : IContentPack
         .Add(obj => new ChuXiuTool()
             .Holding(obj, 1.2f, Props.GangSiQiu, Props.MoShaShua, Props.GangSiShua)
             .Rubbing(Damage.Sprite("rust"), brush: 2))
-        .Add(obj => new NingTouTool().Holding(obj, 1.1f, TinProps.BanShou, TinProps.GuanQian, TinProps.TaoTongBanShou))
+        .Add(obj => Tightening(obj, [TinProps.BanShou, TinProps.GuanQian, TinProps.TaoTongBanShou]))
         .Add(MakingLeg)
         .Add(obj => new DaMoTuiTool()
             .Holding(obj, 0.8f, Props.CuoDao, Props.GuaChan, Props.DaMoJi)
@@ -68,8 +68,11 @@ public sealed class TinRobotPack : IContentPack
 
     private static Sprite SkinCard(int skin) => Skin(skin).Sprite("gebo_z", "gebo_y", "shenti").Named($"PiFu_3_{skin}");
 
+    private static NingTouTool Tightening(SceneObject obj, List<PropArt> wrenches) =>
+        new() { allIcon = wrenches.ConvertAll(wrench => wrench.Card), allProp = wrenches.ConvertAll(wrench => wrench.AddTo(obj, 1.1f)) };
+
     private static ZuoTuiTool MakingLeg(SceneObject obj) => WithHammers(
-        new ZuoTuiTool { mainSkeleton = Foundry.Build(obj), objClickHint = Hints.Ring(obj, Casting["button"], 3.2f) }, obj, 1.15f);
+        new ZuoTuiTool { mainSkeleton = Foundry.Build(obj), objClickHint = Hints.Ring(obj, Casting["button"], 3.4f) }, obj, 1.15f);
 
     private static T WithHammers<T>(T tool, SceneObject obj, float scale)
         where T : BaseSmashTool

@@ -55,6 +55,7 @@ public sealed class CareRole3 : BaseCareRole<CareRole3>
     public required List<SpriteRenderer> allTouShi;
     public required List<SpriteRenderer> allBeiShi;
     public required List<SpriteRenderer> allXiongShi;
+    public required List<SpriteRenderer> penSeBgLayers;
 
     public override void OnInit()
     {
@@ -65,7 +66,7 @@ public sealed class CareRole3 : BaseCareRole<CareRole3>
     /// <summary>Changes the shell, counting from 0. The head is no part of it: that shows the doll's nature.</summary>
     public override void ChangePiFu(int index, Action? finishCb = null)
     {
-        var shell = allPaintSr.Zip(allPaintBgSr).Where(pair => !pair.First.Name.Contains("tou")).ToList();
+        var shell = allPaintSr.Zip(penSeBgLayers).Where(pair => !pair.First.Name.Contains("tou")).ToList();
         Reskin.ApplyMasked(shell.ConvertAll(pair => new Reskin(SkinAddress(index + 1, pair.First.Name), pair.First, pair.Second)), () =>
         {
             if (!IsDestroyed)

@@ -13,6 +13,7 @@ public sealed class FangNaoZiTool : Role3Tool
         yield return StartRoutine(Fill(naoZiPenSheGuan));
         yield return Wait.For(Doll.WearNature);
         yield return DropHead(Doll.srTou.Obj);
+        Bounce(Doll.srTou.Obj);
         Buzz();
         FinishStep();
         CareRole3.Laugh();
@@ -26,6 +27,12 @@ public sealed class FangNaoZiTool : Role3Tool
         head.Active = true;
         head.SetY(GameCamera.Ins.GetPos(0, 1).Y);
         return head.TweenLocalMove(seat, 0.5f);
+    }
+
+    private static void Bounce(SceneObject head)
+    {
+        head.LocalScale = new(1.1f, 0.95f);
+        head.TweenScale(1, 0.7f).Eased(Ease.OutElastic);
     }
 
     private IEnumerable<Wait> Fill(NaoZiPenSheGuan tube)

@@ -9,6 +9,11 @@ public sealed class QuXinZangTool : BaseTongsTool
         yield return TapHint(Doll.objClickHint);
         this.StartTimer(() => PlaySound("KaiXinFang", volume: 0.3f), 0.3f);
         yield return Doll.SetAnimation("8_open");
+        yield return StartRoutine(StartJiaChuXinZang());
+    }
+
+    private IEnumerable<Wait> StartJiaChuXinZang()
+    {
         yield return BringTongs();
         yield return ReachHint(Doll.objXinZangOutline, within: 2);
         yield return StartRoutine(PullOut(Doll.boneXinZang, "8_quchu", comesLooseAfter: 2));
