@@ -1,4 +1,6 @@
+using Bonkaro.Content;
 using Bonkaro.Game.Care.Role3;
+using Bonkaro.Game.Decorate;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
@@ -24,7 +26,11 @@ public class TinRobotTests
         robot.EnterCare(3);
         robot.PlayCare(upTo: nameof(ChoseBeiShiTool));
         var paint = Doll.allPaintSr.ToDictionary(layer => layer.Name, layer => (layer.Sprite!.Texture, Mask: MaskOf(layer)));
-        robot.PlayCare();
+        robot.PlayStep();
+
+        // A second tap takes the back ornament off again.
+        robot.PickCard(robot.Cards.Single(card => card.IsSelected));
+        robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
         robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
         robot.WatchOpening();
         robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
@@ -33,6 +39,7 @@ public class TinRobotTests
 
         var look = robot.WaitFor<Role3FightHandler>();
         Assert.Equal(["yanqiu_3", "toushi_2"], look.allYanQiu.Concat(look.allTouShi).Where(sr => sr.Obj.Active).Select(sr => sr.Name));
+        Assert.DoesNotContain(look.allBeiShi, ornament => ornament.Obj.Active);
         Assert.Equal(10, look.allPaintLayer.Count);
         Assert.Contains(paint.Values, layer => layer.Mask.Any(alpha => alpha > 0));
         Assert.All(look.allPaintLayer, layer =>
@@ -101,6 +108,70 @@ public class TinRobotTests
         robot.Wait(3);
         Assert.Equal((21, 3, true), (shards.Count, lastSeen, tool.IsFinish));
         Assert.All(shards.Keys, shard => Assert.True(shard.Obj.Position.Y < GameCamera.Ins.CurDownBorder));
+    });
+
+    [Fact]
+    public void TheFoundryWaitsForItsButtonAndTheBlockOpensWithTheEleventhLump() => Play(static robot =>
+    {
+        robot.EnterCare(3);
+        robot.PlayCare(upTo: nameof(ZuoTuiTool));
+        var tool = robot.WaitFor<ZuoTuiTool>(foundry => foundry.Goals.Count > 0);
+        robot.Tap(Screen.Size / 2);
+        robot.Wait(8);
+        Assert.Equal(("1_into", false), (tool.mainSkeleton!.Current!.Clip.Name, Doll.objTieKuai.Active));
+
+        robot.Pursue(tool, tool.Goals[0]);
+        robot.PickCard("ToolIcon_MuChui");
+        robot.WaitUntil(() => tool.Goals.Count > 0);
+        var lumps = Doll.allTieKuaiSuiPian.ToList();
+        Assert.All(lumps, lump => Assert.True(lump.Obj.Position.DistanceTo(tool.DragTarget.Position) > 3));
+
+        // The hammer moves with the finger, wherever that is.
+        robot.Press(OnScreen(tool.DragTarget.Position));
+        robot.Step(2);
+        int lastSeen = 0;
+        for (int blows = 0; blows < lumps.Count && !tool.IsFinish; blows++)
+        {
+            lastSeen = Doll.allTieKuaiSuiPian.Count;
+            robot.Move(OnScreen(Doll.allTieKuaiSuiPian[0].Obj.Position));
+            robot.Step(3);
+        }
+
+        robot.Wait(2);
+        Assert.Equal((2, 12, true), (lastSeen, lumps.Count(lump => lump.IsDestroyed), tool.IsFinish));
+    });
+
+    [Fact]
+    public void EachHammerHasItsOwnSound() => Play(static robot =>
+    {
+        robot.EnterCare(3);
+        foreach (var (card, sound) in new[] { ("MuChui", Sounds.MuChui), ("TieChui", Sounds.TieChui), ("YinBoQiang", Sounds.YinBo) })
+        {
+            robot.PlayCare(upTo: nameof(ChaiKeTool));
+            robot.PickCard($"ToolIcon_{card}");
+            robot.WaitFor<ChaiKeTool>(tool => tool.Goals.Count > 0);
+            robot.Press(Screen.Area.At(0.1f, 0.5f));
+            robot.Wait(0.2f);
+            Assert.Equal(1, Playing(sound));
+
+            robot.Release();
+            robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
+            robot.EnterCare(3);
+        }
+    });
+
+    [Fact]
+    public void TheFrameSmilesFromEachRepairToTheNextStep() => Play(static robot =>
+    {
+        robot.EnterCare(3);
+        var reaction = Doll.MainSkeleton.Slot("reaction");
+        robot.PlayCare(upTo: nameof(ChaiKeTool));
+        robot.Wait(0.5f);
+        Assert.False(reaction.IsRunning);
+
+        robot.PlayStep();
+        robot.Wait(2);
+        Assert.Equal((true, "face-glad"), (reaction.IsRunning, reaction.Sprite!.Name));
     });
 
     [Fact]
@@ -174,6 +245,37 @@ public class TinRobotTests
         Assert.Same(Assets.Catalog.Get<Sprite>("Role3_NoSpriteAtlas/PiFu2/shenti.png"), Doll.allPaintSr.Find(layer => layer.Name == "shenti")!.Sprite);
         Assert.Equal(1, DecorateDataModel.TempProgressDic[nameof(ChoseQuKeTool)]);
     });
+
+    [Fact]
+    public void BehindTheXRayOneHeartbeatPlaysAndABrainChangesTheHead() => Playthrough.Run(
+        static robot =>
+        {
+            robot.EnterDressingRoom(3);
+            robot.ChooseType(DecorateTypes.Cardiac);
+            robot.TryOn(robot.Cards[0]);
+            robot.TryOn(robot.Cards[1]);
+            Assert.Equal(1, Playing(Sounds.Heartbeat));
+
+            robot.ChooseType(DecorateTypes.Filler);
+            Assert.Equal((0, "Angel"), (Playing(Sounds.Heartbeat), Doll.srTou.Sprite!.Name));
+            robot.PickCard("naozi_xe_7");
+            robot.Wait(0.5f);
+            Assert.Equal(("Devil", "Devil"), (Doll.srTou.Sprite!.Name, Doll.srTouBg.Sprite!.Name));
+        },
+        prepare: static () => FightScenario.OwnRepaired(3));
+
+    [Fact]
+    public void TheOpeningToolHandsOverAtTheFirstCamera() => Play(static robot =>
+    {
+        robot.EnterCare(3);
+        robot.Wait(2);
+        Assets.Catalog.Get<Template>(BaseStepMgr.ToolAddress(3, nameof(KaiChangTool))).Instantiate().Get<BaseTool>().OnInit();
+        Assert.True(Doll.skeletonKaiChang.Slot("seaside").WorldBounds.Contains(GameCamera.Ins.CameraPos + new Vector2(15, 27)));
+        robot.WaitUntil(() => BaseStepMgr.CurStepIndex == 1);
+        Assert.Equal((CareRole3.Middle, 42f), (GameCamera.Ins.CameraPos, GameCamera.Ins.gameCamera.Size));
+    });
+
+    private static int Playing(AudioClip sound) => Stage.Running<AudioSource>().Count(source => source.Clip == sound && source.IsPlaying);
 
     private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(3));
 

@@ -23,7 +23,7 @@ public static class TinProps
         rig.Skeleton.Clip(PropArt.Idle).Hide(0, "ShaChongJi-mist");
         work.Scale("ShaChongJi-mist", (0, 0.3f), (0.5f, 1.4f, Ease.OutCubic))
             .Fade("ShaChongJi-mist", (0.25f, 1), (0.5f, 0))
-            .Jiggle(nameof(ShaChongJi), new(0.25f, -0.11f), 1)
+            .Move("ShaChongJi-plunger", (0.15f, -0.9f, 0.4f), (0.5f, 0))
             .Shed(rig, Effects.Stream(1.6f, 14, "puff").Tinted(Color.Hex(0xc4f2c0)));
     });
 

@@ -21,6 +21,7 @@ public sealed class TinRobotPuppet : IContentPack
     private static Role3FightHandler Dress(Puppet puppet)
     {
         puppet.Spills = ["cog", "cog", "spring"];
+        puppet.LegsInwards = 2;
         SpriteRenderer head;
         return new()
         {
