@@ -50,9 +50,13 @@ public sealed class Launch : ITouchable, IDisposable
     }
 
     /// <inheritdoc cref="Compositor.Draw"/>
-    public void Draw(SKSurface surface, SKRect viewport, bool mayStandIn)
+    public void Draw(SKSurface surface, SKRectI viewport, bool mayStandIn)
     {
-        Compositor.Draw(surface, viewport, mayStandIn);
+        if (Phone.Ads.Show is not { Opacity: 1 })
+        {
+            Compositor.Draw(surface, viewport, mayStandIn);
+        }
+
         Phone.Ads.Draw(surface.Canvas, viewport, mayStandIn);
     }
 

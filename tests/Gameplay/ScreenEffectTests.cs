@@ -64,7 +64,7 @@ public class ScreenEffectTests
     private static SKColor[] Picture()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        Compositor.Draw(surface, SKRect.Create(Width, Height), mayStandIn: false);
+        Compositor.Draw(surface, SKRectI.Create(Width, Height), mayStandIn: false);
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Pixels;

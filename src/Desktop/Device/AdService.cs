@@ -72,8 +72,8 @@ public sealed class AdService : IBridgeObject
         }
 
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var painter = new Painter(canvas, mayStandIn);
         canvas.ClipRect(viewport);
+        using var painter = new Painter(canvas, mayStandIn);
         canvas.Translate(viewport.Left, viewport.Bottom);
         canvas.Scale(viewport.Width / Screen.Width, -viewport.Height / Screen.Height);
         _banner?.Draw(painter);

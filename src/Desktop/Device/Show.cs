@@ -18,6 +18,8 @@ public abstract class Show
 
     public float Time { get; private set; }
 
+    internal float Opacity => Math.Clamp(Math.Min(Time / FadeSeconds, 1 - ((Time - _end?.At) / FadeSeconds ?? 0)), 0, 1);
+
     protected static Sheet Theatre => Sheet.Load("services/theatre");
 
     protected abstract string ClosedMessage { get; }
@@ -62,9 +64,8 @@ public abstract class Show
 
     internal void Draw(Painter painter)
     {
-        float alpha = Math.Clamp(Math.Min(Time / FadeSeconds, 1 - ((Time - _end?.At) / FadeSeconds ?? 0)), 0, 1);
-        using var veil = new SKPaint { ColorF = new(1, 1, 1, alpha) };
-        int saved = alpha < 1 ? painter.Canvas.SaveLayer(veil) : painter.Canvas.Save();
+        using var veil = new SKPaint { ColorF = new(1, 1, 1, Opacity) };
+        int saved = Opacity < 1 ? painter.Canvas.SaveLayer(veil) : painter.Canvas.Save();
         painter.Canvas.DrawColor(Backdrop.ToSkia(), SKBlendMode.SrcOver);
         painter.Transform(ToScreen);
         DrawPicture(painter);

@@ -28,6 +28,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         _launch = launch;
         _fingers = new Fingers(launch);
+        NativeHeap.ReturnLargeBlocks();
         ConnectToDisplay();
         int tall = height ?? HeightThatFits();
         int wide = (int)MathF.Round(tall * Screen.Aspect);

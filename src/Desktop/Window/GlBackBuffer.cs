@@ -7,7 +7,6 @@ namespace Bonkaro.Desktop;
 internal sealed unsafe class GlBackBuffer : IBackBuffer
 {
     private const int StencilBits = 8;
-    private const int ScreensOfTextures = 20;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* _window;
@@ -61,7 +60,7 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
             DropSurface();
 
             // Skia would otherwise hoard a quarter of a gigabyte of textures that are no longer drawn.
-            _skia.SetResourceCacheLimit(ScreensOfTextures * 4L * Math.Max(width * height, 540 * 960));
+            _skia.SetResourceCacheLimit(RasterCache.BudgetFor(width, height));
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Bonkaro.Engine;
 
 /// <summary>An upright orthographic view of the world, centred on its object.</summary>
@@ -31,18 +29,14 @@ public sealed class Camera : Component
     public PixelTexture Photograph(int width, int height)
     {
         var photo = new PixelTexture(width, height);
+        var viewport = new Rect(Vector2.Zero, photo.Size);
         photo.DrawOnAllCores(canvas =>
         {
-            using var painter = new Painter(canvas, mayStandIn: false);
-            Draw(painter, SKRect.Create(photo.Width, photo.Height), photo.Size.X / photo.Size.Y);
+            canvas.DrawColor(Background.ToSkia());
+            var seen = new SceneView(ViewAt(photo.Size.X / photo.Size.Y), viewport, LayerMask).World();
+            new ScenePass(canvas, viewport, mayStandIn: false).Draw(seen);
         });
         return photo;
-    }
-
-    internal void Draw(Painter painter, SKRect viewport, float aspect)
-    {
-        painter.Canvas.DrawColor(Background.ToSkia());
-        new ScenePass(painter, viewport, ViewAt(aspect)).DrawWorld(LayerMask);
     }
 
     private Rect ViewAt(float aspect) => Rect.Around(Obj.Position, new(2 * Size * aspect, 2 * Size));

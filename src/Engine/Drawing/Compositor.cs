@@ -5,42 +5,41 @@ namespace Bonkaro.Engine;
 /// <summary>Draws the whole screen: the camera's picture, its image effect, and the screen layers over them.</summary>
 public static class Compositor
 {
-    /// <param name="viewport">Where the screen lies on the surface, in its pixels.</param>
+    /// <param name="area">Where the screen lies on the surface, in its pixels.</param>
     /// <param name="mayStandIn">A window lets coarse pixels stand in rather than wait for fine ones; a picture does not.</param>
-    public static void Draw(SKSurface surface, SKRect viewport, bool mayStandIn)
+    public static void Draw(SKSurface surface, SKRectI area, bool mayStandIn)
     {
-        RasterCache.BeginPicture();
-        var canvas = surface.Canvas;
-        using var painter = new Painter(canvas, mayStandIn);
-        int saved = canvas.Save();
-        canvas.ClipRect(viewport);
+        RasterCache.BeginPicture(area.Width, area.Height);
+        var (canvas, viewport) = (surface.Canvas, area.ToRect());
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        List<DrawItem> items = [];
         if (Camera.Main is { } camera)
         {
-            camera.Draw(painter, viewport, Screen.Aspect);
-            if (camera.Obj.TryGet<IImageEffect>()?.PrepareEffect() is { } effect)
+            canvas.DrawColor(camera.Background.ToSkia());
+            items = new SceneView(camera.View, viewport, camera.LayerMask).World();
+            if (camera.Obj.TryGet<IImageEffect>() is { } effect && effect.PrepareEffect() is { } material)
             {
-                Apply(effect, surface, viewport);
+                new ScenePass(canvas, viewport, mayStandIn).Draw(items);
+                items.Clear();
+                Apply(material, effect.Reach, surface, viewport);
             }
         }
 
-        var screenPass = new ScenePass(painter, viewport, Screen.Area);
-        foreach (var layer in Stage.Running<ScreenLayer>().OrderBy(layer => layer.Order))
-        {
-            screenPass.DrawScreenLayer(layer);
-        }
-
-        canvas.RestoreToCount(saved);
+        items.AddRange(new SceneView(Screen.Area, viewport).ScreenLayers());
+        new ScenePass(canvas, viewport, mayStandIn).Draw(items);
     }
 
-    private static void Apply(Material effect, SKSurface surface, SKRect viewport)
+    private static void Apply(Material effect, Rect reach, SKSurface surface, Rect viewport)
     {
-        using var picture = surface.Snapshot(SKRectI.Round(viewport));
-        using var shader = effect.Shade(new Raster(picture, Raster.Whole));
+        var onto = Matrix3x2.CreateScale(viewport.Size) * Matrix3x2.CreateTranslation(viewport.Min);
+        var changed = new Rect(viewport.At(reach.Min.X, 1 - reach.Max.Y), viewport.At(reach.Max.X, 1 - reach.Min.Y));
+        using var picture = surface.Snapshot(viewport.ToPixels());
+        using var shader = effect.Shade(new Raster(picture, Raster.Whole), onto, SKShaderTileMode.Clamp);
         if (shader is not null)
         {
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(viewport.Width, viewport.Height, viewport.Left, viewport.Top));
-            surface.Canvas.DrawRect(Raster.Whole, paint);
+            surface.Canvas.DrawRect(changed.ToSkia(), paint);
         }
     }
 }

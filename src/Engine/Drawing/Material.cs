@@ -11,16 +11,21 @@ public sealed class Material
     private readonly Lazy<SKRuntimeEffect>? _effect;
     private readonly Dictionary<string, object?> _properties = [];
 
-    public Material(string name, string? shaderSource = null)
+    public Material(string name, string? shaderSource = null, MaterialShape shape = MaterialShape.Changed)
     {
-        Name = name;
+        (Name, Shape) = (name, shaderSource is null ? MaterialShape.Kept : shape);
         _effect = shaderSource is null ? null : new(() =>
             SKRuntimeEffect.CreateShader(shaderSource, out string errors) ?? throw new FormatException($"{name}: {errors}"));
     }
 
-    private Material(Material original) => (Name, _effect, _properties) = (original.Name, original._effect, new(original._properties));
+    private Material(Material original) =>
+        (Name, Shape, _effect, _properties) = (original.Name, original.Shape, original._effect, new(original._properties));
 
     public string Name { get; }
+
+    internal MaterialShape Shape { get; }
+
+    internal bool HasShader => _effect is not null;
 
     public Material Copy() => new(this);
 
@@ -39,7 +44,8 @@ public sealed class Material
     public Material Set(string property, Texture? value) => Store(property, value);
 
     /// <summary>Null when the picture is to be drawn as it is, which includes a shader that lacks one of its textures.</summary>
-    internal SKShader? Shade(Raster picture)
+    /// <param name="onto">Where the unit square is taken.</param>
+    internal SKShader? Shade(Raster picture, Matrix3x2 onto, SKShaderTileMode outside = SKShaderTileMode.Decal)
     {
         if (_effect?.Value is not { } effect || effect.Children.Any(name => name != "_MainTex" && GetTexture(name) is null))
         {
@@ -56,13 +62,13 @@ public sealed class Material
 
         using var children = new SKRuntimeEffectChildren(effect);
         var shaders = effect.Children.ToDictionary(name => name, name =>
-            (name == "_MainTex" ? picture : GetTexture(name)!.RasterAt(1, Raster.Whole, mayStandIn: false)).ToShader(SKShaderTileMode.Clamp));
+            name == "_MainTex" ? picture.ToShader(outside) : GetTexture(name)!.RasterFor(RasterNeed.Whole()).ToShader(SKShaderTileMode.Clamp));
         foreach (var (name, child) in shaders)
         {
             children[name] = child;
         }
 
-        var shader = effect.ToShader(uniforms, children);
+        var shader = effect.ToShader(uniforms, children, onto.ToSkia());
         shaders.Values.ToList().ForEach(child => child.Dispose());
         return shader;
     }

@@ -44,9 +44,9 @@ public static class Materials
     private static readonly Dictionary<string, Material> ByName = new[]
     {
         Plain,
-        new Material("SpriteMask", Masked).Set("_MaskReverse", 0),
+        new Material("SpriteMask", Masked, MaterialShape.Trimmed).Set("_MaskReverse", 0),
         new Material("SpritePen").Set("_Alpha", 1).Set("_Color", Color.White),
-        new Material("Tintmarque", Painted).Set("_UseHue", 1),
+        new Material("Tintmarque", Painted, MaterialShape.Kept).Set("_UseHue", 1),
         new Material("ScreenWarp", Warped),
         new Material("DotLine").Set("_ScrollingSpeed", 15).Set("_DotDensity", 60).Set("_Color", Color.White),
     }.ToDictionary(material => material.Name);

@@ -5,81 +5,50 @@ namespace Bonkaro.Engine;
 /// <summary>What a renderer draws with: a canvas set to its local space, y up, and the tint that it should have.</summary>
 public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
 {
-    private readonly SKPaint _paint = new();
+    // Below this many real pixels it is quicker to draw all of a sprite than to find out which parts show.
+    private const float SmallSprite = 80 * 80;
 
-    public SKCanvas Canvas { get; } = canvas;
+    private readonly SKPaint _paint = new();
+    private readonly Rect _viewport = canvas.DeviceClipBounds.ToRect();
+
+    public SKCanvas Canvas => canvas;
 
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>How many real pixels one local unit covers now.</summary>
-    public float PixelsPerUnit => MathF.Max(PixelsPerAxis.X, PixelsPerAxis.Y);
+    internal Occlusion Occlusion { get => field ??= new(_viewport); init; }
 
-    private Vector2 PixelsPerAxis
-    {
-        get
-        {
-            var matrix = Canvas.TotalMatrix;
-            return new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
-        }
-    }
+    /// <summary>Of what is being drawn, for the <see cref="Occlusion"/>.</summary>
+    internal int Depth { get; set; }
 
-    public void Transform(Matrix3x2 matrix) => Canvas.Concat(matrix.ToSkia());
+    private Matrix3x2 ToPixels => canvas.TotalMatrix.ToMatrix();
+
+    private Rect Clip => canvas.DeviceClipBounds.ToRect();
+
+    public void Transform(Matrix3x2 matrix) => canvas.Concat(matrix.ToSkia());
 
     /// <summary>Stretches the sprite over the area.</summary>
-    public void DrawSprite(Sprite sprite, Rect area, Material? material = null)
+    public void DrawSprite(Sprite sprite, Rect area) => Draw(new Quad(sprite.Texture, Materials.Plain, area));
+
+    /// <summary>Stretches the sprite's middle and keeps its <see cref="Sprite.Border"/>, which shrinks only where it must.</summary>
+    public void DrawSliced(Sprite sprite, Rect area)
     {
-        if (area is not { Width: > 0, Height: > 0 })
+        if (area.IsEmpty)
         {
             return;
         }
 
-        int saved = Canvas.Save();
-        Transform(UnitSquareOnto(area));
-        var raster = RasterOf(sprite.Texture);
-        using var shader = material?.Shade(raster);
-        if (shader is null)
-        {
-            Canvas.DrawImage(raster.Image, raster.Covers, Raster.Sampling, TintedPaint());
-        }
-        else
-        {
-            Canvas.DrawRect(Raster.Whole, TintedPaint(shader));
-        }
-
-        Canvas.RestoreToCount(saved);
-    }
-
-    /// <summary>Stretches the sprite's middle and keeps its <see cref="Sprite.Border"/>, at so many local units to a sprite pixel.</summary>
-    public void DrawSliced(Sprite sprite, Rect area, float borderScale = 1)
-    {
-        var border = new Vector2(sprite.Border);
-        borderScale *= Math.Min(1, Math.Min(area.Width, area.Height) / (2 * sprite.Border * borderScale));
-        if (!(borderScale > 0))
-        {
-            return;
-        }
-
-        var image = sprite.Texture.RasterAt(PixelsPerUnit * borderScale, Raster.Whole, mayStandIn).Image;
-        var pixels = new Vector2(image.Width, image.Height) / sprite.PixelSize;
-        var corner = Vector2.Round(border * pixels);
-        int saved = Canvas.Save();
-        Canvas.Translate(area.Min.X, area.Max.Y);
-        Canvas.Scale(borderScale / pixels.X, -borderScale / pixels.Y);
+        float borderScale = Math.Min(1, Math.Min(area.Width, area.Height) / (2 * sprite.Border));
+        float pixelsPerUnit = MathF.Sqrt(Math.Abs(ToPixels.GetDeterminant()));
+        var image = sprite.Texture.RasterFor(RasterNeed.Whole(pixelsPerUnit * borderScale, mayStandIn)).Image;
+        var density = new Vector2(image.Width, image.Height) / sprite.PixelSize;
+        var corner = Vector2.Round(sprite.Border * density);
         var middle = new SKRectI((int)corner.X, (int)corner.Y, image.Width - (int)corner.X, image.Height - (int)corner.Y);
-        var size = area.Size * pixels / borderScale;
-        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, TintedPaint());
-        Canvas.RestoreToCount(saved);
-    }
-
-    /// <summary>The sprite stretched over the area as a shader, clear outside it. The caller disposes it.</summary>
-    public SKShader ShaderOf(Sprite sprite, Rect area)
-    {
-        var onto = UnitSquareOnto(area);
-        int saved = Canvas.Save();
-        Transform(onto);
-        var raster = RasterOf(sprite.Texture);
-        Canvas.RestoreToCount(saved);
-        return raster.ToShader(SKShaderTileMode.Decal, onto);
+        var size = area.Size * density / borderScale;
+        int saved = canvas.Save();
+        canvas.Translate(area.Min.X, area.Max.Y);
+        canvas.Scale(borderScale / density.X, -borderScale / density.Y);
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, TintedPaint());
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>A paint that carries <see cref="Tint"/>, good until the next call.</summary>
@@ -96,18 +65,41 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
 
     public void Dispose() => _paint.Dispose();
 
-    // Pictures count from their top left corner.
-    private static Matrix3x2 UnitSquareOnto(Rect area) => new(area.Width, 0, 0, -area.Height, area.Min.X, area.Max.Y);
+    /// <summary>The quad as a shader that is clear outside it. The caller disposes it.</summary>
+    internal SKShader ShaderOf(Quad quad) => RasterOf(quad.Transformed(ToPixels)).ToShader(SKShaderTileMode.Decal, quad.Onto);
 
-    private Raster RasterOf(Texture texture)
+    /// <param name="cut">Takes the quad as a shader over real pixels, and makes another of what is to be seen of it.</param>
+    internal void Draw(Quad local, Func<SKShader, SKShader>? cut = null)
     {
-        var scale = PixelsPerAxis / texture.Size;
-        if (!Canvas.TotalMatrix.TryInvert(out var toLocal))
+        var quad = local.Transformed(ToPixels);
+        var bounds = quad.Bounds.Intersect(Clip);
+        if (bounds.IsEmpty || quad.Onto.GetDeterminant() == 0)
         {
-            return texture.RasterAt(0, Raster.Whole, mayStandIn);
+            return;
         }
 
-        var visible = SKRect.Intersect(toLocal.MapRect(Canvas.DeviceClipBounds), Raster.Whole);
-        return texture.RasterAt(MathF.Max(scale.X, scale.Y), visible, mayStandIn);
+        var raster = RasterOf(quad);
+        int saved = canvas.Save();
+        if (cut is null && !quad.Material.HasShader && bounds.Width * bounds.Height < SmallSprite)
+        {
+            canvas.SetMatrix(quad.Onto.ToSkia());
+            canvas.DrawImage(raster.Image, raster.Covers.ToSkia(), Raster.Sampling, TintedPaint());
+        }
+        else
+        {
+            using var showing = Occlusion.Showing(Depth, quad, raster, bounds.ToPixels());
+            using var whole = quad.Material.Shade(raster, quad.Onto) ?? Unshaded(quad, raster);
+            using var part = cut?.Invoke(whole);
+            canvas.ResetMatrix();
+            canvas.DrawRegion(showing, TintedPaint(part ?? whole));
+        }
+
+        canvas.RestoreToCount(saved);
     }
+
+    // An upright picture fills its bounds, and a soft edge would show as a seam beside its neighbour.
+    private static SKShader Unshaded(Quad quad, Raster raster) =>
+        raster.ToShader(quad.IsUpright ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal, quad.Onto);
+
+    private Raster RasterOf(Quad inPixels) => inPixels.Texture.RasterFor(inPixels.NeedWithin(Clip, mayStandIn));
 }

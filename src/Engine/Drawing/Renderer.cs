@@ -14,10 +14,19 @@ public abstract class Renderer : Sorted
         set => Color = Color with { A = value };
     }
 
+    /// <summary>In local space, if all that it draws is one quad.</summary>
+    internal virtual Quad? Quad => null;
+
     public Tween TweenColor(Color to, float duration) => Tweens.Value(this, () => Color, color => Color = color, to, duration);
 
     public Tween TweenAlpha(float to, float duration) => Tweens.Value(this, () => Alpha, alpha => Alpha = alpha, to, duration);
 
     /// <summary>The painter's canvas is in local space, y up, and its tint holds this renderer's colour and inherited opacity.</summary>
-    public abstract void Draw(Painter painter);
+    public virtual void Draw(Painter painter)
+    {
+        if (Quad is { } quad)
+        {
+            painter.Draw(quad);
+        }
+    }
 }

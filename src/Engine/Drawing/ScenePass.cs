@@ -2,110 +2,60 @@ using SkiaSharp;
 
 namespace Bonkaro.Engine;
 
-/// <summary>One walk over the scene that puts its renderers in order and draws those in view.</summary>
-internal sealed class ScenePass(Painter painter, SKRect viewport, Rect view)
+/// <summary>Draws a list of items, back to front, sparing what opaque things nearer the viewer will hide.</summary>
+internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
 {
-    private const float Unseen = 0.004f;
+    private readonly Occlusion _occlusion = new(viewport);
 
-    private readonly Matrix3x2 _toDevice =
-        Matrix3x2.CreateTranslation(-view.At(0, 1))
-        * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
-        * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
-
-    private int _layerMask = Layers.All;
-
-    public void DrawWorld(int layerMask)
+    public void Draw(List<DrawItem> items)
     {
-        _layerMask = layerMask;
-        List<Entry> entries = [];
-        foreach (var root in Stage.Roots)
+        // Also for what turns out to be hidden, so that a scene is sharp by the time its loading screen lifts.
+        items.ForEach(Prepare);
+        for (int depth = items.Count - 1; depth > 0; depth--)
         {
-            Gather(root, new(1, null), entries);
-        }
-
-        entries.Sort();
-        entries.ForEach(Draw);
-    }
-
-    public void DrawScreenLayer(ScreenLayer layer)
-    {
-        List<Entry> entries = [];
-        GatherContents(layer.Obj, new(layer.Obj.Opacity, null), entries);
-        entries.ForEach(Draw);
-    }
-
-    private void Gather(SceneObject obj, Inherited above, List<Entry> entries)
-    {
-        var here = above with { Opacity = above.Opacity * obj.Opacity };
-        if (!obj.ActiveInHierarchy || here.Opacity < Unseen || obj.LocalScale.X * obj.LocalScale.Y == 0 || obj.TryGet<ScreenLayer>() is not null)
-        {
-            return;
-        }
-
-        if (obj.TryGet<IClipArea>() is { } area)
-        {
-            var clip = area.ClipRect.Transformed(obj.LocalToWorld);
-            here = here with { Clip = here.Clip?.Intersect(clip) ?? clip };
-        }
-
-        if (obj.TryGet<SortingGroup>() is { IsRunning: true } group)
-        {
-            List<Entry> members = [];
-            GatherContents(obj, here, members);
-            members.Sort();
-            entries.Add(new(group, obj.Z, entries.Count, here, members));
-        }
-        else
-        {
-            GatherContents(obj, here, entries);
-        }
-    }
-
-    private void GatherContents(SceneObject obj, Inherited here, List<Entry> entries)
-    {
-        for (int i = 0; i < obj.Components.Count; i++)
-        {
-            if (obj.Components[i] is Renderer { IsRunning: true } renderer && IsSeen(renderer))
+            if (items[depth] is { Quad: { Material.Shape: MaterialShape.Kept } quad, Tint.A: >= 1, Source.MaskedBy: null } item
+                && item.Clip == viewport)
             {
-                entries.Add(new(renderer, obj.Z, entries.Count, here, null));
+                _occlusion.Cover(depth, quad, quad.Texture.RasterFor(quad.NeedWithin(viewport, mayStandIn)));
             }
         }
 
-        for (int i = 0; i < obj.Children.Count; i++)
+        using var painter = new Painter(canvas, mayStandIn) { Occlusion = _occlusion };
+        foreach (var item in items)
         {
-            Gather(obj.Children[i], here, entries);
+            Draw(item, painter);
+            painter.Depth++;
         }
     }
 
-    private bool IsSeen(Renderer renderer) =>
-        renderer.Obj.IsIn(_layerMask)
-        && renderer.Alpha >= Unseen
-        && (renderer.LocalBounds?.Transformed(renderer.Obj.LocalToWorld).Overlaps(view) ?? true);
-
-    private void Draw(Entry entry)
+    private void Prepare(DrawItem item)
     {
-        var mask = entry.Item.MaskedBy is { IsRunning: true, Sprite: not null } live ? live : null;
-        if (mask is null && entry.Item is { MaskedBy: not null, ShowsOutsideMask: false })
+        item.Members?.ForEach(Prepare);
+        item.Quad?.Texture.Prepare(item.Quad.Value.NeedWithin(item.Clip, mayStandIn));
+    }
+
+    private void Draw(DrawItem item, Painter painter)
+    {
+        var mask = item.Source.MaskedBy?.Quad?.Transformed(item.WorldToPixels);
+        bool showsOnlyInMask = item.Source is { MaskedBy: not null, ShowsOutsideMask: false };
+        var bounds = showsOnlyInMask ? item.Bounds.Intersect(mask?.Bounds ?? default) : item.Bounds;
+        if (_occlusion.Hides(painter.Depth, bounds))
         {
             return;
         }
 
-        var canvas = painter.Canvas;
         int saved = canvas.Save();
         try
         {
-            Confine(entry, mask);
-            entry.Members?.ForEach(Draw);
-            if (entry.Item is Renderer renderer)
+            canvas.ResetMatrix();
+            canvas.ClipRect((mask is null ? item.Clip : bounds).ToSkia());
+            if (mask is { } shape)
             {
-                Enter(renderer.Obj.LocalToWorld);
-                painter.Tint = renderer.Color with { A = renderer.Alpha * entry.Inherited.Opacity };
-                renderer.Draw(painter);
+                DrawMasked(item, shape, painter);
             }
-
-            if (mask is not null)
+            else
             {
-                CutOut(mask, entry.Item.ShowsOutsideMask);
+                DrawPlain(item, painter);
             }
         }
         catch (Exception error)
@@ -116,44 +66,33 @@ internal sealed class ScenePass(Painter painter, SKRect viewport, Rect view)
         canvas.RestoreToCount(saved);
     }
 
-    private void Confine(Entry entry, SpriteMask? mask)
+    private void DrawPlain(DrawItem item, Painter painter)
     {
-        if (entry.Inherited.Clip is { } clip)
+        item.Members?.ForEach(member => Draw(member, painter));
+        if (item.Source is Renderer renderer)
         {
-            Clip(clip);
-        }
-
-        if (mask is not null)
-        {
-            // A layer costs by its area, so it is made no larger than what can show.
-            var own = (entry.Item as Renderer)?.LocalBounds?.Transformed(entry.Item.Obj.LocalToWorld) ?? view;
-            Clip(entry.Item.ShowsOutsideMask ? own : own.Intersect(mask.Sprite!.Bounds.Transformed(mask.Obj.LocalToWorld)));
-            painter.Canvas.SaveLayer();
+            canvas.SetMatrix(item.ToPixels.ToSkia());
+            painter.Tint = item.Tint;
+            renderer.Draw(painter);
         }
     }
 
-    private void CutOut(SpriteMask mask, bool keepOutside)
+    private void DrawMasked(DrawItem item, Quad mask, Painter painter)
     {
-        Enter(mask.Obj.LocalToWorld);
-        using var shader = painter.ShaderOf(mask.Sprite!, mask.Sprite!.Bounds);
-        using var paint = new SKPaint { Shader = shader, BlendMode = keepOutside ? SKBlendMode.DstOut : SKBlendMode.DstIn };
-        painter.Canvas.DrawPaint(paint);
-    }
+        using var shape = painter.ShaderOf(mask);
+        var keeping = item.Source.ShowsOutsideMask ? SKBlendMode.DstOut : SKBlendMode.DstIn;
+        if (item.Quad is { } quad)
+        {
+            painter.Tint = item.Tint;
+            painter.Draw(quad, picture => SKShader.CreateBlend(keeping, picture, shape));
+            return;
+        }
 
-    private void Clip(Rect area)
-    {
-        Enter(Matrix3x2.Identity);
-        painter.Canvas.ClipRect(area is { Width: > 0, Height: > 0 } ? area.ToSkia() : SKRect.Empty);
-    }
-
-    private void Enter(Matrix3x2 toWorld) => painter.Canvas.SetMatrix((toWorld * _toDevice).ToSkia());
-
-    private readonly record struct Inherited(float Opacity, Rect? Clip);
-
-    private readonly record struct Entry(Sorted Item, float Z, int Index, Inherited Inherited, List<Entry>? Members) : IComparable<Entry>
-    {
-        private (int, int, float, int) Key => ((int)Item.SortingLayer, Item.Order, -Z, Index);
-
-        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+        // A layer is much dearer, but can take anything.
+        canvas.SaveLayer();
+        DrawPlain(item, painter);
+        using var cutter = new SKPaint { Shader = shape, BlendMode = keeping };
+        canvas.ResetMatrix();
+        canvas.DrawPaint(cutter);
     }
 }

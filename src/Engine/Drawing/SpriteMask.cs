@@ -4,4 +4,8 @@ namespace Bonkaro.Engine;
 public sealed class SpriteMask : Component
 {
     public Sprite? Sprite { get; set; }
+
+    /// <summary>In the world.</summary>
+    internal Quad? Quad =>
+        IsRunning && Sprite is not null ? new Quad(Sprite.Texture, Materials.Plain, Sprite.Bounds).Transformed(Obj.LocalToWorld) : null;
 }

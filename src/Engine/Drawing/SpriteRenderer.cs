@@ -21,18 +21,11 @@ public sealed class SpriteRenderer : Renderer
 
     public Rect WorldBounds => Area.Transformed(Flip * Obj.LocalToWorld);
 
+    internal override Quad? Quad => Sprite is null ? null : new Quad(Sprite.Texture, Material, Area).Transformed(Flip);
+
     private Rect Area => new Rect(Vector2.Zero, Size).Shifted(-Size * (Sprite?.Pivot ?? default));
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     public void UseSpriteSize() => _size = null;
-
-    public override void Draw(Painter painter)
-    {
-        if (Sprite is not null)
-        {
-            painter.Transform(Flip);
-            painter.DrawSprite(Sprite, Area, Material);
-        }
-    }
 }

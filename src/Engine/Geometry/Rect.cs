@@ -11,6 +11,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public float Height => Max.Y - Min.Y;
 
+    public bool IsEmpty => !(Width > 0 && Height > 0);
+
     public Vector2[] Corners => [Min, new(Max.X, Min.Y), Max, new(Min.X, Max.Y)];
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - (size / 2), center + (size / 2));
@@ -22,11 +24,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
-    public bool Overlaps(Rect other) => Intersect(other) is { Width: > 0, Height: > 0 };
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
-    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    public Rect Intersect(Rect other) => new(Vector2.MaxNative(Min, other.Min), Vector2.MinNative(Max, other.Max));
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 

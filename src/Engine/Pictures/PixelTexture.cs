@@ -68,7 +68,7 @@ public sealed class PixelTexture : Texture
         copy.Draw(canvas =>
         {
             canvas.Scale(factors.X, factors.Y, Size.X / 2, Size.Y / 2);
-            canvas.DrawImage(RasterAt(1, Raster.Whole, mayStandIn: false).Image, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(RasterFor(RasterNeed.Whole()).Image, 0, 0, SKSamplingOptions.Default);
         });
         return copy;
     }
@@ -85,7 +85,7 @@ public sealed class PixelTexture : Texture
     public void Stamp(Texture brush, Vector2 topLeft, Vector2 size, Color tint) => Draw(canvas =>
     {
         using var painter = new Painter(canvas, mayStandIn: false) { Tint = tint };
-        var image = brush.RasterAt(size.X / brush.Size.X, Raster.Whole, mayStandIn: false).Image;
+        var image = brush.RasterFor(RasterNeed.Whole(size.X / brush.Size.X)).Image;
         canvas.DrawImage(image, new Rect(topLeft, topLeft + size).ToSkia(), Raster.Sampling, painter.TintedPaint());
     });
 
@@ -112,8 +112,9 @@ public sealed class PixelTexture : Texture
         }));
     }
 
-    internal override Raster RasterAt(float scale, SKRect visible, bool mayStandIn) =>
-        _shown ??= new(SKImage.FromPixelCopy(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
+    // The image shares the bitmap's pixels. It is made anew after each change, because Skia uploads an image only once.
+    internal override Raster RasterFor(RasterNeed need) =>
+        _shown ??= new(SKImage.FromPixels(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
 
     private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

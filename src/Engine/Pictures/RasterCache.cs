@@ -1,67 +1,65 @@
-using System.Collections.Concurrent;
-
 namespace Bonkaro.Engine;
 
-/// <summary>Keeps rasterised drawings within a memory budget, and has finer ones made on worker threads.</summary>
+/// <summary>Has drawings rasterised on worker threads, and keeps the results within a memory budget.</summary>
 public static class RasterCache
 {
-    private const long Budget = 56 << 20;
-    private const int MomentsUntilUnused = 120;
+    private const long ScreensInBudget = 24;
+    private const long LeastScreenBytes = 4 * 540 * 960;
+    private const int PicturesUntilUnused = 120;
 
-    private static readonly Dictionary<Raster, VectorTexture> Owners = [];
-    private static readonly ConcurrentQueue<Action> Finished = [];
-    private static readonly TaskFactory Workers =
+    private static readonly List<RasterOrder> Kept = [];
+    private static readonly TaskFactory FewWorkers =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 3)).ConcurrentScheduler);
+
+    private static long _picture;
 
     public static long Bytes { get; private set; }
 
-    /// <summary>Counts the pictures drawn.</summary>
-    internal static long Moment { get; private set; }
+    /// <summary>The bytes of pixels that are worth keeping for a screen of this size.</summary>
+    public static long BudgetFor(int width, int height) => ScreensInBudget * Math.Max(4L * width * height, LeastScreenBytes);
 
     /// <summary>Frees the pixels of whatever has not been drawn lately.</summary>
-    public static void ReleaseUnused() =>
-        Owners.Keys.Where(raster => raster.LastUsed < Moment - MomentsUntilUnused).ToList().ForEach(Drop);
+    public static void ReleaseUnused() => IdleSince(_picture - PicturesUntilUnused).ForEach(Drop);
 
-    internal static void BeginPicture()
+    internal static void BeginPicture(int width, int height)
     {
-        while (Finished.TryDequeue(out var deliver))
+        long budget = BudgetFor(width, height);
+        if (Bytes > budget)
         {
-            deliver();
-        }
-
-        if (Bytes > Budget)
-        {
-            var oldestFirst = Owners.Keys.Where(raster => raster.LastUsed < Moment).OrderBy(raster => raster.LastUsed).ToList();
-            foreach (var raster in oldestFirst.TakeWhile(_ => Bytes > Budget * 0.8))
+            // A little more than is needed, so that the next picture does not have to do this again.
+            foreach (var order in IdleSince(_picture).TakeWhile(_ => Bytes > budget * 0.9))
             {
-                Drop(raster);
+                Drop(order);
             }
         }
 
-        Moment++;
+        _picture++;
     }
 
-    internal static void Order(Func<Raster> make, Action<Raster> deliver) => Workers.StartNew(() =>
-    {
-        var made = make();
-        Finished.Enqueue(() => deliver(made));
-    });
+    /// <param name="isUrgent">Whether a frame will wait for it. Other work leaves most of the processor to the frames.</param>
+    internal static Task<Raster> Start(Func<Raster> make, bool isUrgent) => isUrgent ? Task.Run(make) : FewWorkers.StartNew(make);
 
-    internal static Raster Keep(VectorTexture owner, Raster raster)
+    internal static RasterOrder Keep(RasterOrder order)
     {
-        Owners[raster] = owner;
-        raster.LastUsed = Moment;
-        Bytes += raster.Bytes;
-        return raster;
+        Kept.Add(order);
+        Bytes += order.Bytes;
+        return Use(order);
     }
 
-    internal static void Drop(Raster raster)
+    internal static RasterOrder Use(RasterOrder order)
     {
-        if (Owners.Remove(raster, out var owner))
-        {
-            owner.Forget(raster);
-            Bytes -= raster.Bytes;
-            raster.Image.Dispose();
-        }
+        order.LastUsed = _picture;
+        return order;
+    }
+
+    private static List<RasterOrder> IdleSince(long picture) =>
+        [.. Kept.Where(order => order.LastUsed < picture && order.IsReady).OrderBy(order => order.LastUsed)];
+
+    private static void Drop(RasterOrder order)
+    {
+        Kept.Remove(order);
+        Bytes -= order.Bytes;
+        order.Owner.Forget(order);
+        order.Await().Image.Dispose();
     }
 }

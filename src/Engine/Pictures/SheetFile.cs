@@ -43,7 +43,7 @@ internal sealed partial class SheetFile
 
     public Dictionary<string, Vector2[]> Marks { get; } = [];
 
-    public static SKRect ToSheet(Rect area) => area.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit)).ToSkia();
+    public static Rect ToSheet(Rect area) => area.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit));
 
     private static Vector2 ToWorld(SKPoint point) => new Vector2(point.X, -point.Y) / Sprite.PixelsPerUnit;
 

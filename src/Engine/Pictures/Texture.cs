@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Bonkaro.Engine;
 
 /// <summary>A picture with a size in logical pixels, which need not be the number of pixels it is drawn from.</summary>
@@ -13,8 +11,8 @@ public abstract class Texture(Vector2 size)
 
     public int Height => (int)Size.Y;
 
-    /// <param name="scale">Real pixels wanted for each logical one.</param>
-    /// <param name="visible">The part of the unit square that is needed.</param>
-    /// <param name="mayStandIn">Whether coarser pixels will do while the right ones are made.</param>
-    internal abstract Raster RasterAt(float scale, SKRect visible, bool mayStandIn);
+    /// <summary>Starts on pixels that are about to be asked for, so that several textures can be made side by side.</summary>
+    internal virtual void Prepare(RasterNeed need) { }
+
+    internal abstract Raster RasterFor(RasterNeed need);
 }

@@ -1,124 +1,114 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bonkaro.Engine;
 
 /// <summary>A drawing that is rasterised at the scale it is shown at, in steps of √2.</summary>
-internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, SKRect frame) : Texture(Vector2.Round(new(frame.Width, frame.Height)))
+/// <param name="frame">Its rectangle on the sheet.</param>
+internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect frame) : Texture(Vector2.Round(frame.Size))
 {
     private const float FewestPixels = 32 * 32;
-    private const float StandInPixels = 200 * 200;
+    private const float FirstStandInPixels = 200 * 200;
 
-    // Past this only the part in view is rasterised, over a coarser picture of the whole.
-    private const float MostPixels = 1500 * 1500;
+    // Past this only the part in view is rasterised, and a coarser picture of the whole stands in when the view moves on.
+    private const float MostPixels = 1200 * 1200;
+    private const float MostPixelsOfAPart = 16 * MostPixels;
 
-    private readonly Dictionary<int, Raster> _steps = [];
-    private (int Step, Raster Raster)? _detail;
-    private bool _isBeingMade;
+    private static readonly Vector2 RoomAroundAPart = new(1 / 8f, 1 / 16f);
+
+    private readonly List<RasterOrder> _orders = [];
 
     public IReadOnlyList<SKPicture> Pictures => pictures;
 
-    internal override Raster RasterAt(float scale, SKRect visible, bool mayStandIn)
-    {
-        int step = Math.Max(StepWithin(FewestPixels), (int)MathF.Ceiling((2 * MathF.Log2(Math.Max(scale, 1e-4f))) - 0.1f));
-        if (mayStandIn && Device.QualityLevel == 0)
-        {
-            step -= 2;
-        }
+    internal override void Prepare(RasterNeed need) => Choose(need);
 
-        var raster = step > StepWithin(MostPixels) ? Detail(step, visible, mayStandIn) : Whole(step, mayStandIn);
-        raster.LastUsed = RasterCache.Moment;
-        return raster;
-    }
+    internal override Raster RasterFor(RasterNeed need) => Choose(need).Await();
 
-    internal void Forget(Raster raster)
-    {
-        _detail = _detail?.Raster == raster ? null : _detail;
-        foreach (int step in _steps.Keys.Where(step => _steps[step] == raster).ToList())
-        {
-            _steps.Remove(step);
-        }
-    }
+    internal void Forget(RasterOrder order) => _orders.Remove(order);
+
+    private static int StepFor(float scale) => (int)MathF.Ceiling((2 * MathF.Log2(Math.Max(scale, 1e-4f))) - 0.1f);
 
     private int StepWithin(float pixels) => (int)MathF.Floor(MathF.Log2(pixels / (Size.X * Size.Y)));
 
-    private Raster Whole(int step, bool mayStandIn)
+    private RasterOrder Choose(RasterNeed need)
     {
-        if (_steps.TryGetValue(step, out var raster) || (mayStandIn && _steps.TryGetValue(step + 1, out raster)))
+        int step = StepFor(need.MayStandIn && Device.QualityLevel == 0 ? need.Scale / 2 : need.Scale);
+        step = Math.Max(step, StepWithin(FewestPixels));
+        var part = step > StepWithin(MostPixels) ? need.Part : Raster.Whole;
+        if (part.IsEmpty || step > StepWithin(MostPixelsOfAPart / (part.Width * part.Height)))
         {
-            return raster;
+            (step, part) = (StepWithin(MostPixels), Raster.Whole);
         }
 
-        if (!mayStandIn || (_steps.Count == 0 && step <= StepWithin(StandInPixels)))
-        {
-            return _steps[step] = RasterCache.Keep(this, Rasterise(step, Raster.Whole));
-        }
-
-        MakeInBackground(step, Raster.Whole, made => _steps[step] = made);
-        return _steps.Count == 0
-            ? Whole(StepWithin(StandInPixels), mayStandIn: false)
-            : _steps[_steps.Keys.MinBy(kept => Math.Abs(kept - step - 1))];
+        return RasterCache.Use(need.MayStandIn ? BestAtHand(step, part) : Find(step, part) ?? Order(step, part, isUrgent: true));
     }
 
-    private Raster Detail(int step, SKRect visible, bool mayStandIn)
+    private RasterOrder BestAtHand(int step, Rect part)
     {
-        if (_detail is var (keptStep, kept) && keptStep >= step && keptStep <= step + 1 && kept.Covers.Contains(visible))
+        var right = Find(step, part) ?? Find(step + 1, part);
+        if (right is { IsReady: true })
         {
-            return kept;
+            KeepCoarseWhole(right);
+            return right;
         }
 
-        int coarseStep = StepWithin(MostPixels / 2);
-        if (visible.IsEmpty || step > StepWithin(4 * MostPixels / (visible.Width * visible.Height)))
+        var standIn = _orders.Where(order => order.IsReady && order.Covers.Contains(part)).MinBy(order => Math.Abs(order.Step - step - 1));
+        int quickStep = Math.Min(step, StepWithin(FirstStandInPixels));
+        bool isBusy = _orders.Exists(order => !order.IsReady && order.Step != quickStep);
+        standIn ??= Find(quickStep, Raster.Whole) ?? Order(quickStep, Raster.Whole, isUrgent: true);
+        if (right is null && standIn.Step != step && !isBusy)
         {
-            return Whole(coarseStep, mayStandIn);
+            Order(step, part, isUrgent: false);
         }
 
-        var part = SKRect.Intersect(SKRect.Inflate(visible, visible.Width / 8, visible.Height / 16), Raster.Whole);
-        if (!mayStandIn)
-        {
-            return KeepDetail(step, RasterCache.Keep(this, Rasterise(step, part)));
-        }
-
-        var standIn = _detail?.Raster is { } near && near.Covers.Contains(visible) ? near : Whole(coarseStep, mayStandIn);
-        MakeInBackground(step, part, made => KeepDetail(step, made));
         return standIn;
     }
 
-    private Raster KeepDetail(int step, Raster raster)
+    private void KeepCoarseWhole(RasterOrder shown)
     {
-        if (_detail?.Raster is { } old)
+        if (shown.Covers != Raster.Whole)
         {
-            RasterCache.Drop(old);
+            int step = StepWithin(MostPixels / 2);
+            RasterCache.Use(Find(step, Raster.Whole) ?? Order(step, Raster.Whole, isUrgent: false));
         }
-
-        _detail = (step, raster);
-        return raster;
     }
 
-    private void MakeInBackground(int step, SKRect part, Action<Raster> keep)
+    private RasterOrder? Find(int step, Rect part)
     {
-        if (!_isBeingMade)
+        foreach (var order in _orders)
         {
-            _isBeingMade = true;
-            RasterCache.Order(() => Rasterise(step, part), made =>
+            if (order.Step == step && order.Covers.Contains(part))
             {
-                _isBeingMade = false;
-                keep(RasterCache.Keep(this, made));
-            });
+                return order;
+            }
         }
+
+        return null;
     }
 
-    private Raster Rasterise(int step, SKRect part)
+    private RasterOrder Order(int step, Rect part, bool isUrgent)
     {
-        var area = new Vector2(part.Width, part.Height) * Size;
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(area * MathF.Pow(2, step / 2f)));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.X / area.X, pixels.Y / area.Y);
-        surface.Canvas.Translate(-frame.Left - (part.Left * Size.X), -frame.Top - (part.Top * Size.Y));
+        var covers = Rect.Around(part.Center, part.Size * (Vector2.One + (2 * RoomAroundAPart))).Intersect(Raster.Whole);
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(covers.Size * Size * MathF.Pow(2, step / 2f)));
+        var work = RasterCache.Start(() => Rasterise(covers, new((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888)), isUrgent);
+        _orders.Add(new(this, step, covers, 4 * (long)(pixels.X * pixels.Y), work));
+        return RasterCache.Keep(_orders[^1]);
+    }
+
+    private Raster Rasterise(Rect part, SKImageInfo format)
+    {
+        using var bitmap = new SKBitmap(format);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(format.Width / (part.Width * Size.X), format.Height / (part.Height * Size.Y));
+        canvas.Translate((-frame.Min - (part.Min * Size)).ToSkia());
         foreach (var picture in pictures)
         {
-            surface.Canvas.DrawPicture(picture);
+            canvas.DrawPicture(picture);
         }
 
-        return new(surface.Snapshot(), part);
+        var coverage = new Coverage(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), format.Width);
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap), part, coverage);
     }
 }

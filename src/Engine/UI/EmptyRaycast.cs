@@ -4,6 +4,4 @@ namespace Bonkaro.Engine;
 public sealed class EmptyRaycast : Graphic
 {
     public EmptyRaycast() => RaycastTarget = true;
-
-    public override void Draw(Painter painter) { }
 }

@@ -13,6 +13,8 @@ public sealed class Image : Graphic
     /// <summary>The share that is shown, from the left.</summary>
     public float FillAmount { get; set; } = 1;
 
+    internal override Quad? Quad => Sprite is { Border: 0 } && FillAmount >= 1 ? new(Sprite.Texture, Material, AreaOf(Sprite)) : null;
+
     public void SetNativeSize() => RectTransform.Size = Sprite?.PixelSize ?? RectTransform.Size;
 
     public override void Draw(Painter painter)
@@ -22,12 +24,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        var area = RectTransform.Rect;
-        if (KeepsAspect)
-        {
-            area = Rect.Around(area.Center, Sprite.PixelSize.FittedInto(area.Size));
-        }
-
+        var area = AreaOf(Sprite);
         if (FillAmount < 1)
         {
             painter.Canvas.ClipRect(new Rect(area.Min, area.At(Math.Max(0, FillAmount), 1)).ToSkia());
@@ -39,7 +36,13 @@ public sealed class Image : Graphic
         }
         else
         {
-            painter.DrawSprite(Sprite, area, Material);
+            painter.Draw(new Quad(Sprite.Texture, Material, area));
         }
+    }
+
+    private Rect AreaOf(Sprite sprite)
+    {
+        var area = RectTransform.Rect;
+        return KeepsAspect ? Rect.Around(area.Center, sprite.PixelSize.FittedInto(area.Size)) : area;
     }
 }

@@ -116,8 +116,8 @@ public sealed class PageCurl : Graphic, IDragHandler
             return;
         }
 
-        using var front = painter.ShaderOf(Front, Page);
-        using var back = painter.ShaderOf(Back, Page);
+        using var front = painter.ShaderOf(new(Front.Texture, Materials.Plain, Page));
+        using var back = painter.ShaderOf(new(Back.Texture, Materials.Plain, Page));
         using var children = new SKRuntimeEffectChildren(Curl.Value) { ["front"] = front, ["back"] = back };
         using var uniforms = new SKRuntimeEffectUniforms(Curl.Value)
         {

@@ -19,6 +19,8 @@ public sealed class ReLangEffect : Component, IImageEffect
 
     public new bool IsRunning { get; set; }
 
+    public Rect Reach => Rect.Around(new(EffectUV_X, EffectUV_Y), 2 * new Vector2(EffectRatioX, EffectRatioY));
+
     public Material? PrepareEffect() => !IsRunning ? null : (_material ??= new(nameof(ReLangEffect), briSatConShader))
         .Set("_NoiseScaleX", NoiseScaleX)
         .Set("_NoiseScaleY", NoiseScaleY)
