@@ -7,12 +7,11 @@ public class DinosaurTests
 {
     private static CareRole4 Doll => CareRole4.Ins;
 
+    // No strip has more than three props, so these seeds take them all, and both natures.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
     public void TheDinosaurIsRepaired(int seed) => Playthrough.Run("care4", seed);
 
     [Fact]
@@ -34,6 +33,26 @@ public class DinosaurTests
 
         robot.WaitUntil(() => tool.IsFinish);
         Assert.Empty(Stage.Running<BaseProp>());
+    });
+
+    [Fact]
+    public void TheEyeMovesOnlyUnderAFingerAndEarnsASmileUntilTheNextStep() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        robot.PlayCare(upTo: nameof(SaiYanJingTool));
+        robot.WaitFor<SaiYanJingTool>(tool => tool.Goals.Count > 0);
+        var (clip, smile) = (Doll.MainSkeleton.Current!, Doll.MainSkeleton.Part("smile"));
+        robot.Press(Screen.Size / 2);
+        robot.Wait(0.5f);
+        robot.Release();
+        robot.Wait(3);
+        Assert.InRange(clip.Time, 0.4f, 0.6f);
+        Assert.False(smile.Active);
+
+        robot.PlayStep();
+        Assert.True(smile.Active);
+        robot.PlayCare(upTo: nameof(FeiZaoTool));
+        Assert.False(smile.Active);
     });
 
     [Fact]
@@ -106,6 +125,32 @@ public class DinosaurTests
     });
 
     [Fact]
+    public void ItLooksTheSameAfterItsCareInTheDressingRoomAndInTheFight() => Play(static robot =>
+    {
+        robot.EnterCare(4);
+        robot.Favourites.AddRange(["naozi_xe_7", "PiFu_4_2"]);
+        robot.PlayCare(upTo: nameof(ChoseBeiShiTool));
+        robot.PlayStep();
+        var wings = Assert.Single(Doll.allBeiBuZhuangShi, ornament => ornament.IsRunning).Sprite!.Texture;
+        robot.Tap(robot.Cards.Single(card => card.IsSelected).btnBody);
+        var cared = PicturesOn(Doll.Obj);
+        Assert.DoesNotContain(wings, cared);
+        robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+        robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
+        robot.WatchOpening();
+        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
+
+        robot.EnterDressingRoom(4);
+        Assert.Equal(cared, PicturesOn(Doll.Obj));
+        robot.LeaveUnasked();
+
+        var puppet = robot.EnterFight(4);
+        robot.LetDollSettle();
+        robot.WaitUntil(() => PicturesOn(puppet.Obj).IsSupersetOf(cared), what: "the puppet to wear the same");
+        Assert.DoesNotContain(wings, PicturesOn(puppet.Obj));
+    });
+
+    [Fact]
     public void TheOpeningToolHandsOverAtTheFirstCamera() => Play(static robot =>
     {
         robot.EnterCare(4);
@@ -115,6 +160,9 @@ public class DinosaurTests
         robot.WaitUntil(() => BaseStepMgr.CurStepIndex == 1);
         Assert.Equal((new Vector2(6, 8.5f), 28f), (GameCamera.Ins.CameraPos, GameCamera.Ins.gameCamera.Size));
     });
+
+    private static HashSet<Texture> PicturesOn(SceneObject doll) =>
+        [.. doll.AllInTree<SpriteRenderer>().Where(part => part is { IsRunning: true, Sprite: not null }).Select(part => part.Sprite!.Texture)];
 
     private static void Play(Action<Robot> test) => Playthrough.Run(test, prepare: static () => CareScenario.Own(4));
 }

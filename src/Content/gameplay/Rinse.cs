@@ -13,7 +13,8 @@ public static class Rinse
         var obj = parent.AddGroup("Water", order: 1000, SortingLayer.Other).Hidden();
         var water = obj.AddSprite(sheet.Sprite("water"));
         var toys = water.Obj.AddChild("toys");
-        void Swim(string layer, IdleMotion motion) => toys.AddSprite(sheet.Sprite(layer), sheet[layer] - sheet["water"], order: 1).Obj.Add(motion);
+        void Swim(string layer, IdleMotion motion) =>
+            toys.AddSprite(sheet.Sprite(layer), sheet[layer] - sheet["water"], order: 1).Obj.Add(motion);
 
         Swim("bubbles-far", new() { Period = 4, Phase = 0.75f, Bob = new(0.2f, 1.5f) });
         Swim("fish-coral", new() { Period = 4, Phase = 0.75f, Bob = new(-2.5f, 0.3f) });

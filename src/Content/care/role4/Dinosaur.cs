@@ -66,7 +66,7 @@ public static class Dinosaur
             allYanJing = eyes,
             objAngelYanQiu = AddOwnEyes(dressed, Faces.Sprite("eyes-angel"), top + 1, eyes).Hidden(),
             srBiaoQing = dressed.Place(Faces.Sprite("Angel"), top + 2),
-            allXiongBuZhuangShi = Wardrobe.Chest.Fit(dressed, Body["throat"], order: top + 3),
+            allXiongBuZhuangShi = Wardrobe.Chest.Fit(dressed, Body["throat"], ChestScale, top + 3),
             allTouShi = Wardrobe.Head.Fit(dressed, Body["crown"], HatScale, top + 3),
             allBeiBuZhuangShi = Wardrobe.Back.Fit(dressed, Body["back"], BackScale),
         });
@@ -99,7 +99,8 @@ public static class Dinosaur
         var clip = rig.Clip("animation", 1.4f).Show(0, "pulse").Hide(1.4f, "pulse").Burst(rig, 0, Heart["heart"], Effects.Hearts(1.5f));
         foreach (float start in (float[])[0, 0.7f])
         {
-            clip.Scale("pulse", (start, 0.6f), (start + 0.7f, 2.8f, Ease.OutQuad)).Fade("pulse", (start, 1), (start + 0.7f, 0, Ease.InQuad));
+            clip.Scale("pulse", (start, 0.6f), (start + 0.7f, 2.8f, Ease.OutQuad))
+                .Fade("pulse", (start, 1), (start + 0.7f, 0, Ease.InQuad));
         }
 
         return rig.Skeleton;

@@ -30,7 +30,7 @@ public sealed class DinosaurPuppet : IContentPack
             objAngelYanQiu = eyes.Place(Faces.Sprite("eyes-angel"), puppet.NextOrder()).Obj,
             srBiaoQing = head.Trim(Faces.Sprite("Angel")),
             objDeathYanQiu = head.Trim(Faces.Sprite("eyes-dead")).Hidden().Obj,
-            allXiongShi = Wardrobe.Chest.Fit(torso.Obj, Body["throat"], order: puppet.NextOrder()),
+            allXiongShi = Wardrobe.Chest.Fit(torso.Obj, Body["throat"], ChestScale, puppet.NextOrder()),
             allTouShi = Wardrobe.Head.Fit(head.Obj, Body["crown"], HatScale, puppet.NextOrder()),
         };
     }
