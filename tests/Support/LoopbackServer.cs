@@ -14,10 +14,12 @@ public sealed class LoopbackServer : IDisposable
     {
         // Other tests keep the pool's threads busy, and the game gives a server little time.
         ThreadPool.SetMinThreads(4 * Environment.ProcessorCount, Environment.ProcessorCount);
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+
+        // The probe must not listen: a process that another test is just starting holds a copy of it for a moment.
+        using (var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))
         {
-            probe.Start();
-            Address = $"http://{probe.LocalEndpoint}";
+            probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            Address = $"http://{probe.LocalEndPoint}";
         }
 
         _listener.Prefixes.Add(Address + "/");
