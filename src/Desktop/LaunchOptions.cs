@@ -1,5 +1,6 @@
 namespace Bonkaro.Desktop;
 
+/// <summary>What a host tells a launch.</summary>
 public sealed record LaunchOptions(string DataFolder)
 {
     /// <summary>The contents of the settings file.</summary>

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Bonkaro.Desktop;
 
+/// <summary>The executable: reads the command line, and runs a launch in a window until it is closed.</summary>
 internal static class Program
 {
     private static volatile bool _quit;

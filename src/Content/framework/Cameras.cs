@@ -1,5 +1,6 @@
 namespace Bonkaro.Content.Framework;
 
+/// <summary>The cameras that scenes are built with.</summary>
 public static class Cameras
 {
     public static readonly Color Cream = Color.Hex(0xfff6e3);

@@ -1,5 +1,6 @@
 namespace Bonkaro.Content.Framework;
 
+/// <summary>Registers the first scene and what the framework itself loads.</summary>
 public sealed class FrameworkPack : IContentPack
 {
     public void Register(AssetCatalog catalog)

@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>The build's channel, environment, version and asset server.</summary>
 public static class AppConst
 {
     /// <summary>Set by the host before the first scene loads.</summary>

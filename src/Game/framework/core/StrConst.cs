@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Names that several parts of the game must spell alike.</summary>
 public static class StrConst
 {
     public const string GoogleAndroid = nameof(GoogleAndroid);

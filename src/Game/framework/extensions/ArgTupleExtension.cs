@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Reads the arguments of a tuple by their types.</summary>
 public static class ArgTupleExtension
 {
     /// <summary>An argument that the receiver cannot do without.</summary>

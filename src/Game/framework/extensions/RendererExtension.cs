@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Shorthands for renderers and colliders.</summary>
 public static class RendererExtension
 {
     /// <summary>Draws the renderer at the size of its sprite.</summary>

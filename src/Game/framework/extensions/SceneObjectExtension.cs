@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Binds buttons, finds components, and sets single coordinates.</summary>
 public static class SceneObjectExtension
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Starts timers that end with an object or a module.</summary>
 public static class TimerExtension
 {
     /// <summary>Starts a timer that ends when the component's object is disabled or destroyed.</summary>

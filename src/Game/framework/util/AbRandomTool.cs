@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Weighted random choice.</summary>
 public static class AbRandomTool
 {
     private const int Scale = 1_000_000;

@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Services;
 
+/// <summary>The device's general tools.</summary>
 public static class CommonUtils
 {
     public const string ClassName = "com.mirvox.tools.CommonUtils";

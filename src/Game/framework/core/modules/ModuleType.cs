@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>The modes of the game.</summary>
 public enum ModuleType
 {
     Global,

@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Framework;
 
+/// <summary>Whether a screen grows or slides into view.</summary>
 public enum UIAnimationType
 {
     Scale = 1,
