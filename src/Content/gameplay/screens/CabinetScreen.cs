@@ -75,17 +75,17 @@ public static class CabinetScreen
         var scenery = page.Drawn(sceneries, "scenery-1");
         page.Drawn(Art, "cushion");
         var cobwebs = page.Drawn(Art, "unkempt");
-        page.Drawn(Art, "case");
         var place = Art.PixelArea("photo");
         var photo = page.AddChild("photo", place.At(0.5f, 0));
         var frame = photo.Add(new RectTransform { SizeDelta = place.Size, Pivot = new(0.5f, 0) });
+        page.Drawn(Art, "case");
         return page.Add(new GuiZi
         {
             transformPhoto = frame,
             imgPhoto = photo.Add(new Image { Alpha = 0 }).Moving(new() { Pulse = new(-0.008f, 0.012f), Sway = 0.8f, Period = 2.6f }),
             imgScenery = scenery,
             allScenery = sceneries.Series("scenery").ConvertAll(name => sceneries.Sprite(name)),
-            allNeglect = [cobwebs.Obj, page.Drawn(Art, "toolbox").Obj],
+            allNeglect = [cobwebs.Obj, page.Drawn(Art, "first-aid").Obj],
             txtName = page.Label(null, Art.PixelArea("name"), 84),
             SD_Deng = page.Drawn(Art, "lights"),
             SD_MaoZi = page.Drawn(Art, "hat").RectTransform,

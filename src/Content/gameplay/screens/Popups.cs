@@ -65,7 +65,7 @@ public static class Popups
     /// <summary>A shower of stars, hearts and smiles from behind the popup, with a fanfare when it is shown.</summary>
     public static ParticleEmitter Confetti(this SceneObject parent, bool playsWhenShown = true)
     {
-        var confetti = parent.AddChild("confetti", Art.PixelPoint("prize"));
+        var confetti = parent.AddChild("confetti", Art.PixelPoint("box-mouth"));
         confetti.SiblingIndex--;
         confetti.Add(new Jingle { clip = Sounds.Fanfare });
         return confetti.Add(new ParticleEmitter
@@ -74,8 +74,8 @@ public static class Popups
             Burst = 70,
             Life = (2, 3.2f),
             Size = (60, 120),
-            Speed = (1300, 3200),
-            Heading = (0, 180),
+            Speed = (1800, 4400),
+            Heading = (50, 130),
             Gravity = 1300,
             Drag = 1.7f,
             Spin = (-240, 240),

@@ -128,7 +128,7 @@ public static class Widgets
         public Slider Bar(string colour, Rect area)
         {
             var bar = parent.Panel("bar", area).Obj;
-            var fill = bar.Box("groove", Area(0, 6, area.Width - 22, area.Height - 34)).AddChild("fill");
+            var fill = bar.Box("groove", Area(0, 5, area.Width - 20, area.Height - 31)).AddChild("fill");
             fill.Add(RectTransform.Stretched());
             fill.Add(new Image { Sprite = Part($"fill-{colour}") });
             return bar.Add(new Slider { Fill = fill.Get<RectTransform>() });
