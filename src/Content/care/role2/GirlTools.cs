@@ -36,7 +36,7 @@ public static class GirlTools
 
     public static QingJieJiTool Spraying(SceneObject obj) => new QingJieJiTool()
         .Holding(obj, CleaningScale, GirlProps.PenWuPing, GirlProps.XiangBoPing)
-        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 2.4f);
+        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 2.3f);
 
     public static ChuPaoMoTool Scrubbing(SceneObject obj) => new ChuPaoMoTool()
         .Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua)
@@ -50,7 +50,7 @@ public static class GirlTools
     {
         var tool = new DianJieYeTool { dianjieyeClip = Sounds.Bubbles }
             .Holding(obj, CleaningScale, Props.GangSiQiu, Props.GuaChan, Props.DaMoJi, Props.ShaZhi)
-            .Rubbing(Grime.Sprite("tiexiu"), brush: 2);
+            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.6f);
         tool.allIcon.Insert(1, RustBath.Card);
         return tool;
     }
