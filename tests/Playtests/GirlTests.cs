@@ -1,4 +1,5 @@
 using Bonkaro.Game.Care.Role2;
+using Bonkaro.Game.Decorate;
 using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
@@ -12,6 +13,9 @@ public class GirlTests
     [InlineData(4)]
     [InlineData(5)]
     public void TheGirlIsRepaired(int seed) => Playthrough.Run("care2", seed);
+
+    [Fact]
+    public void SheIsTumbledWithEveryWeapon() => Playthrough.Run("fight2");
 
     [Fact]
     public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave2");
@@ -161,6 +165,48 @@ public class GirlTests
         });
 
     [Fact]
+    public void AWigThatWasTriedOnButNotKeptIsNotWornOverTheSavedOne() => Playthrough.Run(
+        static robot =>
+        {
+            robot.EnterDressingRoom(2);
+            robot.ChooseType(DecorateTypes.Hair);
+            Pick(robot, "toufa_2");
+            robot.ConfirmLooks();
+
+            robot.EnterDressingRoom(2);
+            robot.ChooseType(DecorateTypes.Hair);
+            Pick(robot, "toufa_3");
+            robot.LeaveAnswering(keep: false);
+
+            robot.EnterDressingRoom(2);
+            Assert.Equal(["toufa-2"], Hair().Distinct());
+        },
+        prepare: static () => FightScenario.OwnRepaired(2));
+
+    [Fact]
+    public void SheLeavesHerCareWithTheLooksThatSheThenHasInTheDressingRoomAndTheFight() => Play(static robot =>
+    {
+        robot.Favourites.AddRange(["naozi_xe_8", "yanqiu_2", "xiongshi_3", "toushi_2", "beishi_1", "toufa_3"]);
+        string[] chosen = ["Devil", "beishi_1", "toufa-3", "toushi_2", "xiongshi_3", "yanqiu_2"];
+        string[] kinds = ["Angel", "Devil", "beishi", "toufa", "toushi", "xiongshi", "yanqiu"];
+        void AssertWorn() => Assert.Equal(chosen, Pictures(kinds).Where(name => !name.EndsWith("right")).Distinct().Order(StringComparer.Ordinal));
+
+        Begin<PenSeTool>(robot);
+        robot.PlayStep();
+        AssertWorn();
+        robot.PlayCare();
+        robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
+
+        robot.EnterDressingRoom(2);
+        AssertWorn();
+        robot.ConfirmLooks();
+
+        robot.EnterFight(2);
+        robot.Wait(0.2f);
+        AssertWorn();
+    });
+
+    [Fact]
     public void NoStepIsWedgedByTapsAndSwipesThatComeEarlyOrElsewhere() => Play(static robot =>
     {
         Vector2 Anywhere() => Screen.Area.At(robot.Random.NextSingle(), 0.4f + (0.45f * robot.Random.NextSingle()));
@@ -184,8 +230,10 @@ public class GirlTests
         }
     });
 
-    private static IEnumerable<string> Hair() =>
-        Stage.Running<SpriteRenderer>().Select(picture => picture.Sprite?.Name ?? "").Where(name => name.StartsWith("toufa"));
+    private static IEnumerable<string> Hair() => Pictures("toufa");
+
+    private static IEnumerable<string> Pictures(params string[] kinds) =>
+        Stage.Running<SpriteRenderer>().Select(picture => picture.Sprite?.Name ?? "").Where(name => kinds.Any(name.StartsWith));
 
     private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(2));
 

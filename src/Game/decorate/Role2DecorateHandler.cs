@@ -4,6 +4,8 @@ namespace Bonkaro.Game.Decorate;
 
 public sealed class Role2DecorateHandler : BaseDecorateHandler
 {
+    private const float XRayZoom = 1.6f;
+
     private CareRole2 Doll => Obj.Get<CareRole2>();
 
     public override void OnInit()
@@ -21,6 +23,7 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         Doll.ChangeTou();
         base.OnInit();
         ShowHerMended(Doll.role2Layer);
+        PutHeartUnderXRay();
         CloseLoadingScreen();
     }
 
@@ -50,17 +53,21 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         Doll.ChangeTouFa();
     }
 
-    private void ShowHerMended(Role2Layer body)
+    private static void ShowHerMended(Role2Layer body)
     {
         SceneObject[] damage =
             [body.wuGou.Obj, body.tieXiu.Obj, body.touFa_Zang.Obj, body.xinZang, body.tui_Po, body.dianXian_Huai, .. body.laJiTranList];
         Array.ForEach(damage, obj => obj.Active = false);
         body.jueseObj.Active = body.tui_Wan.Active = body.PenSeBG.Active = body.zuoShou.Active = true;
+    }
 
-        // Here the skeleton only shows her heart, and only on the X-ray's screen.
+    // Here the skeleton only shows her heart, and only on the X-ray's screen, as the brains are shown.
+    private void PutHeartUnderXRay()
+    {
         Doll.roleAnim.Part("body").Active = false;
-        Doll.roleAnim.Part("heart").LocalScale = new(1.6f);
-        var (skeleton, brains) = (Doll.roleAnim.Obj.Get<SortingGroup>(), body.allNaoZi[0].Obj.Parent!.Get<SortingGroup>());
+        Doll.roleAnim.Part("heart").LocalScale = new(XRayZoom);
+        var skeleton = Doll.roleAnim.Obj.Get<SortingGroup>();
+        var brains = Doll.role2Layer.allNaoZi[0].Obj.Parent!.Get<SortingGroup>();
         (skeleton.SortingLayer, skeleton.Order, skeleton.MaskedBy) = (brains.SortingLayer, brains.Order, brains.MaskedBy);
     }
 }

@@ -12,22 +12,21 @@ public static class Girl
     public static void Build(SceneObject doll)
     {
         CareScene.AddPhotoFrame(doll, Body.Area("photo"));
-        var hopper = doll.AddAt("hopper", Body["feet"]);
+        var hopper = doll.AddAt("hopper", Body["feet"]).Add(new HopForJoy()).Obj;
         var body = CareScene.AddBreathing(hopper, Body["feet"]);
         var layers = new Role2Layer();
         var rig = GirlRig.Build(body.AddGroup("roleAnim"));
         var role2 = body.AddChild("role2");
         var figure = new GirlFigure(role2, layers);
-        AddGrime(role2.AddGroup("grime", GrimeOrder), layers);
-        AddRepairs(body.AddGroup("repairs", RepairOrder), layers);
+        GirlMess.AddGrime(role2.AddGroup("grime", GrimeOrder), layers);
+        GirlMess.AddRepairs(body.AddGroup("repairs", RepairOrder), layers);
         var xRay = AddXRay(doll, layers);
-        hopper.Add(new Glee { Smile = rig.Skeleton.Part("happy") });
 
         doll.Add(new CareRole2
         {
             role2 = role2,
             role2Layer = layers,
-            role2Location = Places(body, rig.Skeleton),
+            role2Location = Places(doll, body, rig.Skeleton),
             roleAnim = rig.Skeleton,
             allPaintSr = figure.Painted,
             allPaintBgSr = figure.Backgrounds,
@@ -45,40 +44,6 @@ public static class Girl
         doll.Add(new Role2DecorateHandler());
     }
 
-    private static void AddGrime(SceneObject grime, Role2Layer layers)
-    {
-        SpriteRenderer Place(string layer) => grime.Place(Grime.Sprite(layer));
-
-        (layers.wuGou, layers.tieXiu, layers.touFa_Zang) = (Place("wugou"), Place("tiexiu"), Place("toufa-zang"));
-        layers.touFa_Zang.Obj.AddAt(PenHuoQi.HairName, Grime["hairline"]).Add(new BoxCollider { Size = Grime.Area("hairline").Size })
-            .Obj.Layer = Layers.Named(PenHuoQi.HairLayer);
-        layers.touFaLunKuo = Hints.Outline(grime, Grime, "hairline");
-        (layers.QingJieJiCeng, layers.srShuiZi) = (Place("qingjieji").Hidden(), Place("shuizi").Hidden());
-        layers.paoMo_SuLiaoShua = Place("paomo-SuLiaoShua").Hidden();
-        layers.paoMo_XiaoMuShua = Place("paomo-XiaoMuShua").Hidden();
-        layers.paoMo_DianDongShua = Place("paomo-DianDongShua").Hidden();
-        layers.laJiTranList = [.. Grime.Series("laji").Select((layer, i) => Rubbish(grime, Grime.Sprite(layer), i))];
-    }
-
-    private static SceneObject Rubbish(SceneObject grime, Sprite picture, int index)
-    {
-        var item = grime.AddAt(picture.Name, picture.Home);
-        (item.Tag, item.Layer) = (LaJiClass.RubbishTag, Layers.Named(LaJiClass.RubbishLayer));
-        item.Add(new BoxCollider { Size = picture.Size });
-        item.Place(picture).Obj.Add(new IdleMotion { Sway = 5, Period = 1.7f, Phase = index * 0.37f });
-        return item.Add(new LaJiClass()).Obj;
-    }
-
-    private static void AddRepairs(SceneObject repairs, Role2Layer layers)
-    {
-        List<SpriteRenderer> Fillings(string filler) =>
-            Damage.Series(filler).ConvertAll(layer => repairs.Place(Damage.Sprite(layer), 1).Hidden());
-
-        layers.allShaBu = [.. Patches.Select(patch => repairs.Place(Sprite.Stack("mesh", patch.Mesh, patch.Pins)).Obj.Hidden())];
-        layers.allNiZiCenter = Damage.Points("tear").ConvertAll(hole => Hints.Ring(repairs, hole, 3.1f));
-        (layers.niZi, layers.shaZi, layers.shuiJing) = (Fillings("nizi"), Fillings("shazi"), Fillings("shuijing"));
-    }
-
     private static XGuangJi AddXRay(SceneObject doll, Role2Layer layers)
     {
         var viewer = XRayViewer.Add(doll, default, scale: 1.9f);
@@ -90,17 +55,17 @@ public static class Girl
         return viewer;
     }
 
-    private static Role2Location Places(SceneObject body, Skeleton skeleton) => new()
+    private static Role2Location Places(SceneObject doll, SceneObject body, Skeleton skeleton) => new()
     {
-        diErTransform = body.Ancestry().Last().AddMark(Bench, "bench-centre"),
-        nianChouJiTran = body.Ancestry().Last().AddMark(Bath, "mixer"),
+        diErTransform = doll.AddMark(Bench, "bench-centre"),
+        nianChouJiTran = doll.AddMark(Bath, "mixer"),
         lineNaoZi = Hints.Ring(body, Damage["brain"], 5.4f),
         oldHead = skeleton.Part("old-brain"),
         oldHeadPanDing = body.AddMark(Damage, "brain"),
         penSheGuanTopPoint = body.AddMark(Damage, "tube-top"),
         penSheGuanBottomPoint = body.AddMark(Damage, "tube-bottom"),
         allNaoZiPos = Damage.Series("piece").ConvertAll(mark => body.AddMark(Damage, mark)),
-        shouZuoTran = Ghost(body, "hand-ghost", Body["shou_z"]).Place(Damage.Sprite("elbow-socket"), RepairOrder).Obj.Parent!,
+        shouZuoTran = HandGhost(body),
         naoZiTianChong = body.AddMark(Damage, "x-ray-head"),
         xinZangTianChong = body.AddMark(Damage, "heart"),
         lieKouTran = Damage.Points("tear").ConvertAll(hole => Target(body, hole, Rect.Around(hole, new(3.8f)))),
@@ -115,6 +80,14 @@ public static class Girl
         var target = Target(body, place, Damage.Area(layer).Grown(0.6f));
         target.Place(Damage.Sprite(layer), 1).Obj.Add(new IdleMotion { Blink = 0.5f, Period = 1 });
         return target.Hidden();
+    }
+
+    // The figure's own socket gives way as soon as the hand is brought in, so the ghost has another.
+    private static SceneObject HandGhost(SceneObject body)
+    {
+        var ghost = Ghost(body, "hand-ghost", Body["shou_z"]);
+        ghost.Place(Damage.Sprite("elbow-socket"), RepairOrder);
+        return ghost;
     }
 
     private static Skeleton Glow(SceneObject obj)

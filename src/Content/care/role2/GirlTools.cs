@@ -9,7 +9,6 @@ public static class GirlTools
     public const float TweezersScale = 0.5f;
 
     private const float CleaningScale = 1.25f;
-    private const float BodyBrush = 3.4f;
     private const float HoleBrush = 1.8f;
 
     public static GuFengJiTool Blowing(SceneObject obj)
@@ -36,21 +35,28 @@ public static class GirlTools
 
     public static QingJieJiTool Spraying(SceneObject obj) => new QingJieJiTool()
         .Holding(obj, CleaningScale, GirlProps.PenWuPing, GirlProps.XiangBoPing)
-        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 2.3f);
+        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 2.1f);
 
-    public static ChuPaoMoTool Scrubbing(SceneObject obj) => new ChuPaoMoTool()
-        .Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua)
-        .Rubbing(Grime.Sprite("paomo-SuLiaoShua"), DrawMode.Draw, BodyBrush);
+    public static ChuPaoMoTool Scrubbing(SceneObject obj)
+    {
+        var tool = new ChuPaoMoTool().Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua);
+        foreach (var brush in tool.allProps)
+        {
+            brush.drawableExt = Surfaces.For(brush.Obj, Grime.Sprite($"paomo-{brush.Name}"), DrawMode.Draw, brush: 3.4f);
+        }
+
+        return tool;
+    }
 
     public static ChongXiAndCaGanTool Drying(SceneObject obj) => new ChongXiAndCaGanTool { waterAnimator = Rinse.Add(obj) }
         .Holding(obj, CleaningScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
-        .Rubbing(Grime.Sprite("shuizi"), brush: 2);
+        .Rubbing(Grime.Sprite("shuizi"), brush: 1.8f);
 
     public static DianJieYeTool Derusting(SceneObject obj)
     {
         var tool = new DianJieYeTool { dianjieyeClip = Sounds.Bubbles }
             .Holding(obj, CleaningScale, Props.GangSiQiu, Props.GuaChan, Props.DaMoJi, Props.ShaZhi)
-            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.6f);
+            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.45f);
         tool.allIcon.Insert(1, RustBath.Card);
         return tool;
     }
@@ -66,7 +72,8 @@ public static class GirlTools
 
     public static TieWangGeTool Patching(SceneObject obj) => new()
     {
-        skeleWangGeAnim = [.. Patches.Select((patch, i) => Filler.AddMesh(obj, patch.Mesh, patch.Pins, 1, TieWangGeTool.ClipOf(i)).Hidden())],
+        skeleWangGeAnim =
+            [.. Patches.Select((patch, i) => Filler.AddMesh(obj, patch.Mesh, patch.Pins, scale: 1, TieWangGeTool.ClipOf(i)).Hidden())],
         audioClip = Sounds.TieWangGe,
     };
 

@@ -28,8 +28,8 @@ public static class Mascots
     { Smile = faces.Sprite("happy"), Laugh = faces.Sprite("giggle") };
 
     private static Mascot Girl(Sheet body) => new(
-        body.Sprite("tui_z", "tui_y", "jiao_z", "jiao_y", "bozi", "shenti"),
-        Sprite.Stack("head", GirlArt.Faces.Sprite("Angel"), GirlArt.Hair.Sprite("toufa-1")).PivotedAt(body["neck"]),
+        body.Sprite("jiao_z", "jiao_y", "tui_z", "tui_y", "bozi", "shenti"),
+        Sprite.Stack("head", GirlArt.Faces.Sprite("tou", "bright"), GirlArt.Hair.Sprite("toufa-1")).PivotedAt(body["neck"]),
         body.Cut("shoulder_z", "shou_z", "gebo_z"),
         body.Cut("shoulder_y", "shou_y", "gebo_y"),
         Lift: 68);

@@ -18,7 +18,7 @@ public sealed class Role2Location : ISceneData
     /// <summary>Where the X-ray looks at her brain and at her heart.</summary>
     public required SceneObject naoZiTianChong, xinZangTianChong;
 
-    /// <summary>The holes in her head.</summary>
+    /// <summary>The holes in her china.</summary>
     public required List<SceneObject> lieKouTran;
     public required SceneObject nianChouJiTran;
 }

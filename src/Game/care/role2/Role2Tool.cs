@@ -12,6 +12,13 @@ public abstract class Role2Tool : BaseTool
     /// <summary>Changes from the figure to the skeleton.</summary>
     protected static void ShowSkeleton() => (Doll.roleAnim.Obj.Active, Doll.role2.Active) = (true, false);
 
+    /// <summary>Cuts to a place, and is over when the camera has zoomed there.</summary>
+    protected static Wait CutAndZoom(Vector2 centre, float size)
+    {
+        GameCamera.Ins.FocusTo(centre, duration: 0);
+        return Wait.For(done => GameCamera.Ins.ResizeCamera(size, finishCb: done));
+    }
+
     protected static Playback Play(string clip) => Doll.roleAnim.SetAnimation(clip);
 
     /// <summary>Slides something in other than the tool itself, and lets the player drag it.</summary>

@@ -10,7 +10,7 @@ public sealed class ChongXiAndCaGanTool : CleaningTool
         yield return FrameDoll();
         yield return Wait.For(done => waterAnimator.Play(done, WashClean));
         yield return PickProp();
-        yield return Clean(Body.srShuiZi, Doll.laJiCenter);
+        yield return CleanAllOver(Body.srShuiZi);
         Body.srShuiZi.Obj.Active = false;
         FinishStep();
     }

@@ -8,7 +8,7 @@ public sealed class ChuPaoMoTool : CleaningTool
         SpriteRenderer[] paoMoCeng = [Body.paoMo_SuLiaoShua, Body.paoMo_XiaoMuShua, Body.paoMo_DianDongShua];
         yield return FrameDoll();
         yield return PickProp();
-        yield return Clean(paoMoCeng[allProps.IndexOf(Prop)], Doll.laJiCenter);
+        yield return CleanAllOver(paoMoCeng[allProps.IndexOf(Prop)]);
         FinishStep();
     }
 }

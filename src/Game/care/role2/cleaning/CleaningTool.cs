@@ -6,7 +6,14 @@ public abstract class CleaningTool : Role2Tool
     protected static Wait FrameDoll() => FrameCamera(new(0.3f, 23), size: 33);
 
     /// <summary>Slides the prop in, and is over when it has been rubbed over the layer.</summary>
-    protected Wait Clean(SpriteRenderer layer, SceneObject? outline = null) => StartRoutine(RubAllOver(layer, outline));
+    protected Wait Clean(SpriteRenderer layer, SceneObject? outline = null) => StartRoutine(SlideInAndRub(layer, outline));
+
+    /// <summary>The same for a layer that lies all over her, inside her outline.</summary>
+    protected Wait CleanAllOver(SpriteRenderer layer)
+    {
+        Doll.laJiCenter.Active = true;
+        return Clean(layer, Doll.laJiCenter);
+    }
 
     protected override void FinishStep()
     {
@@ -20,7 +27,7 @@ public abstract class CleaningTool : Role2Tool
         base.FinishStep();
     }
 
-    private IEnumerable<Wait> RubAllOver(SpriteRenderer layer, SceneObject? outline)
+    private IEnumerable<Wait> SlideInAndRub(SpriteRenderer layer, SceneObject? outline)
     {
         MoveToolObj = Prop.Obj;
         yield return SlideIn();

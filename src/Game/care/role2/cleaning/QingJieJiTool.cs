@@ -8,7 +8,7 @@ public sealed class QingJieJiTool : CleaningTool
         Doll.role2.Active = Doll.roleAnim.Obj.Active = true;
         yield return FrameDoll();
         yield return PickProp();
-        yield return Clean(Body.QingJieJiCeng, Doll.laJiCenter);
+        yield return CleanAllOver(Body.QingJieJiCeng);
         FinishStep();
     }
 }

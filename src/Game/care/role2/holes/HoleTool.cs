@@ -10,11 +10,7 @@ public abstract class HoleTool : Role2Tool
 
     private int finishNum;
 
-    protected static void FrameHead()
-    {
-        GameCamera.Ins.ResizeCamera(18.7f);
-        GameCamera.Ins.FocusTo(Head, duration: 0);
-    }
+    protected static Wait FrameHead() => CutAndZoom(Head, size: 18.7f);
 
     protected Wait RubEveryHole(SceneObject tip)
     {

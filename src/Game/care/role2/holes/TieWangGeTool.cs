@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Care.Role2;
 
-/// <summary>Lays a patch of mesh on each hole in her head.</summary>
+/// <summary>Lays a patch of mesh on each of her holes.</summary>
 public sealed class TieWangGeTool : Role2Tool
 {
     /// <summary>A patch for each hole, in the holes' order.</summary>
@@ -23,6 +23,7 @@ public sealed class TieWangGeTool : Role2Tool
             yield return Reach(Places.lieKouTran[i], within: 3, outline: true, snap: true);
             Buzz();
             PlayClip(audioClip);
+            Play("tickled");
             LeaveOnHer(patch, laying, Body.allShaBu[i]);
         }
 

@@ -14,8 +14,7 @@ public sealed class TuMoNiZiTool : HoleTool
         Body.allShaBu.ForEach(gauze => gauze.Active = true);
         Util.OnlyShowIndexTarget(niZi, FangNianChouJiTool.index);
         _audioSource = AudioMgr.Ins.HoldLoop(tuMoNiZiAudioClip, 0.3f);
-        FrameHead();
-        yield return Wait.Seconds(0.5f);
+        yield return FrameHead();
         yield return BringIn(jiaoBanBang);
         yield return RubEveryHole(jiaoBanBang);
         StopClip();
@@ -24,6 +23,16 @@ public sealed class TuMoNiZiTool : HoleTool
         FinishStep();
     }
 
-    protected override void Work(bool isPressed) =>
-        (isPressed ? AudioMgr.Ins.UnPauseSound : (Action<AudioSource?>)AudioMgr.Ins.PauseSound)(_audioSource);
+    protected override void Work(bool isPressed)
+    {
+        if (isPressed)
+        {
+            AudioMgr.Ins.UnPauseSound(_audioSource);
+            Play("tickled");
+        }
+        else
+        {
+            AudioMgr.Ins.PauseSound(_audioSource);
+        }
+    }
 }

@@ -18,8 +18,7 @@ public sealed class AnZhuangShouTuiTool : Role2Tool
     protected override IEnumerable<Wait> Story()
     {
         Doll.role2.Active = Body.jueseObj.Active = true;
-        GameCamera.Ins.FocusTo(new Vector2(-6.8f, 19.4f), duration: 0);
-        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(21, finishCb: done));
+        yield return CutAndZoom(new(-6.8f, 19.4f), size: 21);
         var hand = Body.zuoShou.Get<SortingGroup>();
         hand.Order = CarriedOrder;
         yield return StartRoutine(Attach(Body.zuoShou, Places.shouZuoTran, within: 3, snap: true));

@@ -19,8 +19,7 @@ public sealed class PaoGuangTool : Role2Tool
     {
         Obj.Position = Places.diErTransform.Position;
         DragTarget = grip;
-        GameCamera.Ins.FocusTo(new Vector2(-59.79f, 15.03f), duration: 0);
-        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(10.8f, finishCb: done));
+        yield return CutAndZoom(new(-59.79f, 15.03f), size: 10.8f);
         yield return PickProp();
         yield return BringIn(grip);
         yield return Polish(shou, _DrawableExts[0], _shou);
