@@ -81,7 +81,7 @@ public class GirlTests
         Assert.Equal(body.shuiJing, Shown());
         robot.PlayStep();
         Assert.Empty(Shown());
-        Assert.DoesNotContain(Stage.Running<SpriteRenderer>(), picture => picture.Name.StartsWith("mesh") || picture.Name.StartsWith("hole"));
+        Assert.Empty(Pictures("mesh", "pins", "hole"));
     });
 
     [Fact]
@@ -189,13 +189,17 @@ public class GirlTests
         robot.Favourites.AddRange(["naozi_xe_8", "yanqiu_2", "xiongshi_3", "toushi_2", "beishi_1", "toufa_3"]);
         string[] chosen = ["Devil", "beishi_1", "toufa-3", "toushi_2", "xiongshi_3", "yanqiu_2"];
         string[] kinds = ["Angel", "Devil", "beishi", "toufa", "toushi", "xiongshi", "yanqiu"];
-        void AssertWorn() => Assert.Equal(chosen, Pictures(kinds).Where(name => !name.EndsWith("right")).Distinct().Order(StringComparer.Ordinal));
+        void AssertWorn() =>
+            Assert.Equal(chosen, Pictures(kinds).Where(name => !name.EndsWith("right")).Distinct().Order(StringComparer.Ordinal));
 
         Begin<PenSeTool>(robot);
         robot.PlayStep();
         AssertWorn();
         robot.PlayCare();
         robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
+        robot.WatchOpening();
+        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
+        robot.WaitFor<ChenLieGuiUI>();
 
         robot.EnterDressingRoom(2);
         AssertWorn();

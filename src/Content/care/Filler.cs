@@ -11,7 +11,7 @@ public static class Filler
     public static Sheet Sheet => Sheet.Load("care/mixer");
 
     /// <summary>The colours of clay, sand and crystal, for their crumbs.</summary>
-    public static IReadOnlyList<Color> Colours { get; } = [Color.Hex(0xe39a78), Color.Hex(0xf7dc8f), Color.Hex(0xb9f0f5)];
+    public static IReadOnlyList<Color> Colours { get; } = [Color.Hex(0xff9fd0), Color.Hex(0xf7dc8f), Color.Hex(0xb9f0f5)];
 
     /// <summary>A pinned-down patch as one picture. It is 3.8 wide.</summary>
     public static Sprite LaidMesh => Sheet.Sprite("mesh", "mesh-pins");

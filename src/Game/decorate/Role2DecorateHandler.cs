@@ -2,6 +2,7 @@ using Bonkaro.Game.Care.Role2;
 
 namespace Bonkaro.Game.Decorate;
 
+/// <summary>Makes the china girl ready for the dressing room.</summary>
 public sealed class Role2DecorateHandler : BaseDecorateHandler
 {
     private const float XRayZoom = 1.6f;

@@ -12,7 +12,7 @@ public static class Girl
     public static void Build(SceneObject doll)
     {
         CareScene.AddPhotoFrame(doll, Body.Area("photo"));
-        var hopper = doll.AddAt("hopper", Body["feet"]).Add(new HopForJoy()).Obj;
+        var hopper = doll.AddAt("hopper", Body["feet"]);
         var body = CareScene.AddBreathing(hopper, Body["feet"]);
         var layers = new Role2Layer();
         var rig = GirlRig.Build(body.AddGroup("roleAnim"));
@@ -21,6 +21,7 @@ public static class Girl
         GirlMess.AddGrime(role2.AddGroup("grime", GrimeOrder), layers);
         GirlMess.AddRepairs(body.AddGroup("repairs", RepairOrder), layers);
         var xRay = AddXRay(doll, layers);
+        hopper.Add(new Pleased { Smile = rig.Skeleton.Part("happy"), HopHeight = 0.9f });
 
         doll.Add(new CareRole2
         {

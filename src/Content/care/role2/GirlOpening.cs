@@ -35,8 +35,8 @@ public static class GirlOpening
             .Turn("arm_z", (Broken, -100), (2.9f, 0)).Turn("arm_y", (Broken, 100), (2.9f, 0))
             .Turn("neck", (2.8f, 0), (3.3f, 8))
             .Sound(rig, 3, Sounds.Clink);
-        FlyOff(clip, "lost-hand", new(-12, -15), 400);
-        FlyOff(clip, "lost-leg", new(-11, -5), -450);
+        FlyOff(clip, "lost-hand", new(-7, -17), 400);
+        FlyOff(clip, "lost-leg", new(-15, -1), -440);
     }
 
     // She is rigged where she is drawn, and then shrunk and stood on the box.
@@ -62,8 +62,8 @@ public static class GirlOpening
         .Scale("key", (0.35f, 1, 0.2f), (0.7f, 1), (1.05f, 1, 0.2f), (1.4f, 1))
         .Turn("arm_z", (0, -40), (0.4f, -85), (0.8f, -30), (1.2f, -85), (Hit + 0.2f, -100))
         .Turn("arm_y", (0, 85), (0.4f, 30), (0.8f, 85), (1.2f, 30), (Hit + 0.2f, 100))
-        .Move("note-1", (Hit, -0.4f, 5)).Rock("note-1", 15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-1")
-        .Move("note-2", (Hit, 1, 5)).Rock("note-2", -15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-2");
+        .Move("note-1", (Hit, -0.4f, 2)).Rock("note-1", 15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-1")
+        .Move("note-2", (Hit, 1.5f, 3)).Rock("note-2", -15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-2");
 
     private static void FlyOff(Clip clip, string limb, Vector2 to, float degrees) => clip
         .Show(Broken, limb)

@@ -46,7 +46,6 @@ public static class GirlRig
         var smile = rig.Slot(Faces.Sprite("happy"), "old-face").Hidden().Obj;
         var giggle = rig.Slot(Faces.Sprite("giggle"), "old-face").Hidden().Obj;
         oldFace.Add(new Ticklish { Laugh = giggle });
-        oldFace.Add(new Pleased { Smile = smile });
         face.Obj.Add(new Understudy { Stars = [giggle, smile] });
         tear.Obj.Add(new Understudy { Stars = [giggle, smile] });
         smile.Add(new Understudy { Stars = [giggle] });

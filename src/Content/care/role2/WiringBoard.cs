@@ -5,7 +5,7 @@ namespace Bonkaro.Content.Care.Role2;
 /// <summary>The template of the plug game.</summary>
 public static class WiringBoard
 {
-    private const int WireOrder = 3, ClampOrder = 4, PlugOrder = 5;
+    private const int SocketOrder = 1, LampOrder = 2, WireOrder = 3, ClampOrder = 4, PlugOrder = 5;
 
     private static readonly (string Name, int Rgb)[] Colours = [("lv", 0x6fd08c), ("hong", 0xff6b81), ("huang", 0xffd45e)];
 
@@ -41,8 +41,9 @@ public static class WiringBoard
 
     private static ChaZuo Socket(SceneObject board, string colour)
     {
-        var socket = board.Place(Art.Sprite($"chazuo-{colour}"), PlugOrder - 4).Obj;
-        SceneObject Light(string layer) => socket.AddSprite(Art.Sprite(layer), socket.ToLocal(Art[$"lamp-{colour}"]), order: 2).Obj.Hidden();
+        var socket = board.Place(Art.Sprite($"chazuo-{colour}"), SocketOrder).Obj;
+        var lamp = socket.ToLocal(Art[$"lamp-{colour}"]);
+        SceneObject Light(string layer) => socket.AddSprite(Art.Sprite(layer), lamp, order: LampOrder).Obj.Hidden();
 
         socket.Name = $"chazuo_{char.ToUpperInvariant(colour[0])}{colour[1..]}";
         (socket.Tag, socket.Layer) = (TuiBuTool.SocketTag, Layers.Named(TuiBuTool.GameLayer));

@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Care.Role2;
 
+/// <summary>The china girl's steps, in play order.</summary>
 public sealed class Care2StepMgr : BaseStepMgr
 {
     public const float WholeDollSize = 35;
