@@ -70,6 +70,7 @@ public class PeelTests
         UIMgr.Ins.OnClose<StartGameUI>();
         Fresh.Seconds(1);
         Stage.Add(Cameras.Game(default, 5));
-        test(Stage.Add(new("sticker") { LocalPosition = Vector2.One }).Add(new SpriteRenderer { Sprite = new("sticker", new PixelTexture(200, 300)) }));
+        var sticker = Stage.Add(new("sticker") { LocalPosition = Vector2.One });
+        test(sticker.Add(new SpriteRenderer { Sprite = new("sticker", new PixelTexture(200, 300)) }));
     }
 }

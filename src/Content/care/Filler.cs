@@ -17,10 +17,6 @@ public static class Filler
     public static Sprite LaidMesh => Sheet.Sprite("mesh", "mesh-pins");
 
     /// <summary>A patch on the parent's origin, whose clip presses it down and pins it.</summary>
-    public static Skeleton AddMesh(SceneObject parent, float scale = 1, string clip = "shabu") =>
-        AddMesh(parent, Sheet.Sprite("mesh"), Sheet.Sprite("mesh-pins"), scale, clip);
-
-    /// <summary>The same with a doll's own patch, whose pins are drawn over it.</summary>
     public static Skeleton AddMesh(SceneObject parent, Sprite mesh, Sprite pins, float scale, string clip)
     {
         var obj = new SceneObject(clip);

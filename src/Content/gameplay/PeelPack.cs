@@ -1,5 +1,6 @@
 namespace Bonkaro.Content.Gameplay;
 
+/// <summary>The templates of the two kinds of peel.</summary>
 public sealed class PeelPack : IContentPack
 {
     public void Register(AssetCatalog catalog)

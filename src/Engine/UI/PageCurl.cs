@@ -126,7 +126,8 @@ public sealed class PageCurl : Graphic, IDragHandler
             ["radius"] = RollRadius * Page.Width,
         };
         using var shader = Curl.Value.ToShader(uniforms, children);
-        painter.Canvas.DrawRect(Page.Union(Page.Shifted(_pull * Span * Progress)).Grown(Page.Width / 2).ToSkia(), painter.TintedPaint(shader));
+        var reach = Page.Union(Page.Shifted(_pull * Span * Progress)).Grown(Page.Width / 2);
+        painter.Canvas.DrawRect(reach.ToSkia(), painter.TintedPaint(shader));
     }
 
     private Vector2 ToLocal(Vector2 screenPoint) => Obj.ToLocal(

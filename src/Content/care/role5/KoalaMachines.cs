@@ -64,7 +64,7 @@ public static class KoalaMachines
         Pour(rig, art, rig.Clip("nei", 3, from: "wai"), "yellow", "inner")
             .Hide(2.2f, "dozing")
             .Show(2.2f, "awake", "cast-ears")
-            .Scale("cast-ears", (2.2f, 1), (2.45f, 1.16f, 1.25f, Ease.OutQuad), (3, 1.07f, 1.12f, Ease.OutBounce))
+            .Scale("cast-ears", (2.2f, 1), (2.45f, 1.12f, 1.25f, Ease.OutQuad), (3, 1.05f, 1.12f, Ease.OutBounce))
             .Burst(rig, 2.2f, art["outer-z"], Effects.Puffs(0.7f))
             .Burst(rig, 2.2f, art["outer-y"], Effects.Puffs(0.7f))
             .Sound(rig, 2.2f, Sounds.Ding);

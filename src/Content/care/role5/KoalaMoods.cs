@@ -10,13 +10,15 @@ public sealed class KoalaMoods : Component
 {
     private const float CheerSeconds = 1.3f;
 
-    private float? _cheeredFor;
+    private float _pleasedFor;
 
     public required Skeleton Moods { get; init; }
 
     public required Skeleton Body { get; init; }
 
     public required SceneObject Tickled { get; init; }
+
+    public required SceneObject Praised { get; init; }
 
     /// <summary>These do not follow the arms, which therefore keep still while one of them shows.</summary>
     public required List<SpriteRenderer> Dirt { get; init; }
@@ -31,19 +33,14 @@ public sealed class KoalaMoods : Component
         }
 
         AddClips(rig, ["open-eyes", paintedEyes.Name], ["lids", paintedLids.Name]);
-        var ticklish = rig.Obj.Add(new Ticklish { Laugh = rig.Obj.AddChild("tickled").Hidden() });
-        rig.Obj.Add(new KoalaMoods { Moods = rig.Skeleton, Body = body, Tickled = ticklish.Laugh, Dirt = dirt });
-    }
-
-    protected override void OnCreated()
-    {
-        this.RegHandler(EStep.OnStepFinish, OnStepFinish);
-        this.RegHandler(EStep.OnStartNextStep, () => _cheeredFor = null);
+        var tickled = rig.Obj.Add(new Ticklish { Laugh = rig.Obj.AddChild("tickled").Hidden() }).Laugh;
+        var praised = rig.Obj.Add(new Pleased { Smile = rig.Obj.AddChild("praised").Hidden() }).Smile;
+        rig.Obj.Add(new KoalaMoods { Moods = rig.Skeleton, Body = body, Tickled = tickled, Praised = praised, Dirt = dirt });
     }
 
     protected override void Tick()
     {
-        _cheeredFor += Clock.Delta;
+        _pleasedFor = Praised.Active ? _pleasedFor + Clock.Delta : 0;
         string mood = Mood();
         if (Moods.Current?.Clip.Name != mood)
         {
@@ -71,20 +68,18 @@ public sealed class KoalaMoods : Component
             .Mirror("wave", (0.1f, -4), (0.35f, 22, Ease.OutBack), (0.55f, 10), (0.75f, 22), (1.15f, 0, Ease.OutBack));
     }
 
-    // A picker finishes its step before anything has been done.
-    private void OnStepFinish()
-    {
-        if (Body.IsRunning || Stage.Running<BaseTool>().Any(tool => tool.HasAskedForWork))
-        {
-            _cheeredFor = 0;
-        }
-    }
-
     private string Mood()
     {
-        if (_cheeredFor < CheerSeconds)
+        // Once it is mended it keeps its eyes open, for the pickers and for its photo.
+        if (!Body.IsRunning)
         {
-            return Dirt.Exists(layer => layer.IsRunning) ? "perk" : "cheer";
+            return Tickled.Active ? "giggle" : "posing";
+        }
+
+        if (Praised.Active)
+        {
+            string cheer = Dirt.Exists(layer => layer.IsRunning) ? "perk" : "cheer";
+            return _pleasedFor < CheerSeconds ? cheer : "pleased";
         }
 
         if (Body.Part(KoalaRig.Ouch).Active)
@@ -92,12 +87,6 @@ public sealed class KoalaMoods : Component
             return "wince";
         }
 
-        if (Tickled.Active)
-        {
-            return "giggle";
-        }
-
-        // Once it is mended it stops blinking, so that no photo catches it with its eyes shut.
-        return !Body.IsRunning ? "posing" : _cheeredFor is null ? "calm" : "pleased";
+        return Tickled.Active ? "giggle" : "calm";
     }
 }

@@ -68,7 +68,7 @@ public sealed class KoalaPack : IContentPack
             maoZhanChuo = Props.MaoZhanChuo.AddTo(obj, 0.8f),
             objMeiMao = Carried(obj, Damage.Sprite("brow-wool"), Damage["brow-outline"]),
         })
-        .Add(obj => new TieWangGeTool { mainSkeleton = Filler.AddMesh(obj, 1.3f).Hidden() })
+        .Add(obj => new TieWangGeTool { mainSkeleton = NoseMesh(obj) })
         .Add(obj => Mixer.Equip(new FangNianChouJiTool(), obj, FangNianChouJiTool.MixerView - FangNianChouJiTool.MixerPos))
         .Add(obj => new TuMoNiZiTool
         {
@@ -106,6 +106,9 @@ public sealed class KoalaPack : IContentPack
         Sprite.Stack($"PiFu_5_{skin}", Skin(skin).Sprite("both-ears", "tou"), Faces.Sprite("eyes", "Angel"));
 
     private static Sprite EarCard(int number) => Load("ears").Sprite($"card-{number}").Named($"erduo_{number}");
+
+    private static Skeleton NoseMesh(SceneObject tool) =>
+        Filler.AddMesh(tool, Damage.Sprite("mesh"), Damage.Sprite("mesh-pins"), scale: 1, "shabu").Hidden();
 
     private static SceneObject Carried(SceneObject tool, Sprite picture, Vector2 grip)
     {

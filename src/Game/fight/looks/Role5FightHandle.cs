@@ -21,6 +21,8 @@ public sealed class Role5FightHandle : BaseFightHandler
 
     private int _yanQiuIndex = -1;
 
+    private bool HasAngelEyes => _yanQiuIndex == -1 && DecorateDataModel.GetRoleNature(roleIndex) == ERoleNature.Angel;
+
     public override void OnInit()
     {
         base.OnInit();
@@ -52,7 +54,7 @@ public sealed class Role5FightHandle : BaseFightHandler
         {
             Util.OnlyShowIndexTarget(allYanQiu, -1);
         }
-        else if (expression == ERoleExpression.Idle && _yanQiuIndex == -1 && DecorateDataModel.GetRoleNature(roleIndex) == ERoleNature.Angel)
+        else if (expression == ERoleExpression.Idle && HasAngelEyes)
         {
             objAngelYanQiu?.Active = true;
         }
