@@ -33,8 +33,9 @@ public sealed class KoalaMoods : Component
         }
 
         AddClips(rig, ["open-eyes", paintedEyes.Name], ["lids", paintedLids.Name]);
-        var tickled = rig.Obj.Add(new Ticklish { Laugh = rig.Obj.AddChild("tickled").Hidden() }).Laugh;
-        var praised = rig.Obj.Add(new Pleased { Smile = rig.Obj.AddChild("praised").Hidden() }).Smile;
+        var (tickled, praised) = (rig.Obj.AddChild("tickled").Hidden(), rig.Obj.AddChild("praised").Hidden());
+        rig.Obj.Add(new Ticklish { Laugh = tickled });
+        rig.Obj.Add(new Pleased { Smile = praised });
         rig.Obj.Add(new KoalaMoods { Moods = rig.Skeleton, Body = body, Tickled = tickled, Praised = praised, Dirt = dirt });
     }
 
@@ -70,16 +71,9 @@ public sealed class KoalaMoods : Component
 
     private string Mood()
     {
-        // Once it is mended it keeps its eyes open, for the pickers and for its photo.
-        if (!Body.IsRunning)
+        if (Praised.Active && _pleasedFor < CheerSeconds)
         {
-            return Tickled.Active ? "giggle" : "posing";
-        }
-
-        if (Praised.Active)
-        {
-            string cheer = Dirt.Exists(layer => layer.IsRunning) ? "perk" : "cheer";
-            return _pleasedFor < CheerSeconds ? cheer : "pleased";
+            return Dirt.Exists(layer => layer.IsRunning) ? "perk" : "cheer";
         }
 
         if (Body.Part(KoalaRig.Ouch).Active)
@@ -87,6 +81,17 @@ public sealed class KoalaMoods : Component
             return "wince";
         }
 
-        return Tickled.Active ? "giggle" : "calm";
+        if (Tickled.Active)
+        {
+            return "giggle";
+        }
+
+        // Once it is mended it stops blinking, so that no photo catches it with its eyes shut.
+        if (!Body.IsRunning)
+        {
+            return "posing";
+        }
+
+        return Praised.Active ? "pleased" : "calm";
     }
 }

@@ -24,7 +24,7 @@ public abstract partial class BaseTool : Component
     public IReadOnlyList<Goal> Goals => _goals;
 
     /// <summary>Whether the player was ever asked for a gesture; a picker only offers cards.</summary>
-    public bool HasAskedForWork { get; private set; }
+    public bool HasAskedForWork { get; protected set; }
 
     /// <summary>The chosen option. Setting it records it as unsaved decoration progress under the tool's name.</summary>
     protected int SelectedIndex

@@ -35,6 +35,8 @@ public sealed class ChuMeiTool : BaseWashTool
             (grime.MaskedBy, grime.ShowsOutsideMask) = (wake, true);
         }
 
+        // The roller needs no gesture, but its work earns the same cheer.
+        HasAskedForWork = true;
         var roller = objDianDongGunTongShua;
         roller.Obj.Position = GameCamera.Ins.GetPos(0, 1);
         roller.OnInit();
