@@ -13,9 +13,6 @@ public static class Filler
     /// <summary>The colours of clay, sand and crystal, for their crumbs.</summary>
     public static IReadOnlyList<Color> Colours { get; } = [Color.Hex(0xff9fd0), Color.Hex(0xf7dc8f), Color.Hex(0xb9f0f5)];
 
-    /// <summary>A pinned-down patch as one picture. It is 3.8 wide.</summary>
-    public static Sprite LaidMesh => Sheet.Sprite("mesh", "mesh-pins");
-
     /// <summary>A patch on the parent's origin, whose clip presses it down and pins it.</summary>
     public static Skeleton AddMesh(SceneObject parent, Sprite mesh, Sprite pins, float scale, string clip)
     {
