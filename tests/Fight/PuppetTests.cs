@@ -67,6 +67,22 @@ public sealed class PuppetTests
     });
 
     [Fact]
+    public void ADeadDollThatRestsAboveTheLineIsToppled() => Play(static robot =>
+    {
+        robot.Begin(role: 3);
+        robot.Carry("Head", At(0, 9));
+        var shelf = Stage.Add(new SceneObject("shelf") { Position = new(0, -1) });
+        shelf.Add(new BoxCollider { Size = new(9, 1), Offset = new(3.5f, 0) });
+        robot.Move(At(5, 9), 0.5f);
+        robot.Wait(1);
+        Data.HP = 0;
+        robot.Release();
+        robot.Wait(1.9f);
+        Assert.True(Doll.TorsoPos.Y > -1);
+        robot.WaitFor<TicketChargeUI>(seconds: 15);
+    });
+
+    [Fact]
     public void TheLastBlowEmptiesTheHealthOnceAndTheDeadFaceStays() => Play(static robot =>
     {
         robot.Begin("GunZi");

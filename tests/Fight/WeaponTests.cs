@@ -11,7 +11,8 @@ public sealed class WeaponTests
     public void ThreeFingersThrowThreeGrenadesAlongTheirDots() => Play(static robot =>
     {
         robot.Begin("ShouLei");
-        (int Finger, Vector2 From, Vector2 To)[] throws = [(0, At(-6, 8), At(-6, 10)), (1, At(-3, 7), At(0, 10)), (2, At(6, 8), At(3.5f, 9))];
+        (int Finger, Vector2 From, Vector2 To)[] throws =
+            [(0, At(-6, 8), At(-6, 10)), (1, At(-3, 7), At(0, 10)), (2, At(6, 8), At(3.5f, 9))];
         Array.ForEach(throws, pull => robot.Press(pull.From, pull.Finger));
         robot.Move(0.3f, [.. throws.Select(pull => (pull.Finger, pull.To))]);
         var ways = Stage.Running<ThrowPreview>().Select(line => line.allDot.ConvertAll(dot => dot.Position)).ToList();
@@ -70,6 +71,24 @@ public sealed class WeaponTests
     });
 
     [Fact]
+    public void SecondsOfSawingAddUpAcrossTouches() => Play(static robot =>
+    {
+        robot.Begin("JuDao");
+        var head = Doll.tumbletLayer.RigidbodyTou;
+        var nail = Stage.Add(new SceneObject("nail")).Add(new RigidBody { Kind = BodyKind.Kinematic });
+        HingeJoint.Pin(head, nail, head.Obj.Position, limits: (0, 0));
+        foreach (float seconds in (float[])[0.7f, 0.7f, 1.1f])
+        {
+            robot.Press(At(0, 8));
+            robot.Move(Robot.OnScreen(head.Obj.Position + new Vector2(0, 2.4f)));
+            robot.Wait(seconds);
+            robot.Release();
+        }
+
+        Assert.Equal((2, ConfigData.HPMax - 4), (Data.GunZiAttackCount, Data.HP));
+    });
+
+    [Fact]
     public void TheGunFiresWhileHeldAndUsesItsBulletsAgain() => Play(static robot =>
     {
         robot.Begin("Qiang");
@@ -115,7 +134,9 @@ public sealed class WeaponTests
         }
 
         AudioMgr.Ins.StopAllSound();
-        var others = Enumerable.Range(0, AudioMgr.EffectSourceMaxCount).Select(_ => AudioMgr.Ins.PlaySound(Sounds.Trumpet, 0.4f)!).ToList();
+        var others = Enumerable.Range(0, AudioMgr.EffectSourceMaxCount)
+            .Select(_ => AudioMgr.Ins.PlaySound(Sounds.Trumpet, 0.4f)!)
+            .ToList();
         robot.Wait(0.5f);
         Assert.All(others, source => Assert.Equal(0.4f, source.Volume));
     });

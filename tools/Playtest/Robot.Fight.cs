@@ -85,7 +85,7 @@ public sealed partial class Robot
 
     /// <summary>Waits until the doll has all but stopped.</summary>
     public void LetDollSettle() =>
-        WaitUntil(() => FightRole.Ins.Obj.AllInTree<Limb>().All(limb => limb.SelfRigidbody.Velocity.Length() < 1.5f), 20, "the doll to settle");
+        WaitUntil(() => Stage.Running<Limb>().All(limb => limb.SelfRigidbody.Velocity.Length() < 1.5f), 20, "the doll to settle");
 
     /// <summary>Takes pictures of something in motion.</summary>
     public void Film(string label, int shots, float secondsApart)

@@ -18,7 +18,8 @@ public sealed class HingeComponentValue(HingeJoint hinge)
     public HingeJoint Join(SceneObject limb)
     {
         var room = FightModule.Room.Grown(-WallClearance);
-        limb.Position = Vector2.Clamp(limb.Position + connectedBody.Obj.ToWorld(connectedAnchor) - limb.ToWorld(anchor), room.Min, room.Max);
+        var gap = connectedBody.Obj.ToWorld(connectedAnchor) - limb.ToWorld(anchor);
+        limb.Position = Vector2.Clamp(limb.Position + gap, room.Min, room.Max);
         return limb.Add(new HingeJoint
         {
             ConnectedBody = connectedBody,

@@ -7,6 +7,7 @@ namespace Bonkaro.Playtest;
 public sealed class TumbleScenario : Scenario
 {
     private const float Minutes = 10;
+    private const int Joints = 5;
 
     // How far a joint may part under the hardest treatment, and how far it may stay parted.
     private const float WidestGap = 1.5f;
@@ -66,8 +67,7 @@ public sealed class TumbleScenario : Scenario
                 Fling(robot, Anywhere, fingers: robot.Random.Next(1, 3));
                 break;
             case 4:
-                robot.WaitUntil(() => Doll.IsDeath || Gaps().All(gap => gap < ClosedGap), 2, "the joints to close");
-                robot.Check(Doll.IsDeath || Gaps().Count() == 5, "every limb to be back on");
+                robot.WaitUntil(() => Doll.IsDeath || Gaps().Count(gap => gap < ClosedGap) == Joints, 2, "every joint to close");
                 break;
             default:
                 robot.Punch();

@@ -13,10 +13,11 @@ public sealed class Poise : Component
     private const float HeadPull = 215;
     private const float FootPull = -56;
     private const float ArmPull = 24;
-    private const float FrightenedArmPull = 40;
-    private const float Flap = 36;
+    private const float FrightenedArmPull = 41;
+    private const float Flap = 60;
     private const float Sway = 18;
     private const float HomePullPerUnit = 10;
+    private const float HeelPullPerUnit = 22;
 
     // A second.
     private const float FlapRate = 13;
@@ -50,7 +51,11 @@ public sealed class Poise : Component
 
         Pull(Head, new(Sway * MathF.Sin(SwayRate * _age), HeadPull));
         Arms.ForEach(arm => Pull(arm, new(0, armPull)));
-        Legs.ForEach(leg => Pull(leg, new(HomePullPerUnit * (home - doll.TorsoPos.X), FootPull)));
+        foreach (var leg in Legs)
+        {
+            float sideways = (HomePullPerUnit * (home - doll.TorsoPos.X)) + (HeelPullPerUnit * (doll.TorsoPos.X - leg.Obj.Position.X));
+            Pull(leg, new(sideways, FootPull));
+        }
 
         // The strings also steady what they hold, or it would swing for ever.
         void Pull(RigidBody part, Vector2 force) => part.AddForce((force - (part.Velocity * part.Mass * Steadying)) * tautness);

@@ -51,9 +51,6 @@ public sealed class Puppet
     /// <summary>The pictures that fly out of a torn joint.</summary>
     public string[] Spills { get; set; } = ["fluff", "fluff", "fluff", "spring"];
 
-    /// <summary>The degrees that a leg can swing towards the other. Long legs cross unless this is small.</summary>
-    public float LegsInwards { get; set; } = 15;
-
     internal PuppetMarks Marks { get; }
 
     internal Vector2 TorsoCentre => Torso.Shape.Bounds.Center.WithX(Marks.Neck.X);

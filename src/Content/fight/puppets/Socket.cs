@@ -3,9 +3,9 @@ namespace Bonkaro.Content.Fight;
 /// <summary>Where a limb sits on the torso. While the limb is torn off, a spring stretches between the two.</summary>
 public sealed class Socket : Component
 {
-    private const int Turns = 7;
+    private const int Turns = 11;
     private const int PointsPerTurn = 12;
-    private const float Radius = 0.3f;
+    private const float Radius = 0.34f;
 
     private bool _isOpen;
 

@@ -14,15 +14,13 @@ internal static class Stringing
 
     private static readonly Build TorsoBuild = new(Mass: 3, Gravity: 2.8f);
     private static readonly Build HeadBuild = new(Mass: 1.8f, Gravity: 2, Stiffness: 22, Outwards: 32, Inwards: 32);
-    private static readonly Build ArmBuild = new(Mass: 1.2f, Gravity: 2.8f, Stiffness: 3, Outwards: 125, Inwards: 25);
-    private static readonly Build LegBuild = new(Mass: 1.4f, Gravity: 3.3f, Stiffness: 8, Outwards: 80);
+    private static readonly Build ArmBuild = new(Mass: 1.2f, Gravity: 2.8f, Stiffness: 3, Outwards: 100, Inwards: 25);
+    private static readonly Build LegBuild = new(Mass: 1.4f, Gravity: 3.3f, Stiffness: 8, Outwards: 80, Inwards: 3);
 
     public static TumbletLayer String(Puppet puppet)
     {
         var torso = Solidify(puppet.Torso, puppet.TorsoCentre, TorsoBuild);
         torso.TopTorque = TopTorque;
-
-        var leg = LegBuild with { Inwards = puppet.LegsInwards };
 
         // The head stays on, however hard it is pulled.
         var head = Hang(puppet.Head, torso, HeadBuild);
@@ -30,7 +28,7 @@ internal static class Stringing
         {
             Head = head,
             Arms = [Tearable(puppet.LeftArm, ArmBuild), Tearable(puppet.RightArm, ArmBuild)],
-            Legs = [Tearable(puppet.LeftLeg, leg), Tearable(puppet.RightLeg, leg)],
+            Legs = [Tearable(puppet.LeftLeg, LegBuild), Tearable(puppet.RightLeg, LegBuild)],
         });
         return new() { RigidbodyTou = head, RigidbodyShenTi = torso, objZui = puppet.Mouth, objDeath = puppet.DeathMark };
 

@@ -21,7 +21,6 @@ public sealed class TinRobotPuppet : IContentPack
     private static Role3FightHandler Dress(Puppet puppet)
     {
         puppet.Spills = ["cog", "cog", "spring"];
-        puppet.LegsInwards = 2;
         SpriteRenderer head;
         return new()
         {

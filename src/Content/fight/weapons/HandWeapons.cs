@@ -12,8 +12,9 @@ internal static class HandWeapons
         var (handle, body) = Swinging(obj, "bat");
         obj.Shape(Art, "bat").Material = new() { Bounciness = 0.35f };
         var trail = obj.Point(Art, "bat", "sweet-spot").Hidden();
-        trail.Add(new TrailRenderer { Width = 1.9f, Seconds = 0.16f, Color = new(1, 1, 1, 0.75f), SortingLayer = SortingLayer.Other, Order = -1 });
-        return new() { handleBody = handle, swingBody = body, clipRotate = Sounds.Whirl, touchExt = obj.Add(new TouchExt()), objTrailing = trail };
+        trail.Add(ToyBox.Trail(1.9f, 0.16f, Color.White with { A = 0.75f }));
+        var touch = obj.Add(new TouchExt());
+        return new() { handleBody = handle, swingBody = body, clipRotate = Sounds.Whirl, touchExt = touch, objTrailing = trail };
     }
 
     public static LianDao Moon(SceneObject obj)

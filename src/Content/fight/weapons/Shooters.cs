@@ -30,7 +30,8 @@ internal static class Shooters
     public static Gong Bow(SceneObject obj)
     {
         obj.Show(Art.Sprite("bow"));
-        var bowstring = new LineRenderer { Width = 0.07f, RimShare = 0.7f, RimColor = Effects.Plum, SortingLayer = SortingLayer.Other, Order = -1 };
+        var bowstring = new LineRenderer { Width = 0.07f, RimShare = 0.7f, RimColor = Effects.Plum };
+        (bowstring.SortingLayer, bowstring.Order) = (SortingLayer.Other, -1);
         return new()
         {
             lineRendererXian = obj.AddChild("string").Add(bowstring),
@@ -48,12 +49,10 @@ internal static class Shooters
         var ball = obj.Show(Art.Sprite("gumball"));
         ball.Color = Dice.Looks.Pick(Effects.Festive);
         obj.Add(new CircleCollider { Radius = ball.Size.X / 2, Material = new() { Bounciness = 0.45f } });
-        var trail = new TrailRenderer { Width = ball.Size.X, Seconds = 0.12f, Color = ball.Color with { A = 0.55f }, Order = -1 };
-        trail.SortingLayer = SortingLayer.Other;
         return obj.Add(new Bullet
         {
             rigidbody2D = obj.Add(new RigidBody { GravityScale = 0, IsBullet = true, Family = Shots }),
-            trailRenderer = obj.Add(trail),
+            trailRenderer = obj.Add(ToyBox.Trail(ball.Size.X, 0.12f, ball.Color with { A = 0.55f })),
             attackEffect = new(Hits.Prick),
         }).Obj;
     }

@@ -35,6 +35,9 @@ public static class ToyBox
     /// <summary>A new object for something that flies or lies about. A finger takes the doll rather than it.</summary>
     internal static SceneObject Loose(string name, string tag = "") => new(name) { Tag = tag, LocalZ = 1 };
 
+    internal static TrailRenderer Trail(float width, float seconds, Color colour) =>
+        new() { Width = width, Seconds = seconds, Color = colour, SortingLayer = SortingLayer.Other, Order = -1 };
+
     extension(SceneObject obj)
     {
         /// <summary>Shows a layer over the doll, with its pivot on the object.</summary>

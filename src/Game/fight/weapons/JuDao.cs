@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Fight;
 
-/// <summary>The saw: a toy blade that spins under the finger. Each whole second on the doll counts as a blow of the stick.</summary>
+/// <summary>The saw: a toy blade that spins under the finger. Each second on each part adds up to a blow of the stick.</summary>
 public sealed class JuDao : BaseWeapon, IContactListener
 {
     private const float DegreesPerSecond = 1080;
