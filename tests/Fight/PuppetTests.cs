@@ -52,7 +52,7 @@ public sealed class PuppetTests
         robot.LeaveTicketScreen();
 
         LayDown();
-        Assert.True(HeadHeight < Doll.buWawaHeight);
+        Assert.True(HeadHeight < Doll.buWawaHeight && Doll.TorsoPos.Y < -5);
         Data.HP = 0;
         robot.WaitFor<TicketChargeUI>(seconds: 2.6f);
 
@@ -61,7 +61,8 @@ public sealed class PuppetTests
             robot.Begin();
             Doll.Obj.Get<Poise>().Enabled = false;
             robot.Carry("Head", At(5, -6));
-            robot.Wait(0.3f);
+            robot.Move(At(-4.5f, -6), 1.5f);
+            robot.Wait(0.5f);
             robot.Release();
         }
     });

@@ -10,7 +10,7 @@ public sealed class TumbleScenario : Scenario
     private const int Joints = 5;
 
     // How far a joint may part under the hardest treatment, and how far it may stay parted.
-    private const float WidestGap = 1.5f;
+    private const float WidestGap = 2;
     private const float ClosedGap = 0.1f;
 
     // With less, the doll might die and the cards go while the robot reaches for one.

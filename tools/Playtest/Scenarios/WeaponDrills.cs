@@ -86,7 +86,8 @@ public static class WeaponDrills
 
     private static void DropClock(Robot robot)
     {
-        robot.Tap(Robot.OnScreen(new(Torso.X + (Across.X * 0.7f), -6.5f)));
+        // On its left if there is room, because a tail on its right would keep the clock out of reach.
+        robot.Tap(Robot.OnScreen(new(Torso.X + (Torso.X > -3 ? -3 : 3), -6.5f)));
         robot.Film("ZhaDan", 2, 1.06f);
         WatchBomb(robot, "ZhaDan");
     }
