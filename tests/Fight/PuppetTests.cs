@@ -60,10 +60,9 @@ public sealed class PuppetTests
         {
             robot.Begin();
             Doll.Obj.Get<Poise>().Enabled = false;
-            robot.Carry("Head", At(5, -6));
-            robot.Move(At(-4.5f, -6), 1.5f);
-            robot.Wait(0.5f);
-            robot.Release();
+            Doll.Obj.Rotation = 90;
+            Doll.Obj.Position += new Vector2(0, -5.2f) - Doll.TorsoPos;
+            robot.Wait(1);
         }
     });
 
