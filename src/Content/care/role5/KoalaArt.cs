@@ -6,7 +6,7 @@ public static class KoalaArt
     public const string BodySheet = "care/role5/body";
 
     /// <summary>How much larger than drawn the wardrobe's pieces are on the koala.</summary>
-    public const float EyeScale = 1.3f, HeadScale = 1.25f, ChestScale = 1.35f, BackScale = 1.7f, HeartScale = 1.45f;
+    public const float EyeScale = 1.3f, HeadScale = 1.25f, ChestScale = 1.35f, BackScale = 1.6f, HeartScale = 1.45f;
 
     /// <summary>The painted parts besides the ears, back to front.</summary>
     public static readonly string[] Parts = ["jiao_z", "jiao_y", "shou_z", "shou_y", "shenti", "tou"];
