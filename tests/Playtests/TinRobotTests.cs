@@ -228,13 +228,15 @@ public class TinRobotTests
     public void TheTubeFillsOnlyWhileHeldAndTheHeadKeepsItsNatureInEveryShell() => Play(static robot =>
     {
         var tool = Begin<FangNaoZiTool>(robot, "naozi_xe_10");
-        List<SpriteRenderer> Pieces() => [.. Doll.objNaoZi.Children.Select(child => child.TryGet<SpriteRenderer>()).OfType<SpriteRenderer>()];
+        List<SpriteRenderer> Pieces() =>
+            [.. Doll.objNaoZi.Children.Select(child => child.TryGet<SpriteRenderer>()).OfType<SpriteRenderer>()];
         Press(robot, seconds: 0.55f);
         robot.Wait(2);
         Assert.InRange(Pieces().Count, 4, 5);
 
         robot.PlayStep();
-        Assert.All(Pieces().Zip(Doll.allNaoZiPos), shot => Assert.Equal(0, shot.First.Obj.Position.DistanceTo(shot.Second.Position), 0.01f));
+        Assert.All(
+            Pieces().Zip(Doll.allNaoZiPos), shot => Assert.Equal(0, shot.First.Obj.Position.DistanceTo(shot.Second.Position), 0.01f));
         Assert.Equal((Doll.allNaoZiPos.Count, 2), (Pieces().Count, Pieces().DistinctBy(piece => piece.Sprite).Count()));
 
         robot.PlayCare(upTo: nameof(ChoseQuKeTool));
@@ -242,7 +244,8 @@ public class TinRobotTests
         robot.PickCard("PiFu_3_2");
         robot.Wait(0.5f);
         Assert.Equal("Devil", Doll.srTou.Sprite!.Name);
-        Assert.Same(Assets.Catalog.Get<Sprite>("Role3_NoSpriteAtlas/PiFu2/shenti.png"), Doll.allPaintSr.Find(layer => layer.Name == "shenti")!.Sprite);
+        var trunk = Doll.allPaintSr.Single(layer => layer.Name == "shenti");
+        Assert.Same(Assets.Catalog.Get<Sprite>("Role3_NoSpriteAtlas/PiFu2/shenti.png"), trunk.Sprite);
         Assert.Equal(1, DecorateDataModel.TempProgressDic[nameof(ChoseQuKeTool)]);
     });
 

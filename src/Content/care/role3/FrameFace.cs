@@ -3,7 +3,7 @@ using static Bonkaro.Content.Care.Role3.TinArt;
 
 namespace Bonkaro.Content.Care.Role3;
 
-/// <summary>Keeps the frame's face alive between its clips: it blinks, watches the tool, winces or giggles, and beams at a repair.</summary>
+/// <summary>Keeps the frame's face alive between its clips: it blinks, watches the tool, winces, giggles and beams.</summary>
 public sealed class FrameFace : Component
 {
     private const float BeamSeconds = 1.3f;
@@ -15,7 +15,7 @@ public sealed class FrameFace : Component
 
     private float _age;
     private float _workedAt = -LingerSeconds;
-    private float? _finishedAt;
+    private float _delightedFor;
 
     /// <summary>Stands in for the face that the clips have chosen.</summary>
     public required SpriteRenderer Reaction { get; init; }
@@ -25,16 +25,14 @@ public sealed class FrameFace : Component
     /// <summary>Rests on its parent's origin.</summary>
     public required SceneObject Pupils { get; init; }
 
-    protected override void OnCreated()
-    {
-        this.RegHandler(EStep.OnStepFinish, () => _finishedAt = _age);
-        this.RegHandler(EStep.OnStartNextStep, () => _finishedAt = null);
-    }
+    /// <summary>On from a repair until the next step.</summary>
+    public required SceneObject Delight { get; init; }
 
     protected override void Tick()
     {
         var tool = Stage.Running<BaseTool>().LastOrDefault(tool => !tool.IsFinish);
         _age += Clock.Delta;
+        _delightedFor = Delight.Active ? _delightedFor + Clock.Delta : 0;
         if (tool?.CurUseProp is { InWorking: true })
         {
             _workedAt = _age;
@@ -49,9 +47,9 @@ public sealed class FrameFace : Component
 
     private string? MoodDuring(BaseTool? tool)
     {
-        if (_finishedAt is not null)
+        if (Delight.Active)
         {
-            return _age - _finishedAt < BeamSeconds ? "joy" : "glad";
+            return _delightedFor < BeamSeconds ? "joy" : "glad";
         }
 
         if (_age - _workedAt < LingerSeconds)

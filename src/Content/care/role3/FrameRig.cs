@@ -22,8 +22,7 @@ public static class FrameRig
         AddLimbs(rig, Rig.Root);
         AddTrunk(rig);
         AddHead(rig);
-        AddFace(rig);
-        obj.Add(new Hooray { LeftArm = rig.Skeleton.Part("cheer-z"), RightArm = rig.Skeleton.Part("cheer-y") });
+        AddFace(rig, AddDelight(rig));
         ShellModules.Add(rig, armour).ForEach(module => module.Hidden());
         FrameClips.Add(rig);
         return rig.Skeleton;
@@ -83,7 +82,16 @@ public static class FrameRig
         rig.Slots(Bare, "head", "jaw");
     }
 
-    private static void AddFace(Rig rig)
+    // The frame does not hop: its crust, its new leg and its new head would stay behind.
+    private static SceneObject AddDelight(Rig rig)
+    {
+        var delight = rig.Obj.AddChild("delight").Hidden();
+        delight.Add(new RaisedArms { LeftArm = rig.Skeleton.Part("cheer-z"), RightArm = rig.Skeleton.Part("cheer-y") });
+        rig.Obj.Add(new Pleased { Smile = delight });
+        return delight;
+    }
+
+    private static void AddFace(Rig rig, SceneObject delight)
     {
         rig.Bone("eyes", Bare["pupils"], "head");
         var pupils = rig.Slot(Bare.Sprite("pupils"), "eyes");
@@ -91,6 +99,6 @@ public static class FrameRig
         var reaction = rig.Slot(Bare.Sprite("face-ouch"), "head", "reaction").Hidden();
         var lids = rig.Slot(Bare.Sprite("blink"), "head").Hidden();
         face.Add(new Understudy { Stars = [reaction.Obj] });
-        face.Add(new FrameFace { Reaction = reaction, Lids = lids.Obj, Pupils = pupils.Obj });
+        face.Add(new FrameFace { Reaction = reaction, Lids = lids.Obj, Pupils = pupils.Obj, Delight = delight });
     }
 }

@@ -9,13 +9,16 @@ public static class ShellModules
 
     private const float FlightSeconds = 0.65f;
 
+    // The trunk flies on a jet at each corner.
+    private static readonly float[] TwinJets = [-5.2f, 5.2f];
+
     private static readonly Module[] Modules =
     [
         new("shell-leg-z", "hip-z", ["tui_z", "jiao_z"], Jet: 1.2f, LandsAt: 0.65f, From: new(-34, 22), Covers: []),
         new("shell-leg-y", "hip-y", ["tui_y", "jiao_y"], Jet: 1.2f, LandsAt: 0.9f, From: new(34, 22), Covers: ["leg-y"]),
         new("shell-arm-z", "shoulder-z", ["gebo_z", "shou_z"], Jet: 0.9f, LandsAt: 1.2f, From: new(-26, 20), Covers: ["arm-z", "key"]),
         new("shell-arm-y", "shoulder-y", ["gebo_y", "shou_y"], Jet: 0.9f, LandsAt: 1.45f, From: new(26, 20), Covers: ["arm-y"]),
-        new(Trunk, "back", ["bozi", "shenti"], Jet: 1.8f, LandsAt: 1.95f, From: new(0, -50), Covers: ["body", "hips"]),
+        new(Trunk, "back", ["bozi", "shenti"], Jet: 1, LandsAt: 1.95f, From: new(36, 14), Covers: ["body", "hips"]),
     ];
 
     public static IEnumerable<string> Names => Modules.Select(module => module.Name);
@@ -48,9 +51,13 @@ public static class ShellModules
     private static SceneObject Add(Rig rig, SceneObject group, Module module)
     {
         var piece = rig.Adopt(group.AddAt(module.Name, Body[module.Joint]));
-        var jet = rig.Adopt(piece.AddAt($"{module.Name}-jet", Body.Area(module.Layers[^1]).At(0.5f, 0.12f)).Hidden());
-        var flame = jet.AddSprite(Damage.Sprite("jet"), scale: module.Jet, order: -1);
-        flame.Obj.Add(new IdleMotion { Period = 0.12f, Pulse = new(0.06f, 0.16f) });
+        var jet = rig.Adopt(piece.AddAt($"{module.Name}-jet", Body.Area(module.Layers[^1]).At(0.5f, 0.15f)).Hidden());
+        foreach (float aside in module.Name == Trunk ? TwinJets : [0])
+        {
+            var flame = jet.AddSprite(Damage.Sprite("jet"), new(aside, 0), module.Jet, order: -1);
+            flame.Obj.Add(new IdleMotion { Period = 0.12f, Pulse = new(0.06f, 0.16f) });
+        }
+
         piece.Place(Body.Sprite(module.Layers));
         return piece;
     }

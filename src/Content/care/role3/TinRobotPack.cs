@@ -43,7 +43,7 @@ public sealed class TinRobotPack : IContentPack
         .Add(obj => new ShaChongTool().Holding(obj, 1.1f, TinProps.ShaChongJi, Props.PenHuoQi))
         .Add(obj => new ChuXiuTool()
             .Holding(obj, 1.2f, Props.GangSiQiu, Props.MoShaShua, Props.GangSiShua)
-            .Rubbing(Damage.Sprite("rust"), brush: 2))
+            .Rubbing(Damage.Sprite("rust"), brush: 1.7f))
         .Add(obj => Tightening(obj, [TinProps.BanShou, TinProps.GuanQian, TinProps.TaoTongBanShou]))
         .Add(MakingLeg)
         .Add(obj => new DaMoTuiTool()

@@ -21,6 +21,7 @@ public sealed class TinRobotPuppet : IContentPack
     private static Role3FightHandler Dress(Puppet puppet)
     {
         puppet.Spills = ["cog", "cog", "spring"];
+        var noEyes = puppet.Head.Obj.AddChild("own-eyes").Add(new SpriteRenderer());
         SpriteRenderer head;
         return new()
         {
@@ -36,7 +37,7 @@ public sealed class TinRobotPuppet : IContentPack
             srShouLeft = puppet.LeftArm.Painted(Body.Sprite("shou_z")),
             srShouRight = puppet.RightArm.Painted(Body.Sprite("shou_y")),
             srTou = head = puppet.Head.Painted(Heads.Sprite("Angel"), "tou"),
-            allYanQiu = [puppet.Head.Obj.AddChild("own-eyes").Add(new SpriteRenderer()), .. TinRobot.FitEyes(puppet.Head.Obj, puppet.NextOrder())],
+            allYanQiu = [noEyes, .. TinRobot.FitEyes(puppet.Head.Obj, puppet.NextOrder())],
             objDeathYanQiu = puppet.Head.Trim(Heads.Sprite("dead-eyes")).Hidden().Obj,
             allXiongShi = TinRobot.FitChest(puppet.Torso.Obj, puppet.NextOrder()),
             allTouShi = TinRobot.FitHead(puppet.Head.Obj, puppet.NextOrder(), head),

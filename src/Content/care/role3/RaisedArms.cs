@@ -1,7 +1,7 @@
 namespace Bonkaro.Content.Care.Role3;
 
-/// <summary>Throws the frame's arms up whenever a step is finished.</summary>
-public sealed class Hooray : Component
+/// <summary>Throws the frame's arms up whenever its object is switched on.</summary>
+public sealed class RaisedArms : Component
 {
     private const float Seconds = 1.5f;
     private const float Raised = 85;
@@ -11,9 +11,7 @@ public sealed class Hooray : Component
 
     public required SceneObject RightArm { get; init; }
 
-    protected override void OnCreated() => this.RegHandler(EStep.OnStepFinish, OnStepFinish);
-
-    private void OnStepFinish() => Tweens.Run(Obj, Seconds, Pose).Eased(Ease.Linear);
+    protected override void OnEnabled() => Tweens.Run(LeftArm, Seconds, Pose).Eased(Ease.Linear);
 
     private void Pose(float share)
     {
