@@ -10,5 +10,5 @@ esac
 
 rm -rf "publish/$1"
 dotnet publish src/Desktop -c Release -r "$1" --self-contained -o "publish/$1" --artifacts-path publish/.build \
-  -p:PublishReadyToRun=true -p:DebugType=none
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none
 dotnet run -c Release --project tools/Playtest -- compile-art "publish/$1/art"

@@ -35,7 +35,7 @@ public class DrawingTests
         string Corners()
         {
             var photo = camera.Photograph(20, 20);
-            return string.Join(' ', new[] { (15 * 20) + 5, (5 * 20) + 15 }.Select(pixel => Convert.ToHexString(photo.Rgba.Slice(4 * pixel, 3))));
+            return $"{ColorAt(photo, 5, 15)} {ColorAt(photo, 15, 5)}";
         }
 
         var dot = scene.AddGroup("group", order: -1).Place(sheet.Sprite("dot"), order: 99);
@@ -49,9 +49,32 @@ public class DrawingTests
         body.MaskedBy = scene.Add(new SpriteMask { Sprite = dot.Sprite });
         Assert.Equal("000000 0000FF", Corners());
 
-        (body.MaskedBy, body.Material) = (null, Materials.Load("SpriteMask").Copy().Set("_MaskTex", dot.Sprite!.Texture).Set("_MaskReverse", 1));
+        body.MaskedBy = null;
+        body.Material = Materials.Load("SpriteMask").Copy().Set("_MaskTex", dot.Sprite!.Texture).Set("_MaskReverse", 1);
         Assert.Equal("0000FF 000000", Corners());
     }));
+
+    [Fact]
+    public void SparingWhatIsHiddenOrClearLeavesNoHoles() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 1, Background = Color.White });
+        scene.AddSprite(sheet.Sprite("body"));
+        var front = scene.AddSprite(sheet.Sprite("ring"), scale: 0.8f, order: 1);
+
+        // Red behind black and nothing else: any green is the background showing through.
+        foreach (var (degrees, alpha, ring) in new[] { (0, 1, "000000"), (30, 1, "000000"), (0, 0.5f, "(7F|80)0000") })
+        {
+            (front.Obj.LocalRotation, front.Alpha) = (degrees, alpha);
+            var photo = camera.Photograph(480, 480);
+            Assert.DoesNotContain(photo.Rgba.ToArray().Chunk(4), pixel => pixel[1] > 0);
+            Assert.All(Enumerable.Range(0, 360).Select(turn => new Vector2(240) + new Vector2(178, 0).Rotated(turn)), onRing =>
+                Assert.Matches(ring, ColorAt(photo, (int)onRing.X, (int)onRing.Y)));
+        }
+    }));
+
+    private static string ColorAt(PixelTexture photo, int x, int y) =>
+        Convert.ToHexString(photo.Rgba.Slice(4 * ((y * photo.Width) + x), 3));
 
     private static void WithSheet(Action<Sheet> test)
     {

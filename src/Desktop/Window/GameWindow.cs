@@ -28,7 +28,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         _launch = launch;
         _fingers = new Fingers(launch);
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepLean();
+        Font.Default.ReadAhead();
         ConnectToDisplay();
         int tall = height ?? HeightThatFits();
         int wide = (int)MathF.Round(tall * Screen.Aspect);

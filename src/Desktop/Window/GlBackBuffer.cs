@@ -5,6 +5,7 @@ using static SDL.SDL3;
 namespace Bonkaro.Desktop;
 
 /// <summary>Draws with OpenGL, straight into the window.</summary>
+/// <summary>Draws with OpenGL, straight into the window.</summary>
 internal sealed unsafe class GlBackBuffer : IBackBuffer
 {
     private const int StencilBits = 8;
@@ -44,7 +45,10 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+
+        // Skia draws curves with a stencil by way of a second target, and each change of target stalls software OpenGL.
+        GRContextOptions options = new() { AvoidStencilBuffers = true };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;

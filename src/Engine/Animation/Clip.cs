@@ -65,9 +65,11 @@ public sealed class Clip
     public Clip PopOut(float time, string part, float seconds = 0.25f) =>
         Scale(part, (time, 1), (time + seconds, 0, Ease.InBack)).Hide(time + seconds, part);
 
-    public Clip FadeIn(float time, string part, float seconds = 0.3f) => Show(time, part).Fade(part, (time, 1), (time, 0), (time + seconds, 1));
+    public Clip FadeIn(float time, string part, float seconds = 0.3f) =>
+        Show(time, part).Fade(part, (time, 1), (time, 0), (time + seconds, 1));
 
-    public Clip FadeOut(float time, string part, float seconds = 0.3f) => Fade(part, (time, 1), (time + seconds, 0)).Hide(time + seconds, part);
+    public Clip FadeOut(float time, string part, float seconds = 0.3f) =>
+        Fade(part, (time, 1), (time + seconds, 0)).Hide(time + seconds, part);
 
     /// <summary>Rocks a part to either side of its rest angle, so many times between two moments.</summary>
     public Clip Rock(string part, float degrees, int times, float start = 0, float? end = null) =>
@@ -99,7 +101,8 @@ public sealed class Clip
         {
             if (key.Time > time)
             {
-                return channel.IsStepped ? last.Value : Vector4.Lerp(last.Value, key.Value, key.Ease.At((time - last.Time) / (key.Time - last.Time)));
+                float share = channel.IsStepped ? 0 : key.Ease.At((time - last.Time) / (key.Time - last.Time));
+                return Vector4.Lerp(last.Value, key.Value, share);
             }
 
             last = key;

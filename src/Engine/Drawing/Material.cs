@@ -8,6 +8,8 @@ namespace Bonkaro.Engine;
 /// </summary>
 public sealed class Material
 {
+    private const string MainTexture = "_MainTex";
+
     private readonly Lazy<SKRuntimeEffect>? _effect;
     private readonly Dictionary<string, object?> _properties = [];
 
@@ -47,7 +49,7 @@ public sealed class Material
     /// <param name="onto">Where the unit square is taken.</param>
     internal SKShader? Shade(Raster picture, Matrix3x2 onto, SKShaderTileMode outside = SKShaderTileMode.Decal)
     {
-        if (_effect?.Value is not { } effect || effect.Children.Any(name => name != "_MainTex" && GetTexture(name) is null))
+        if (_effect?.Value is not { } effect || effect.Children.Any(name => name != MainTexture && GetTexture(name) is null))
         {
             return null;
         }
@@ -61,8 +63,7 @@ public sealed class Material
         }
 
         using var children = new SKRuntimeEffectChildren(effect);
-        var shaders = effect.Children.ToDictionary(name => name, name =>
-            name == "_MainTex" ? picture.ToShader(outside) : GetTexture(name)!.RasterFor(RasterNeed.Whole()).ToShader(SKShaderTileMode.Clamp));
+        var shaders = effect.Children.ToDictionary(name => name, name => name == MainTexture ? picture.ToShader(outside) : ShaderOf(name));
         foreach (var (name, child) in shaders)
         {
             children[name] = child;
@@ -72,6 +73,8 @@ public sealed class Material
         shaders.Values.ToList().ForEach(child => child.Dispose());
         return shader;
     }
+
+    private SKShader ShaderOf(string texture) => GetTexture(texture)!.RasterFor(RasterNeed.Whole()).ToShader(SKShaderTileMode.Clamp);
 
     private Material Store(string property, object? value)
     {

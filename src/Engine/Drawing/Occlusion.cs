@@ -99,7 +99,8 @@ internal sealed class Occlusion
     private SKRectI TilesOf(Rect area)
     {
         var inside = area.Intersect(_viewport).Shifted(-_viewport.Min);
-        return inside.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(new Rect(inside.Min / _tile, inside.Max / _tile).ToSkia(), outwards: true);
+        var tiles = new Rect(inside.Min / _tile, inside.Max / _tile);
+        return tiles.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(tiles.ToSkia(), outwards: true);
     }
 
     private Rect AreaOf(int column, int row)

@@ -1,5 +1,6 @@
 namespace Bonkaro.Engine;
 
+/// <summary>Shows a sprite with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     private Vector2? _size;

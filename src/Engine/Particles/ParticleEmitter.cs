@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bonkaro.Engine;
 
 /// <summary>
@@ -106,11 +108,9 @@ public sealed class ParticleEmitter : Renderer, ICue
             float age = particle.Age / particle.Life;
             float swell = Math.Min(1, 0.4f + (age * 6)) * float.Lerp(1, Growth, age);
             painter.Tint = tint * particle.Tint * new Color(1, 1, 1, Math.Min(1, (1 - age) * 3));
-            int saved = painter.Canvas.Save();
-            painter.Transform(
-                Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) * Matrix3x2.CreateTranslation(particle.Position) * toLocal);
-            painter.DrawSprite(particle.Sprite, Rect.Around(default, particle.Size * swell));
-            painter.Canvas.RestoreToCount(saved);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            var quad = new Quad(particle.Sprite.Texture, Materials.Plain, Rect.Around(default, particle.Size * swell));
+            painter.Draw(quad.Transformed(turn * Matrix3x2.CreateTranslation(particle.Position) * toLocal));
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class ParticleEmitter : Renderer, ICue
     protected override void LateTick()
     {
         float seconds = IsUnscaled ? Clock.UnscaledDelta : Clock.Delta;
-        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Velocity = (particle.Velocity * MathF.Exp(-Drag * seconds)) - new Vector2(0, particle.Fall * seconds);
             particle.Position += particle.Velocity * seconds;
@@ -146,5 +146,6 @@ public sealed class ParticleEmitter : Renderer, ICue
     }
 
     private record struct Particle(
-        Sprite Sprite, Color Tint, Vector2 Position, Vector2 Velocity, Vector2 Size, float Fall, float Angle, float Spin, float Life, float Age);
+        Sprite Sprite, Color Tint, Vector2 Position, Vector2 Velocity, Vector2 Size,
+        float Fall, float Angle, float Spin, float Life, float Age);
 }

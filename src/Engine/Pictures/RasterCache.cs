@@ -33,6 +33,7 @@ public static class RasterCache
             }
         }
 
+        LetThrough(bytes: budget / ScreensInBudget);
         _picture++;
     }
 
@@ -52,8 +53,21 @@ public static class RasterCache
         return order;
     }
 
+    // New pixels are uploaded in the frame that first shows them, so a new scene sharpens over a few frames rather than stall one.
+    private static void LetThrough(long bytes)
+    {
+        foreach (var order in Kept)
+        {
+            if (bytes > 0 && order is { IsReady: false, IsMade: true })
+            {
+                order.IsReady = true;
+                bytes -= order.Bytes;
+            }
+        }
+    }
+
     private static List<RasterOrder> IdleSince(long picture) =>
-        [.. Kept.Where(order => order.LastUsed < picture && order.IsReady).OrderBy(order => order.LastUsed)];
+        [.. Kept.Where(order => order.LastUsed < picture && order.IsMade).OrderBy(order => order.LastUsed)];
 
     private static void Drop(RasterOrder order)
     {

@@ -14,7 +14,14 @@ internal sealed class RasterOrder(VectorTexture owner, int step, Rect covers, lo
 
     public long LastUsed { get; set; }
 
-    public bool IsReady => work.IsCompleted;
+    public bool IsMade => work.IsCompleted;
 
-    public Raster Await() => work.Result;
+    /// <summary>Made, and let through to be shown.</summary>
+    public bool IsReady { get; set; }
+
+    public Raster Await()
+    {
+        IsReady = true;
+        return work.Result;
+    }
 }

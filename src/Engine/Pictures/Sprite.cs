@@ -35,7 +35,8 @@ public sealed class Sprite(string name, Texture texture)
     {
         var area = layers.Select(layer => layer.Bounds.Shifted(layer.Home)).Aggregate((a, b) => a.Union(b));
         var drawings = layers.Select(layer => layer.Texture as VectorTexture ?? throw new ArgumentException($"{layer.Name} is no layer."));
-        return new(name, new VectorTexture([.. drawings.SelectMany(drawing => drawing.Pictures)], SheetFile.ToSheet(area))) { Home = area.Center };
+        var stacked = new VectorTexture([.. drawings.SelectMany(drawing => drawing.Pictures)], SheetFile.ToSheet(area));
+        return new(name, stacked) { Home = area.Center };
     }
 
     /// <summary>The same picture with its pivot on a point of its sheet.</summary>

@@ -7,7 +7,6 @@ namespace Bonkaro.Engine;
 public sealed partial class SceneObject(string name) : IMortal
 {
     private readonly List<SceneObject> _children = [];
-    private readonly List<Component> _components = [];
     private bool _active = true;
 
     public string Name { get; set; } = name;
@@ -23,8 +22,6 @@ public sealed partial class SceneObject(string name) : IMortal
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => _children;
-
-    public IReadOnlyList<Component> Components => _components;
 
     public bool IsDestroyed { get; private set; }
 
@@ -94,38 +91,6 @@ public sealed partial class SceneObject(string name) : IMortal
         Refresh();
     }
 
-    public T Add<T>(T component)
-        where T : Component
-    {
-        component.AttachTo(this);
-        _components.Add(component);
-        component.Refresh();
-        return component;
-    }
-
-    public T? TryGet<T>()
-        where T : class
-    {
-        foreach (var component in _components)
-        {
-            if (component is T match)
-            {
-                return match;
-            }
-        }
-
-        return null;
-    }
-
-    public T Get<T>()
-        where T : class => TryGet<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
-
-    public T GetOrAdd<T>()
-        where T : Component, new() => TryGet<T>() ?? Add(new T());
-
-    /// <summary>The components of this object and its descendants, inactive ones too, in hierarchy order.</summary>
-    public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(obj => obj._components.OfType<T>());
-
     /// <summary>This object and its descendants, depth first.</summary>
     public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
 
@@ -157,8 +122,6 @@ public sealed partial class SceneObject(string name) : IMortal
     }
 
     public override string ToString() => string.Join('/', Ancestry().Reverse().Select(obj => obj.Name));
-
-    internal void Drop(Component component) => _components.Remove(component);
 
     internal void DestroyNow()
     {

@@ -50,7 +50,8 @@ public static class ObjectTweens
 
     // Jerks to and fro about the start value, "vibrato" times a second, each jerk up to "randomness" degrees off the way back.
     private static Tween Shake(
-        SceneObject obj, Func<Vector2> get, Action<Vector2> set, float duration, float strength, int vibrato, float randomness, bool fadeOut) =>
+        SceneObject obj, Func<Vector2> get, Action<Vector2> set,
+        float duration, float strength, int vibrato, float randomness, bool fadeOut) =>
         new Tween(obj, duration, () =>
         {
             var stops = new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1];

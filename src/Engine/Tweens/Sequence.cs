@@ -15,8 +15,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays the tween alongside the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    public Sequence AppendInterval(float seconds) => Append(Tweens.Run(null, seconds, _ => { }));
-
     public Sequence AppendCallback(Action callback) => Append(Tweens.Run(null, 0, _ => { }).OnComplete(callback));
 
     public Sequence Insert(float at, Tween tween)

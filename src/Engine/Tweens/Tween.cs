@@ -17,7 +17,6 @@ public class Tween
     private float _delay;
     private float _elapsed;
     private bool _unscaled;
-    private IMortal? _owner;
 
     /// <param name="begin">Reads the start values when the delay is over, and returns the setter for an eased share.</param>
     internal Tween(IMortal? target, float duration, Func<Action<float>>? begin)
@@ -40,18 +39,18 @@ public class Tween
 
     internal float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + (Duration * _loops);
 
+    private bool HasLostItsTarget => Target is { IsDestroyed: true };
+
     public Tween Eased(Ease ease) => Set(ref _ease, ease);
 
     public Tween Delayed(float seconds) => Set(ref _delay, seconds);
 
     /// <summary>Plays this many times in all; -1 is for ever.</summary>
-    public Tween Looped(int loops = -1, LoopType type = LoopType.Restart) => Set(ref _loopType, type).Set(ref _loops, loops == 0 ? 1 : loops);
+    public Tween Looped(int loops = -1, LoopType type = LoopType.Restart) =>
+        Set(ref _loopType, type).Set(ref _loops, loops == 0 ? 1 : loops);
 
     /// <summary>Goes on while the game is paused.</summary>
     public Tween Unscaled() => Set(ref _unscaled, true);
-
-    /// <summary>Also ends quietly when the owner is destroyed.</summary>
-    public Tween BoundTo(IMortal owner) => Set(ref _owner, owner);
 
     public Tween WithId(string id)
     {
@@ -119,8 +118,6 @@ public class Tween
     }
 
     private protected virtual Action<float> Begin() => _begin!();
-
-    private bool HasLostItsTarget => Target is { IsDestroyed: true } || _owner is { IsDestroyed: true };
 
     private Tween Set<T>(ref T setting, T value)
     {

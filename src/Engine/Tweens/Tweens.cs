@@ -32,8 +32,6 @@ public static class Tweens
 
     public static void PauseTweens(this IMortal target) => Of(target).ForEach(tween => tween.Pause());
 
-    public static void PlayTweens(this IMortal target) => Of(target).ForEach(tween => tween.Play());
-
     internal static void Enlist(Tween tween) => Live.Add(tween);
 
     // Leaves a gap, since this may happen in the middle of Advance.

@@ -103,9 +103,13 @@ public sealed class PageCurl : Graphic, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (_isHeld)
+        if (_isHeld && Progress > PointOfNoReturn)
         {
-            (Progress > PointOfNoReturn ? TurnOver : (Action)Settle)();
+            TurnOver();
+        }
+        else if (_isHeld)
+        {
+            Settle();
         }
     }
 

@@ -1,13 +1,11 @@
 namespace Bonkaro.Playtest;
 
-/// <summary>Repairs, dresses and tumbles all five dolls twice in one launch, in the real window, to show whether memory creeps up.</summary>
+/// <summary>Hurries through the journey twice in one launch, in the real window, to show whether memory creeps up.</summary>
 public sealed class BenchMemoryScenario : Scenario
 {
-    private static readonly int[] Roles = [1, 2, 3, 4, 5];
-
     public override bool NeedsWindow => true;
 
-    public override void Prepare() => Array.ForEach(Roles, FightScenario.OwnRepaired);
+    public override void Prepare() => BenchScenario.CompileArt();
 
     public override void Play(Robot robot)
     {
@@ -19,14 +17,9 @@ public sealed class BenchMemoryScenario : Scenario
 
     private static long MegabytesAfterJourney(Robot robot)
     {
-        foreach (int role in Roles)
+        foreach (var leg in JourneyScenario.Legs)
         {
-            robot.EnterCare(role);
-            robot.PlayCare();
-            robot.ReturnFromReward();
-            BenchScenario.DressUp(robot, role);
-            BenchScenario.Bombard(robot, role);
-            robot.Tap(robot.WaitFor<FightUI>().btnChenLieGui);
+            leg(robot);
         }
 
         robot.Wait(3);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bonkaro.Game.Decorate;
 using Bonkaro.Game.Rewards;
 
@@ -6,6 +7,9 @@ namespace Bonkaro.Playtest;
 /// <summary>Times each mode's heaviest moments in the real window, all in one launch, and hurries through what lies between.</summary>
 public sealed class BenchScenario : Scenario
 {
+    // The doll with the most layers.
+    private const int Koala = 5;
+
     private static readonly (int Role, (string Step, string Moment)[] Steps)[] Cares =
     [
         (1, [("MaoJinTool", "rubbing the whole body"), ("FengGeBoTool", "zooming in to sew"), ("PenSeTool", "spraying, saving")]),
@@ -19,26 +23,38 @@ public sealed class BenchScenario : Scenario
 
     public override bool NeedsWindow => true;
 
-    public override void Prepare() => Array.ForEach(Cares, care => FightScenario.OwnRepaired(care.Role));
+    /// <summary>As publishing does. It has a process of its own, so that parsing SVG does not count towards the memory.</summary>
+    public static void CompileArt()
+    {
+        string playtest = Path.Combine(AppContext.BaseDirectory, "Bonkaro.Playtest");
+        using var compiler = Process.Start(playtest, ["compile-art", Sheet.Folder]);
+        compiler.WaitForExit();
+    }
+
+    public override void Prepare()
+    {
+        CompileArt();
+        Array.ForEach(Cares, care => FightScenario.OwnRepaired(care.Role));
+    }
 
     public override void Play(Robot robot)
     {
-        robot.Stepped += _times.Record;
+        robot.Stepped += work => _times.Record(work, isVideo: robot.Launch.IsInterrupted);
         robot.Reach(robot.WaitFor<StartGameUI>().btnStart.Obj);
         foreach (var (role, steps) in Cares)
         {
             Repair(robot, role, steps);
         }
 
-        Time(robot, "dressing room", () => DressUp(robot, role: 5));
-        Time(robot, "fight: gunfire with bombs", () => Bombard(robot, role: 5));
+        Time(robot, "dressing room", () => DressUp(robot));
+        Time(robot, "fight: gunfire with bombs", () => Bombard(robot));
         Time(robot, "claw machine", () => Grab(robot));
         _times.Print();
     }
 
-    public static void DressUp(Robot robot, int role)
+    private static void DressUp(Robot robot)
     {
-        robot.EnterDressingRoom(role);
+        robot.EnterDressingRoom(Koala);
         foreach (string type in (string[])[DecorateTypes.Eyeball, DecorateTypes.Coloring])
         {
             robot.ChooseType(type);
@@ -48,9 +64,9 @@ public sealed class BenchScenario : Scenario
         robot.ConfirmLooks();
     }
 
-    public static void Bombard(Robot robot, int role)
+    private static void Bombard(Robot robot)
     {
-        robot.EnterFight(role);
+        robot.EnterFight(Koala);
         robot.TakeWeapon("ZhaDan");
         foreach (float x in (float[])[-4, -1.5f, 1.5f, 4])
         {

@@ -13,7 +13,7 @@ public sealed class FrameTimes
     /// <summary>What the frames are counted under. While it is null they are not counted.</summary>
     public string? Moment { get; set; }
 
-    public void Record(TimeSpan work)
+    public void Record(TimeSpan work, bool isVideo)
     {
         if (Moment is null)
         {
@@ -31,8 +31,9 @@ public sealed class FrameTimes
         }
         else
         {
-            _frames.TryAdd(Moment, []);
-            _frames[Moment].Add(work.TotalMilliseconds);
+            string moment = isVideo ? "videos" : Moment;
+            _frames.TryAdd(moment, []);
+            _frames[moment].Add(work.TotalMilliseconds);
         }
     }
 
@@ -41,7 +42,8 @@ public sealed class FrameTimes
         Console.WriteLine($"{"moment",-40}{"frames",8}{"median_ms",11}{"p99_ms",9}{"max_ms",9}");
         foreach (var (moment, times) in _frames)
         {
-            Console.WriteLine(Invariant($"{moment,-40}{times.Count,8}{Rank(times, 0.5),11:0.0}{Rank(times, 0.99),9:0.0}{times.Max(),9:0.0}"));
+            var (median, p99) = (Rank(times, 0.5), Rank(times, 0.99));
+            Console.WriteLine(Invariant($"{moment,-40}{times.Count,8}{median,11:0.0}{p99,9:0.0}{times.Max(),9:0.0}"));
         }
 
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;

@@ -8,9 +8,13 @@ public static class PaintFiles
     /// <summary>A layer that has no mask is skipped, so its older file stays.</summary>
     public static void Save(IEnumerable<SpriteRenderer> layers)
     {
-        foreach (SpriteRenderer layer in layers)
+        // Side by side, because a frame waits for this.
+        var files = layers.AsParallel().AsOrdered()
+            .Select(layer => (layer, (layer.Material.GetTexture(Mask) as PixelTexture)?.EncodePng()))
+            .ToList();
+        foreach ((SpriteRenderer layer, byte[]? png) in files)
         {
-            if (layer.Material.GetTexture(Mask) is PixelTexture mask && SaveFile.Write(PathOf(layer), mask.EncodePng()))
+            if (png is not null && SaveFile.Write(PathOf(layer), png))
             {
                 Util.Log(PathOf(layer));
             }
