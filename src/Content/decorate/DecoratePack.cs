@@ -2,6 +2,7 @@ using Bonkaro.Game.Decorate;
 
 namespace Bonkaro.Content.Decorate;
 
+/// <summary>Registers the dressing room's scene, its screens and the icons of its type cards.</summary>
 public sealed class DecoratePack : IContentPack
 {
     public void Register(AssetCatalog catalog)

@@ -3,6 +3,7 @@ using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Decorate;
 
+/// <summary>What lies over the dressing room: its buttons and its row of type cards.</summary>
 public static class DecorateScreens
 {
     // How far a tab reaches down behind the tray.

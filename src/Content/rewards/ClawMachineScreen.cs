@@ -3,6 +3,7 @@ using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Rewards;
 
+/// <summary>A glass case full of toys, the claw above them and the desk that steers it.</summary>
 public static class ClawMachineScreen
 {
     // The claw may travel the whole canvas; its gantry is scaled so that this keeps it behind the glass.

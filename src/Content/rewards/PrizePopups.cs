@@ -3,6 +3,7 @@ using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Rewards;
 
+/// <summary>The screens that present a prize, or offer some for a video.</summary>
 public static class PrizePopups
 {
     private static Vector2 Title => Popups.Art.PixelPoint("title");
@@ -45,6 +46,8 @@ public static class PrizePopups
     {
         var screen = NewScreen("RepairGetIconUI");
         var body = screen.Showtime();
+        Mascots.Of(1).Waving(body, Area(-300, 700, 0, 720), phase: 0);
+        Mascots.Of(5).Waving(body, Area(300, 700, 0, 720), phase: 0.6f);
         body.Panel("panel", Area(0, 150, 1400, 760));
         body.Ribbon("MoreToWear", new(0, 530));
 

@@ -1,5 +1,6 @@
 namespace Bonkaro.Content.Rewards;
 
+/// <summary>Registers the screens of the tickets, the claw machine and the wheel.</summary>
 public sealed class RewardsPack : IContentPack
 {
     public void Register(AssetCatalog catalog)

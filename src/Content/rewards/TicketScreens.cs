@@ -6,6 +6,8 @@ namespace Bonkaro.Content.Rewards;
 /// <summary>Where tickets are counted, charged and given away.</summary>
 public static class TicketScreens
 {
+    private static Sheet Art => Sheet.Load("rewards/ticket-machine");
+
     public static TicketCountView TicketCounter(this SceneObject parent, Vector2 at)
     {
         var counter = parent.Panel("bar", Rect.Around(at, new(270, 116))).Obj;
@@ -15,20 +17,19 @@ public static class TicketScreens
 
     public static SceneObject Charge()
     {
-        var art = Sheet.Load("rewards/ticket-machine");
         var screen = NewScreen("TicketChargeUI");
         var body = screen.Showtime();
-        body.Drawn(art, "arm-left").Moving(new() { Sway = 12, Period = 0.8f });
-        body.Drawn(art, "arm-right").Moving(new() { Sway = 12, Period = 0.8f });
-        body.Drawn(art, "machine").Obj.Add(new Jingle { clip = Sounds.Printer });
-        body.Drawn(art, "face-busy").Moving(new() { Bob = new(12, 0), Period = 1.4f });
-        body.Ribbon("TicketMachine", art.PixelPoint("title"));
+        body.Drawn(Art, "arm-left").Moving(new() { Sway = 12, Period = 0.8f });
+        body.Drawn(Art, "arm-right").Moving(new() { Sway = 12, Period = 0.8f });
+        body.Drawn(Art, "machine").Obj.Add(new Jingle { clip = Sounds.Printer });
+        body.Drawn(Art, "face-busy").Moving(new() { Bob = new(12, 0), Period = 1.4f });
         var ticket = body.AddChild("ticket");
         ticket.Active = false;
-        ticket.Drawn(art, "face-proud");
-        ticket.Drawn(art, "big-ticket").PoppingIn();
+        ticket.Drawn(Art, "face-proud");
+        ticket.Drawn(Art, "big-ticket").PoppingIn();
         ticket.Confetti().Burst = 30;
-        var bar = art.PixelArea("bar");
+        body.Ribbon("TicketMachine", Art.PixelPoint("title"));
+        var bar = Art.PixelArea("bar");
         var buttons = Popups.Art.PixelPoint("buttons");
         var video = body.VideoButton("OneMoreTicket", buttons.WithX(-220));
         video.Face!.Picture(Part("ticket"), new(-300, 120));
@@ -48,7 +49,7 @@ public static class TicketScreens
     {
         var screen = NewScreen("ZhuaWaWaGuideUI");
         var body = screen.Showtime();
-        body.GiftBox().Sprite = Part("ticket");
+        body.GiftBox().Sprite = Art.Sprite("big-ticket");
         body.Ribbon("FreeTicket", Popups.Art.PixelPoint("title"));
         screen.Confetti();
         var claw = body.RoundButton("claw", Popups.Art.PixelPoint("buttons"), 300).Beckoning();

@@ -3,6 +3,7 @@ using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Rewards;
 
+/// <summary>The prize wheel on a winter night.</summary>
 public static class WheelScreen
 {
     private const int Lamps = 16;

@@ -3,6 +3,7 @@ using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Gameplay;
 
+/// <summary>The hub: a doll's house for each doll, and the ways into its three modes.</summary>
 public static class CabinetScreen
 {
     private static Sheet Art => Sheet.Load("ui/cabinet");

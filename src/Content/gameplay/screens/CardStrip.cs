@@ -3,6 +3,7 @@ using static Bonkaro.Content.Gameplay.Widgets;
 
 namespace Bonkaro.Content.Gameplay;
 
+/// <summary>The cloth strip along the lower edge, and the card that is copied for each icon.</summary>
 public static class CardStrip
 {
     private const float RowHeight = 440;

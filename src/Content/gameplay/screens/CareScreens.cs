@@ -7,8 +7,8 @@ public static class CareScreens
 {
     private const float HintPeriod = 2.2f;
 
-    // A raised hint then floats just clear of the strip, however tall that is.
-    private const float HintSink = 650;
+    // No step shows a hint and cards together, so a raised hint takes the strip's place, clear of the doll's face.
+    private const float HintSink = 1040;
 
     private static Sheet Hints => Sheet.Load("ui/hints");
 
@@ -53,7 +53,7 @@ public static class CareScreens
         var bottom = new Vector2(0.5f, 0);
         var hint = screen.AddChild(track).Add(new RectTransform { AnchorMin = bottom, AnchorMax = bottom });
         var middle = hint.Obj.AddChild("middle", new(0, CardStrip.Height - HintSink));
-        middle.Drawn(Hints, track);
+        middle.Drawn(Hints, [$"{track}-sign", track]);
         var swing = middle.AddChild("swing");
         swing.Add(new IdleMotion { Bob = new(Hints.PixelArea(track).Max.X - 25, 0), Period = HintPeriod, IsUnscaled = true });
         swing.Picture(Sheet.Load("gameplay/effects").Sprite("hand")).Moving(upAndDown).Obj.LocalScale = new(0.4f);

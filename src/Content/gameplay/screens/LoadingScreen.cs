@@ -44,10 +44,10 @@ public static class LoadingScreen
     {
         Sprites = [Art.Sprite("steam")],
         Burst = 1,
-        Rate = 5,
-        Life = (1, 1.3f),
+        Rate = 2.8f,
+        Life = (1.1f, 1.4f),
         Size = (90, 120),
-        Growth = 2,
+        Growth = 1.7f,
         Speed = (280, 360),
         Heading = (105, 130),
         PlaysWhenEnabled = true,

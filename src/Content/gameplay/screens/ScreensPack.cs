@@ -1,5 +1,6 @@
 namespace Bonkaro.Content.Gameplay;
 
+/// <summary>Registers the screens that every mode shares.</summary>
 public sealed class ScreensPack : IContentPack
 {
     public void Register(AssetCatalog catalog)
