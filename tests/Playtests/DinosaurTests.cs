@@ -162,7 +162,7 @@ public class DinosaurTests
     });
 
     private static HashSet<Texture> PicturesOn(SceneObject doll) =>
-        [.. doll.AllInTree<SpriteRenderer>().Where(part => part is { IsRunning: true, Sprite: not null }).Select(part => part.Sprite!.Texture)];
+        [.. doll.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).Select(part => part.Sprite?.Texture).OfType<Texture>()];
 
     private static void Play(Action<Robot> test) => Playthrough.Run(test, prepare: static () => CareScenario.Own(4));
 }

@@ -15,7 +15,8 @@ public static class Compressor
         var rig = new Rig(obj.AddChild("press"), Art.Area("frame").At(0.5f, 0)).Slots(Art, Rig.Root, "back");
         rig.Slot(Art.Sprite("cog")).Obj.Add(new IdleMotion { Spin = 90 });
         rig.Slot(Art.Sprite("small-cog")).Obj.Add(new IdleMotion { Spin = -120 });
-        rig.Slots(Art, Rig.Root, "rod", "frame").HiddenSlots(Art, Rig.Root, "goo-leg", "goo-arm", "jet-left", "jet-right");
+        rig.Slots(Art, Rig.Root, "rod", "frame").HiddenSlots(Art, Rig.Root, "goo-leg", "goo-arm");
+        rig.Slots(Art, Rig.Root, "toes").HiddenSlots(Art, Rig.Root, "jet-left", "jet-right");
         var (leg, arm) = (AddLimb(rig, "tui_y"), AddLimb(rig, "gebo_z"));
         arm.Rotation = -(Body["gebo_z-hand"] - Body["gebo_z-joint"]).Rotated(90).Angle();
         rig.Slots(Art, Rig.Root, "lid").Slots(Art, "lid", "eyes").HiddenSlots(Art, "lid", "eyes-shut");

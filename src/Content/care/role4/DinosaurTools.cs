@@ -7,7 +7,7 @@ namespace Bonkaro.Content.Care.Role4;
 public static class DinosaurTools
 {
     private const float WashScale = 1.45f;
-    private const float WashBrush = 6.3f;
+    private const float WashBrush = 5.5f;
 
     public static PropArt[] Brushes => [Props.XiaoMuShua, Props.SuLiaoShua, Props.DianDongShua];
 
