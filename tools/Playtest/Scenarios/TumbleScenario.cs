@@ -67,7 +67,8 @@ public sealed class TumbleScenario : Scenario
                 Fling(robot, Anywhere, fingers: robot.Random.Next(1, 3));
                 break;
             case 4:
-                robot.WaitUntil(() => Doll.IsDeath || Gaps().Count(gap => gap < ClosedGap) == Joints, 2, "every joint to close");
+                // A clock that was dropped onto the doll can wedge a joint open until it goes off.
+                robot.WaitUntil(() => Doll.IsDeath || Gaps().Count(gap => gap < ClosedGap) == Joints, 4, "every joint to close");
                 break;
             default:
                 robot.Punch();
