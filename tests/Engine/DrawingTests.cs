@@ -18,6 +18,22 @@ public class DrawingTests
         """;
 
     [Fact]
+    public void PixelsThatWereReadOutliveTheirTexture()
+    {
+        var pixels = WhitePixels();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(pixels.ContainsAnyExcept(byte.MaxValue));
+
+        static ReadOnlySpan<byte> WhitePixels()
+        {
+            var texture = new PixelTexture(512, 512);
+            texture.Clear(Color.White);
+            return texture.Rgba;
+        }
+    }
+
+    [Fact]
     public void ASheetMeasuresWhatIsPaintedAndReadsMarksInWorldUnits() => Fresh.Run(static () => WithSheet(sheet =>
     {
         Assert.Equal(new(new(1, 2), new(3, 4)), sheet.Area("ring"));

@@ -10,6 +10,7 @@ public sealed class PixelTexture : Texture
 {
     private readonly SKBitmap _bitmap;
     private Raster? _shown;
+    private byte[]? _readBack;
 
     public PixelTexture(int width, int height)
         : this(new SKBitmap(Format(Math.Max(1, width), Math.Max(1, height)))) => Clear(Color.Clear);
@@ -18,7 +19,8 @@ public sealed class PixelTexture : Texture
         : base(new(bitmap.Width, bitmap.Height)) => _bitmap = bitmap;
 
     /// <summary>Four premultiplied bytes for each pixel, alpha last, row by row.</summary>
-    public ReadOnlySpan<byte> Rgba => _bitmap.GetPixelSpan();
+    /// <remarks>A copy: a span of the bitmap's own memory would not keep the bitmap from being collected under its reader.</remarks>
+    public ReadOnlySpan<byte> Rgba => _readBack ??= _bitmap.Bytes;
 
     /// <summary>Null when the bytes are not a whole picture.</summary>
     public static PixelTexture? Decode(byte[] bytes)
@@ -43,13 +45,14 @@ public sealed class PixelTexture : Texture
     /// <summary>The share of the pixels, or of every so many in row order, whose alpha is above a level.</summary>
     public float ShareAbove(byte alpha, int sampleEvery = 1)
     {
-        var rgba = Rgba;
+        var rgba = _bitmap.GetPixelSpan();
         int sampled = 0, above = 0;
         for (int i = 3; i < rgba.Length; i += 4 * sampleEvery, sampled++)
         {
             above += rgba[i] > alpha ? 1 : 0;
         }
 
+        GC.KeepAlive(_bitmap);
         return above / (float)sampled;
     }
 
@@ -94,7 +97,7 @@ public sealed class PixelTexture : Texture
         using var canvas = new SKCanvas(_bitmap);
         draw(canvas);
         _shown?.Image.Dispose();
-        _shown = null;
+        (_shown, _readBack) = (null, null);
     }
 
     /// <summary>The same for a whole scene: it is recorded once, and then each core fills a band of the rows.</summary>
