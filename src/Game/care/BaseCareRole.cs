@@ -85,7 +85,14 @@ public abstract class BaseCareRole<T> : SingletonMono<T>, ICareRole
 
     public void HideSlot(string slotName) => MainSkeleton.HideSlot(slotName);
 
-    protected virtual void OnSaveStart(ArgTuple? obj) => PaintFiles.Save(allPaintSr);
+    protected virtual void OnSaveStart(ArgTuple? obj)
+    {
+        // In the dressing room the doll's handler writes these same layers.
+        if (ModuleMgr.Ins.CurModule.CurModuleType != ModuleType.Decorate)
+        {
+            PaintFiles.Save(allPaintSr);
+        }
+    }
 
     private void OnShowAngelYanQiu(ArgTuple? tuple) => objAngelYanQiu!.Active = tuple.Get<bool>();
 }

@@ -21,6 +21,7 @@ public sealed class Role4DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Filler, nameof(ChangeNaoZiTool));
         Offer(DecorateTypes.Cardiac, nameof(ChangeXinZangTool));
         allPaintSr = Doll.allPaintSr;
+        Doll.OnInit();
         base.OnInit();
 
         Doll.ShowPaintedBody();

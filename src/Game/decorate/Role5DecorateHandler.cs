@@ -24,6 +24,7 @@ public sealed class Role5DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Cardiac, nameof(ChangeXinZangTool));
         Offer(DecorateTypes.Skin, nameof(ChosePiFuTool));
         allPaintSr = Doll.allPaintSr;
+        Doll.OnInit();
         base.OnInit();
 
         GameCamera.Ins.FocusTo(new Vector2(0, 5), 0);
