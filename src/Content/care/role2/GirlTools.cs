@@ -35,7 +35,7 @@ public static class GirlTools
 
     public static QingJieJiTool Spraying(SceneObject obj) => new QingJieJiTool()
         .Holding(obj, CleaningScale, GirlProps.PenWuPing, GirlProps.XiangBoPing)
-        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 2.1f);
+        .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 1.8f);
 
     public static ChuPaoMoTool Scrubbing(SceneObject obj)
     {

@@ -45,12 +45,11 @@ public static class RustBath
     {
         var rig = new Rig(obj, Bath["middle"]).Slots(Bath, Rig.Root, "pulleys", "button");
         rig.Slot(Bath.Sprite("needle").PivotedAt(Bath["needle-joint"]));
-        rig.Slot(Bath.Sprite("duck").PivotedAt(Bath["duck-joint"]));
         rig.HiddenSlots(Bath, Rig.Root, "fizzing").Slots(Bath, Rig.Root, "liquid").Adopt(herFace);
         var bubbles = Effects.Stream(2, 45, "bubble").Falling(-22);
         (bubbles.Area, bubbles.Duration, bubbles.Speed) = (new(17, 5), 2.5f, (0, 2));
         rig.Emitter("fizz", Bath["fizz"] + new Vector2(0, 3), bubbles);
-        rig.Slots(Bath, Rig.Root, "glass");
+        rig.Slots(Bath, Rig.Root, "glass").Slot(Bath.Sprite("duck").PivotedAt(Bath["duck-joint"]));
 
         rig.Clip("idle", 2.4f).Rock("duck", 7, 1).Jiggle("liquid", new(0, 0.1f), 1);
         rig.Skeleton.IdleClip = "idle";

@@ -6,7 +6,7 @@ namespace Bonkaro.Content.Care.Role2;
 /// <summary>The templates of the steps that make, polish and fit her new limbs.</summary>
 public static class Workbench
 {
-    private const float LimbBrush = 1.45f;
+    private const float LimbBrush = 1.3f;
     private const float PrintSeconds = 2.6f;
 
     public static Sprite PrinterCard => Bench
