@@ -12,7 +12,7 @@ public sealed partial class Robot : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private const int HurriedFramesToAPicture = 20;
+    private const int HurriedFramesToAPicture = 60;
 
     private readonly GameWindow? _window;
     private readonly string _name;

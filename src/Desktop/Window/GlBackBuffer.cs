@@ -65,7 +65,7 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
             DropSurface();
 
             // Skia would otherwise hoard a quarter of a gigabyte of textures that are no longer drawn.
-            _skia.SetResourceCacheLimit(RasterCache.BudgetFor(width, height));
+            _skia.SetResourceCacheLimit(RasterCache.BudgetFor(width, height) * 3 / 4);
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

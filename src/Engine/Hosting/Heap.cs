@@ -12,6 +12,7 @@ public static class Heap
         if (!IsShared)
         {
             GC.Collect();
+            Task.Run(NativeHeap.GiveBackFreePages);
         }
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Bonkaro.Engine;
 
 /// <summary>Has drawings rasterised on worker threads, and keeps the results within a memory budget.</summary>
@@ -5,6 +7,7 @@ public static class RasterCache
 {
     private const long ScreensInBudget = 24;
     private const long LeastScreenBytes = 4 * 540 * 960;
+    private const long PatternBudget = 4 << 20;
     private const int PicturesUntilUnused = 120;
 
     private static readonly List<RasterOrder> Kept = [];
@@ -12,6 +15,9 @@ public static class RasterCache
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 3)).ConcurrentScheduler);
 
     private static long _picture;
+
+    // Skia keeps the tiles of patterns for every scale they were ever drawn at, and what is made from them is kept here anyway.
+    static RasterCache() => SKGraphics.SetResourceCacheTotalByteLimit(PatternBudget);
 
     public static long Bytes { get; private set; }
 
