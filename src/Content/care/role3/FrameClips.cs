@@ -1,4 +1,4 @@
-using static Bonkaro.Content.Care.Role3.TinArt;
+using static Bonkaro.Content.Care.Role3.TinRobotArt;
 
 namespace Bonkaro.Content.Care.Role3;
 

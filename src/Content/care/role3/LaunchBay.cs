@@ -14,7 +14,7 @@ public static class LaunchBay
     {
         var rig = new Rig(tool.AddGroup("skeletonJiJia", layer: SortingLayer.Other));
         rig.Slots(Art, Rig.Root, "bay", "clamp-z", "clamp-y", "pad").HiddenSlots(Art, Rig.Root, Art.Series("lamp"));
-        var shell = rig.Bone("shell", TinArt.Body["feet"]);
+        var shell = rig.Bone("shell", TinRobotArt.Body["feet"]);
         shell.Add(new SortingGroup { Order = rig.Skeleton.Slot("pad").Order + 1 });
         ShellModules.Add(rig, shell);
         shell.Position = Art["stand"];

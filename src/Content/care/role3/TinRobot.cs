@@ -1,6 +1,6 @@
 using Bonkaro.Game.Care.Role3;
 using Bonkaro.Game.Decorate;
-using static Bonkaro.Content.Care.Role3.TinArt;
+using static Bonkaro.Content.Care.Role3.TinRobotArt;
 
 namespace Bonkaro.Content.Care.Role3;
 
@@ -144,7 +144,7 @@ public static class TinRobot
 
     private static Skeleton OpeningApart(SceneObject doll)
     {
-        var opening = CareScene.AddOpening(doll, SeasideOpening.Build);
+        var opening = CareScene.AddOpening(doll, TinRobotOpening.Build);
         float scale = KaiChangTool.ViewSize / BaseStepMgr.OpeningCameraSize;
         (opening.Obj.LocalScale, opening.Obj.Position) = (new(scale), KaiChangTool.Place - (BaseStepMgr.OpeningCameraPos * scale));
         return opening;

@@ -1,5 +1,5 @@
 using Bonkaro.Game.Care.Role3;
-using static Bonkaro.Content.Care.Role3.TinArt;
+using static Bonkaro.Content.Care.Role3.TinRobotArt;
 
 namespace Bonkaro.Content.Care.Role3;
 
@@ -10,7 +10,7 @@ public sealed class TinRobotPack : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        CareScene.Register(catalog, 3, "care/role3/room", TinRobot.Build, SeasideOpening.Build);
+        CareScene.Register(catalog, 3, "care/role3/room", TinRobot.Build, TinRobotOpening.Build);
         catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_03.png", () => Portrait);
         foreach (int skin in Enumerable.Range(1, 4))
         {
@@ -26,11 +26,7 @@ public sealed class TinRobotPack : IContentPack
             catalog.AddSprite($"Role3_NoSpriteAtlas/BiaoQing/{face}.png", () => Heads.Sprite(face));
         }
 
-        foreach (var prize in (PropArt[])[TinProps.GuanQian, TinProps.TaoTongBanShou, TinProps.DianDongLuoSiDao])
-        {
-            catalog.AddSprite($"OtherNoSpriteAtlas/ToolIcon/ToolIcon_{prize.Name}.png", () => prize.Card);
-        }
-
+        PropsPack.RegisterCards(catalog, typeof(TinRobotProps));
         var tools = new ToolTemplates(catalog, 3);
         AddRepairs(tools);
         AddDressing(tools);
@@ -40,19 +36,19 @@ public sealed class TinRobotPack : IContentPack
         .Add<KaiChangTool>()
         .Add(obj => new QieTuiTool().Holding(obj, 1, Props.ShouJu, Props.JuDao, Props.JuPian))
         .Add(obj => WithHammers(new ChaiKeTool(), obj, 1.4f))
-        .Add(obj => new ShaChongTool().Holding(obj, 1.1f, TinProps.ShaChongJi, Props.PenHuoQi))
+        .Add(obj => new ShaChongTool().Holding(obj, 1.1f, TinRobotProps.ShaChongJi, Props.PenHuoQi))
         .Add(obj => new ChuXiuTool()
             .Holding(obj, 1.2f, Props.GangSiQiu, Props.MoShaShua, Props.GangSiShua)
             .Rubbing(Damage.Sprite("rust"), brush: 1.7f))
-        .Add(obj => Tightening(obj, [TinProps.BanShou, TinProps.GuanQian, TinProps.TaoTongBanShou]))
+        .Add(obj => Tightening(obj, [TinRobotProps.BanShou, TinRobotProps.GuanQian, TinRobotProps.TaoTongBanShou]))
         .Add(MakingLeg)
         .Add(obj => new DaMoTuiTool()
             .Holding(obj, 0.8f, Props.CuoDao, Props.GuaChan, Props.DaMoJi)
             .Rubbing(Casting.Sprite("burr"), brush: 1.5f))
-        .Add(obj => new ZhuangTuiTool().Holding(obj, 1, TinProps.LuoSiDao, TinProps.DianDongLuoSiDao))
-        .Add(obj => new QuNaoZiTool { curProp = TinProps.JiaZi.AddTo(obj, 1.1f) })
+        .Add(obj => new ZhuangTuiTool().Holding(obj, 1, TinRobotProps.LuoSiDao, TinRobotProps.DianDongLuoSiDao))
+        .Add(obj => new QuNaoZiTool { curProp = TinRobotProps.JiaZi.AddTo(obj, 1.1f) })
         .Add(obj => new FangNaoZiTool { allIcon = Wardrobe.Brains.Icons(), naoZiPenSheGuan = BrainTube.Add(obj, pieceScale: 1.1f) })
-        .Add(obj => new QuXinZangTool { curProp = TinProps.JiaZi.AddTo(obj, 0.7f) })
+        .Add(obj => new QuXinZangTool { curProp = TinRobotProps.JiaZi.AddTo(obj, 0.7f) })
         .Add(obj => new FangXinZangTool().CarryingHeart(obj, FrameRig.HeartScale))
         .Add(obj => new ZhuangQuKeTool { skeletonJiJia = LaunchBay.Build(obj) });
 

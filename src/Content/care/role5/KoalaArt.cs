@@ -3,7 +3,7 @@ namespace Bonkaro.Content.Care.Role5;
 /// <summary>The plush koala's sheets, and the words that its clips share.</summary>
 public static class KoalaArt
 {
-    public const string BodySheet = "care/role5/body";
+    public const string BodyPath = "care/role5/body";
 
     /// <summary>How much larger than drawn the wardrobe's pieces are on the koala.</summary>
     public const float EyeScale = 1.3f, HeadScale = 1.25f, ChestScale = 1.35f, BackScale = 1.6f, HeartScale = 1.45f;
@@ -11,7 +11,7 @@ public static class KoalaArt
     /// <summary>The painted parts besides the ears, back to front.</summary>
     public static readonly string[] Parts = ["jiao_z", "jiao_y", "shou_z", "shou_y", "shenti", "tou"];
 
-    public static Sheet Body => Sheet.Load(BodySheet);
+    public static Sheet Body => Sheet.Load(BodyPath);
 
     public static Sheet Faces => Load("faces");
 
@@ -21,7 +21,7 @@ public static class KoalaArt
 
     public static Sheet Load(string name) => Sheet.Load($"care/role5/{name}");
 
-    public static Sheet Skin(int number) => CareScene.Skin(BodySheet, number);
+    public static Sheet Skin(int number) => CareScene.Skin(BodyPath, number);
 
     public static Sprite MouthSprite(string mood) => Faces.Sprite($"mouth-{mood}");
 

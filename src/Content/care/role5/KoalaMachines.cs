@@ -86,7 +86,7 @@ public static class KoalaMachines
 
     public static ChuMeiTool MouldRemover(SceneObject obj, float scale, float brush)
     {
-        var roller = Props.GunTongShua.AddTo(obj, 4.4f);
+        var roller = KoalaProps.GunTongShua.AddTo(obj, 4.4f);
         var wake = Grime.Sprite("wake").PivotedAt(default);
         var tool = new ChuMeiTool
         {
@@ -94,8 +94,9 @@ public static class KoalaMachines
             soundGunTongShua = Sounds.Roller,
             wake = roller.Obj.Add(new SpriteMask { Sprite = wake }),
         };
-        tool.Holding(obj, scale, Props.ChuMeiShua, Props.ChuManYi, Props.ChuMeiPenWu).Rubbing(Grime.Sprite("meijun"), brush: brush);
-        tool.allIcon.Insert(2, Props.GunTongShua.Card);
+        tool.Holding(obj, scale, KoalaProps.ChuMeiShua, KoalaProps.ChuManYi, KoalaProps.ChuMeiPenWu)
+            .Rubbing(Grime.Sprite("meijun"), brush: brush);
+        tool.allIcon.Insert(2, KoalaProps.GunTongShua.Card);
         return tool;
     }
 

@@ -17,8 +17,9 @@ public sealed class KoalaPack : IContentPack
 
     public void Register(AssetCatalog catalog)
     {
-        CareScene.Register(catalog, Role, "care/role5/room", KoalaDoll.Build, KoalaOpening.Build);
+        CareScene.Register(catalog, Role, "care/role5/room", Koala.Build, KoalaOpening.Build);
         RegisterPictures(catalog);
+        PropsPack.RegisterCards(catalog, typeof(KoalaProps));
         var tools = new ToolTemplates(catalog, Role);
         AddWashing(tools);
         AddMending(tools);
@@ -27,7 +28,7 @@ public sealed class KoalaPack : IContentPack
 
     private static void RegisterPictures(AssetCatalog catalog)
     {
-        CareScene.RegisterSkins(catalog, Role, BodySheet, [.. Parts, "erduo_z"]);
+        CareScene.RegisterSkins(catalog, Role, BodyPath, [.. Parts, "erduo_z"]);
         foreach (int number in Choices)
         {
             // The right ear's renderers mirror their picture.
@@ -49,7 +50,7 @@ public sealed class KoalaPack : IContentPack
     private static void AddWashing(ToolTemplates tools) => tools
         .Add(obj => KoalaMachines.MouldRemover(obj, Large, BodyBrush))
         .Add(obj => new QingJieJiTool()
-            .Holding(obj, Large, Props.QingJieJi, Props.XiYiFen)
+            .Holding(obj, Large, KoalaProps.QingJieJi, Props.XiYiFen)
             .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, BodyBrush))
         .Add(obj => new ShuaZiTool()
             .Holding(obj, Large, Props.XiaoMuShua, Props.SuLiaoShua, Props.DianDongShua)
@@ -65,7 +66,7 @@ public sealed class KoalaPack : IContentPack
         .Add(KoalaMachines.NewEars)
         .Add(obj => new XiuMeiMaoTool
         {
-            maoZhanChuo = Props.MaoZhanChuo.AddTo(obj, 0.8f),
+            maoZhanChuo = KoalaProps.MaoZhanChuo.AddTo(obj, 0.8f),
             objMeiMao = Carried(obj, Damage.Sprite("brow-wool"), Damage["brow-outline"]),
         })
         .Add(obj => new TieWangGeTool { mainSkeleton = NoseMesh(obj) })

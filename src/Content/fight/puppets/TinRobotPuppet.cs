@@ -1,5 +1,5 @@
 using Bonkaro.Content.Care.Role3;
-using static Bonkaro.Content.Care.Role3.TinArt;
+using static Bonkaro.Content.Care.Role3.TinRobotArt;
 
 namespace Bonkaro.Content.Fight;
 

@@ -13,7 +13,7 @@ public static class Mascots
     {
         1 => Bear(BearArt.Body, BearArt.Faces),
         2 => Girl(GirlArt.Body),
-        3 => Robot(TinArt.Body),
+        3 => Robot(TinRobotArt.Body),
         4 => Dinosaur(DinosaurArt.Body, DinosaurArt.Faces),
         5 => Koala(KoalaArt.Body, KoalaArt.Faces),
         _ => throw new ArgumentOutOfRangeException(nameof(role)),
@@ -36,7 +36,7 @@ public static class Mascots
 
     private static Mascot Robot(Sheet body) => new(
         body.Sprite("tui_z", "tui_y", "jiao_z", "jiao_y", "bozi", "shenti"),
-        TinArt.Heads.Sprite("antenna", "Angel").PivotedAt(body["neck-joint"]),
+        TinRobotArt.Heads.Sprite("antenna", "Angel").PivotedAt(body["neck-joint"]),
         body.Cut("shoulder-z", "gebo_z", "shou_z"),
         body.Cut("shoulder-y", "gebo_y", "shou_y"),
         Lift: 100);

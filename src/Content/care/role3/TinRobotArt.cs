@@ -1,7 +1,7 @@
 namespace Bonkaro.Content.Care.Role3;
 
 /// <summary>The tin robot's sheets, and the layers of its shell from back to front.</summary>
-public static class TinArt
+public static class TinRobotArt
 {
     public const string BodyPath = "care/role3/body";
 

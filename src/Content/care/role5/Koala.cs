@@ -8,7 +8,7 @@ namespace Bonkaro.Content.Care.Role5;
 /// Builds the koala. Its skeleton is on the default sorting layer; over that, on the role layer, lie the loose belly, the painted
 /// layers, the face and what it wears, and the grime.
 /// </summary>
-public static class KoalaDoll
+public static class Koala
 {
     private const int OutfitOrder = 200;
     private const int GrimeOrder = 300;

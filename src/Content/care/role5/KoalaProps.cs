@@ -1,21 +1,22 @@
-namespace Bonkaro.Content.Gameplay;
+namespace Bonkaro.Content.Care.Role5;
 
-public static partial class Props
+/// <summary>The props that only the koala needs.</summary>
+public static class KoalaProps
 {
-    private const string Koala = "care/role5/props";
+    private const string Sheet = "care/role5/props";
 
     /// <summary>A round brush for mould.</summary>
-    public static PropArt ChuMeiShua => new(Koala, nameof(ChuMeiShua), () => new BaseProp { sound = Sounds.Scrub }, (rig, work) =>
+    public static PropArt ChuMeiShua => new(Sheet, nameof(ChuMeiShua), () => new BaseProp { sound = Sounds.Scrub }, (rig, work) =>
         work.Rock(Rig.Root, 12, 2).Shed(rig, Spores(24)));
 
     /// <summary>A little vacuum cleaner with a violet lamp.</summary>
-    public static PropArt ChuManYi => new(Koala, nameof(ChuManYi), () => new BaseProp { sound = Sounds.Suck }, (rig, work) => work
+    public static PropArt ChuManYi => new(Sheet, nameof(ChuManYi), () => new BaseProp { sound = Sounds.Suck }, (rig, work) => work
         .Jiggle(Rig.Root, new(0.1f), 5)
         .Fade("ChuManYi-glow", (0.12f, 0.4f), (0.25f, 1), (0.37f, 0.4f), (0.5f, 1))
         .Shed(rig, Spores(16)));
 
     /// <summary>The electric roller, which works by itself.</summary>
-    public static PropArt GunTongShua => new(Koala, nameof(GunTongShua), () => new BaseProp(), (rig, work) =>
+    public static PropArt GunTongShua => new(Sheet, nameof(GunTongShua), () => new BaseProp(), (rig, work) =>
     {
         var foam = Effects.Stream(0.8f, 60, "bubble", "sparkle").Falling(-10);
         foam.Area = new(8, 1);
@@ -23,18 +24,18 @@ public static partial class Props
     }, workSeconds: 0.2f);
 
     /// <summary>A squeezy bottle of cleaner.</summary>
-    public static PropArt QingJieJi => new(Koala, nameof(QingJieJi), () => new BaseProp { sound = Sounds.Foam }, (rig, work) => work
+    public static PropArt QingJieJi => new(Sheet, nameof(QingJieJi), () => new BaseProp { sound = Sounds.Foam }, (rig, work) => work
         .Scale(Rig.Root, (0.25f, 0.92f), (0.5f, 1))
         .Shed(rig, Cleaner()));
 
     /// <summary>A spray against mould.</summary>
-    public static PropArt ChuMeiPenWu => new(Koala, nameof(ChuMeiPenWu), () => new BaseProp { sound = Sounds.Spritz }, (rig, work) => work
+    public static PropArt ChuMeiPenWu => new(Sheet, nameof(ChuMeiPenWu), () => new BaseProp { sound = Sounds.Spritz }, (rig, work) => work
         .Scale("ChuMeiPenWu-mist", (0, 0.3f), (0.45f, 1.9f, Ease.OutQuad))
         .Fade("ChuMeiPenWu-mist", (0.3f, 1), (0.5f, 0))
         .Shed(rig, Cleaner()));
 
     /// <summary>A felting needle.</summary>
-    public static PropArt MaoZhanChuo => new(Koala, nameof(MaoZhanChuo), () => new MaoZhanChuo { sound = Sounds.Poke }, (rig, work) => work
+    public static PropArt MaoZhanChuo => new(Sheet, nameof(MaoZhanChuo), () => new MaoZhanChuo { sound = Sounds.Poke }, (rig, work) => work
         .Move(Rig.Root, (0.2f, 1.3f, -1.9f), (0.3f, 0, 0, Ease.InQuad))
         .Shed(rig, Effects.Stream(0.9f, 10, "puff").Tinted(Color.Hex(0xc9b0d2)), beats: 1), workSeconds: 0.3f);
 

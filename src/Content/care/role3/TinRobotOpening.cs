@@ -1,9 +1,9 @@
-using static Bonkaro.Content.Care.Role3.TinArt;
+using static Bonkaro.Content.Care.Role3.TinRobotArt;
 
 namespace Bonkaro.Content.Care.Role3;
 
 /// <summary>A shiny robot finishes its sandcastle, and a cheeky wave leaves it cracked and rusty.</summary>
-public static class SeasideOpening
+public static class TinRobotOpening
 {
     private const float RobotScale = 0.3f;
 

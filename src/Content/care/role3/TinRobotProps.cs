@@ -1,7 +1,7 @@
 namespace Bonkaro.Content.Care.Role3;
 
 /// <summary>The props that only the tin robot needs.</summary>
-public static class TinProps
+public static class TinRobotProps
 {
     private const string Wrenches = "care/role3/wrenches";
     private const string Others = "care/role3/props";
