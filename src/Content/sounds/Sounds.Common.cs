@@ -10,7 +10,7 @@ public static partial class Sounds
 
     /// <summary>The claw is winched down or up.</summary>
     public static AudioClip ZhuaZiXiaLuo => field ??= Clip(
-        Servo(300, 200, 1.6f) + Knock(1100, 0.03f).Repeat(16, 0.1f) * 0.4f, 0.6f);
+        Servo(330, 250, 2.3f) + Knock(1100, 0.03f).Repeat(22, 0.1f) * 0.5f, 0.5f);
 
     /// <summary>A cork or a cap.</summary>
     public static AudioClip Pop => field ??= Clip(Cork);
@@ -22,58 +22,84 @@ public static partial class Sounds
     public static AudioClip Snap => field ??= Clip(Knock(1300, 0.04f) * 0.6f + Knock(800, 0.09f).At(0.045f));
 
     /// <summary>Something soft is set down.</summary>
-    public static AudioClip Pat => field ??= Clip(Thud(240, 0.14f) + Hiss(900, 0.07f).Decay() * 0.4f);
+    public static AudioClip Pat => field ??= Clip(Thud(300, 0.14f) + Hiss(900, 0.07f).Decay() * 0.4f);
 
     /// <summary>China or glass is touched.</summary>
-    public static AudioClip Clink => field ??= Clip(Bell(1760, 0.3f) + Bell(2350, 0.2f).At(0.05f) * 0.5f, 0.7f);
+    public static AudioClip Clink => field ??= Clip(Bell(Note(33), 0.3f) + Bell(Note(38), 0.2f).At(0.05f) * 0.4f, 0.6f);
 
     /// <summary>China or a shell breaks.</summary>
     public static AudioClip Crack => field ??= Clip(
-        Knock(900, 0.07f) + Scatter(9, 0.3f, 1500, 3600, pitch => Bell(pitch, 0.1f)).At(0.02f) * 0.6f);
-
-    /// <summary>One cut of the scissors.</summary>
-    public static AudioClip Cut => field ??= Clip(Shears);
-
-    /// <summary>Something is peeled or torn off.</summary>
-    public static AudioClip Peel => field ??= Clip(Rip(0.55f), 0.7f);
+        Knock(700, 0.09f) + Scatter(9, 0.35f, 1000, 2600, pitch => Bell(InKey(pitch), 0.14f)).At(0.02f) * 0.6f);
 
     /// <summary>A tube is squeezed.</summary>
     public static AudioClip Squirt => field ??= Clip(Squelch(0.5f) + Scatter(7, 0.45f, 200, 500, Bubble) * 0.6f);
 
     /// <summary>Powder runs out of a bag.</summary>
     public static AudioClip Pour => field ??= Clip(
-        (Hiss(3200, 1.2f) * 0.6f + Scatter(90, 1.15f, 1500, 5000, Crumb)).Fade(0.08f, 0.4f), 0.6f);
+        (Hiss(2000, 0.5f) * 0.5f + Scatter(50, 0.47f, 900, 3000, Crumb)).Fade(0.05f, 0.2f), 0.6f);
 
     /// <summary>A rinse.</summary>
     public static AudioClip Splash => field ??= Clip(
-        (Hiss(Glide(900, 2600, 1500), 2.4f, 0.8f) * 0.7f + Scatter(110, 2.3f, 350, 1700, Bubble)).Fade(0.15f, 1));
+        (Hiss(Glide(700, 1700, 1000), 2.4f, 0.8f) * 0.6f + Scatter(70, 2.3f, 350, 1500, Bubble)).Fade(0.15f, 1));
+
+    /// <summary>Something falls into a puddle.</summary>
+    public static AudioClip Plunge => field ??= Clip(
+        Bubble(240) + Hiss(Glide(1800, 600), 0.5f, 1).Decay(3) * 0.8f + Scatter(12, 0.6f, 500, 1500, Bubble).At(0.12f) * 0.5f);
 
     /// <summary>Something flies past.</summary>
     public static AudioClip Swish => field ??= Clip(Air(500, 2200, 0.35f), 0.7f);
 
+    /// <summary>A slide whistle for what goes up.</summary>
+    public static AudioClip Rise => field ??= Clip(Whistle(390, 1050, 0.45f), 0.5f);
+
+    /// <summary>A slide whistle for what comes down.</summary>
+    public static AudioClip Fall => field ??= Clip(Whistle(1300, 440, 0.5f), 0.5f);
+
+    /// <summary>Rubber, wool or a spring is tugged.</summary>
+    public static AudioClip Stretch => field ??= Clip(Creak(170, 0.25f) + Whistle(300, 480, 0.25f) * 0.4f, 0.6f);
+
+    /// <summary>Tin lands or shuts.</summary>
+    public static AudioClip Clang => field ??= Clip(Clank(Note(7)), 0.8f);
+
+    /// <summary>A heap of odds and ends is upset.</summary>
+    public static AudioClip Clatter => field ??= Clip(
+        Thud(220, 0.25f) + Scatter(11, 0.6f, 350, 1100, pitch => Knock(pitch)).Decay(1) + Clank(Note(12)).At(0.2f) * 0.4f);
+
+    /// <summary>A small spark.</summary>
+    public static AudioClip Zap => field ??= Clip(
+        Scatter(5, 0.16f, 900, 2200, Blip) + Saw(120, 0.2f).BandPass(1400).Swell(0.2f) * 0.5f, 0.5f);
+
+    /// <summary>A thread is drawn through a hole.</summary>
+    public static AudioClip Stitch => field ??= Clip(
+        Air(900, 2200, 0.1f) * 0.5f + Pluck(Glide(Note(14), Note(16), Note(16)), 0.3f).At(0.06f), 1.2f);
+
+    /// <summary>Something new is put on.</summary>
+    public static AudioClip PutOn => field ??= Clip(Bubble(Note(7)) + Marimba(Note(19)).At(0.06f) * 0.6f, 0.6f);
+
+    /// <summary>A peg of the prize wheel flicks its pointer.</summary>
+    public static AudioClip Peg => field ??= Clip(Marimba(Note(19), 0.1f) + Knock(1400, 0.03f) * 0.5f);
+
+    /// <summary>A gust of wind.</summary>
+    public static AudioClip Gust => field ??= Clip(Hiss(Glide(350, 950, 600, 800, 400), 1.2f, 6).Swell(0.3f), 0.9f);
+
+    /// <summary>A short shower.</summary>
+    public static AudioClip Rain => field ??= Clip(
+        (Scatter(60, 3, 900, 2400, Bubble) + Hiss(1600, 3.1f, 0.8f) * 0.4f).Fade(0.5f, 1), 0.35f);
+
+    /// <summary>A wave gathers.</summary>
+    public static AudioClip Surf => field ??= Clip(Hiss(Glide(300, 1100), 1.2f, 0.9f).Swell(0.8f), 0.8f);
+
+    /// <summary>Small wheels roll over paving.</summary>
+    public static AudioClip Skate => field ??= Clip(
+        Hiss(450, 1.15f, 2).Tremolo(16, 0.5f).Fade(0.2f, 0.05f) * 0.6f + Knock(620, 0.05f).Repeat(2, 0.07f).Repeat(3, 0.36f).At(0.15f), 0.7f);
+
+    /// <summary>Toy rockets light.</summary>
+    public static AudioClip Jet => field ??= Clip(
+        (Hiss(Glide(300, 900), 1.2f, 1).Tremolo(24, 0.4f) + Whistle(200, 520, 1.2f) * 0.25f).Fade(0.1f, 0.4f), 0.8f);
+
     /// <summary>A spring or a bounce.</summary>
-    public static AudioClip Spring => field ??= Clip(Boing(220, 0.55f));
+    public static AudioClip Spring => field ??= Clip(Boing(330, 0.55f), 0.9f);
 
     /// <summary>A puff of steam.</summary>
     public static AudioClip Puff => field ??= Clip(Steam(0.6f), 0.6f);
-
-    /// <summary>Right: a green light, or a machine that has finished.</summary>
-    public static AudioClip Ding => field ??= Clip(Chime([19, 24]));
-
-    /// <summary>Wrong: a red light.</summary>
-    public static AudioClip Buzzer => field ??= Clip(
-        Tune([-3, -7], 0.17f, pitch => Square(pitch, 0.15f).LowPass(1000).Fade(0.01f, 0.04f)));
-
-    /// <summary>Magic.</summary>
-    public static AudioClip Sparkle => field ??= Clip(Chime([24, 28, 31, 33, 36]).Echo(0.13f), 0.6f);
-
-    /// <summary>A prize.</summary>
-    public static AudioClip Fanfare => field ??= Clip(
-        Tune([7, 12, 16], 0.12f, pitch => Horn(pitch, 0.11f)).Then(Horn(Note(19), 0.5f) + Horn(Note(16), 0.5f) * 0.6f
-        + Chime([31, 36]) * 0.4f), 0.8f);
-
-    /// <summary>The tune of the toy theatre.</summary>
-    public static AudioClip MusicBox => field ??= Clip(
-        Tune([12, 16, 19, 16, 21, 19, 16, 12, 14, 17, 21, 23, 24], 0.25f, pitch => Bell(pitch, 0.8f))
-        + Tune([-12, -5, -7, -5, -10, -5, -12], 0.5f, pitch => Pluck(pitch, 0.6f)) * 0.5f, 0.6f);
 }

@@ -7,11 +7,11 @@ public static partial class Sounds
 {
     /// <summary>A heap of earth lands.</summary>
     public static AudioClip FenTu => field ??= Clip(
-        Air(1500, 400, 0.3f) * 0.3f + (Thud(120, 0.4f) + Scatter(18, 0.4f, 400, 1600, Crumb).Decay(2) * 0.6f).At(0.26f));
+        Whistle(900, 400, 0.28f) * 0.2f + (Thud(210, 0.4f) + Scatter(18, 0.4f, 400, 1600, Crumb).Decay(2) * 0.8f).At(0.28f));
 
     /// <summary>The stone drops into place.</summary>
     public static AudioClip MuBei => field ??= Clip(
-        Sine(Glide(1300, 500), 0.3f).Swell() * 0.25f + (Knock(170, 0.35f) + Thud(100, 0.45f)).At(0.28f));
+        Whistle(1300, 500, 0.28f) * 0.25f + (Knock(290, 0.35f) + Thud(170, 0.45f) * 0.7f).At(0.28f));
 
     /// <summary>A bow is drawn.</summary>
     public static AudioClip LaGong => field ??= Clip(Creak(60, 0.5f), 0.7f);
@@ -21,10 +21,11 @@ public static partial class Sounds
         Pluck(Glide(210, 180).Wobble(24, 0.04f), 0.4f) + Air(2600, 1000, 0.22f) * 0.5f);
 
     /// <summary>An arrow sticks and quivers.</summary>
-    public static AudioClip GongSheZhong => field ??= Clip(Knock(380) + Pluck(150, 0.4f).Tremolo(26, 0.9f) * 0.6f);
+    public static AudioClip GongSheZhong => field ??= Clip(Knock(380) + Pluck(150, 0.4f).Tremolo(26, 0.9f) * 0.6f, 1.5f);
 
-    /// <summary>A bat lands: bonk.</summary>
-    public static AudioClip GunZiAttack => field ??= Clip(Knock(440, 0.18f) + Sine(Glide(520, 190), 0.16f).Decay(3));
+    /// <summary>A blow-up bat lands: bonk, and a squeak.</summary>
+    public static AudioClip GunZiAttack => field ??= Clip(
+        Knock(440, 0.18f) + Sine(Glide(520, 190), 0.16f).Decay(3) + Chirp(1150, 0.14f).At(0.05f) * 0.4f);
 
     /// <summary>A bat clatters on the floor.</summary>
     public static AudioClip GunZiLuoDi => field ??= Clip(
@@ -37,15 +38,22 @@ public static partial class Sounds
     public static AudioClip ShouLeiPengZhuang => field ??= Clip(Knock(700, 0.08f) + Thud(230, 0.1f), 0.6f);
 
     /// <summary>A grenade goes off in confetti.</summary>
-    public static AudioClip ShouLeiBomb => field ??= Clip(Boom(0.7f) + Scatter(12, 0.5f, 1500, 4000, Crumb).At(0.15f) * 0.25f);
+    public static AudioClip ShouLeiBomb => field ??= Clip(
+        Boom(0.6f) + Scatter(9, 0.5f, 1000, 2600, pitch => Tine(InKey(pitch), 0.25f)).At(0.15f) * 0.3f);
 
     /// <summary>A mine goes off.</summary>
-    public static AudioClip ZhaDanBomb => field ??= Clip(Boom(1) + Boing(150, 0.6f).At(0.1f) * 0.3f);
+    public static AudioClip ZhaDanBomb => field ??= Clip(Boom(0.8f) + Boing(260, 0.6f).At(0.1f) * 0.4f);
+
+    /// <summary>A finger lands on stuffing.</summary>
+    public static AudioClip Punch => field ??= Clip(Thud(340, 0.11f) + Hiss(1100, 0.05f).Decay() * 0.6f, 0.55f);
+
+    /// <summary>A doll bumps into a wall.</summary>
+    public static AudioClip Bump => field ??= Clip(Thud(220, 0.2f) + Boing(290, 0.25f).At(0.03f) * 0.5f, 0.8f);
 
     /// <summary>A toy trumpet's sorry little tune.</summary>
     public static AudioClip Trumpet => field ??= Clip(
-        Tune([7, 6, 5], 0.3f, pitch => Horn(pitch, 0.27f)).Then(Horn(Wavering(Note(4), 6, 0.025f), 0.8f), 0.03f), 0.8f);
+        Tune([7, 6, 5], 0.3f, pitch => Horn(pitch, 0.27f)).Then(Horn(Wavering(Note(4), 6, 0.025f), 0.8f), 0.03f), 0.9f);
 
     private static Sound Boom(float seconds) =>
-        Noise(seconds).LowPass(Glide(2200, 350, 120)).Decay(4).Fade(0.012f, 0.1f) + Thud(130, seconds * 0.7f) * 0.8f;
+        Noise(seconds).LowPass(Glide(1600, 500, 250)).Decay(4).Fade(0.02f, 0.1f) + Thud(180, seconds * 0.7f) * 0.6f + Cork * 0.5f;
 }

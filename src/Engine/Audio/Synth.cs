@@ -3,6 +3,10 @@ namespace Bonkaro.Engine;
 /// <summary>The sources that sound recipes start from. Frequencies are in hertz, times in seconds.</summary>
 public static class Synth
 {
+    // Children hear far higher than their parents, and what is bright to one is shrill to the other.
+    private const float HissTop = 4200;
+    private const float HighestOvertone = 7000;
+
     /// <summary>Slides through the frequencies, evenly by ear, over the length of the sound it is used in.</summary>
     public static Sweep Glide(params float[] hertz) => new((_, progress) =>
     {
@@ -36,7 +40,7 @@ public static class Synth
 
     /// <summary>Noise around one frequency, with no harsh top: air, water, friction.</summary>
     public static Sound Hiss(Sweep centre, float seconds, float resonance = 1.5f) =>
-        Noise(seconds).BandPass(centre, resonance).LowPass(7000);
+        Noise(seconds).BandPass(centre, resonance).LowPass(HissTop).LowPass(HissTop);
 
     /// <summary>A plucked string.</summary>
     public static Sound Pluck(Sweep pitch, float seconds) =>
@@ -44,6 +48,13 @@ public static class Synth
 
     /// <summary>Struck metal or glass.</summary>
     public static Sound Bell(float pitch, float seconds) => Struck(pitch, seconds, [1, 2.01f, 2.76f, 4.07f, 5.4f]);
+
+    /// <summary>A tooth of a music box, whose overtones are in tune with it.</summary>
+    public static Sound Tine(float pitch, float seconds) => Struck(pitch, seconds, [1, 2, 3]);
+
+    /// <summary>A wooden bar under a soft mallet.</summary>
+    public static Sound Marimba(float pitch, float seconds = 0.3f) =>
+        Sine(pitch, seconds).Decay(4) + Sine(pitch * 4, seconds / 4).Decay() * 0.25f;
 
     /// <summary>Struck wood or plastic.</summary>
     public static Sound Knock(float pitch, float seconds = 0.12f) =>
@@ -80,7 +91,7 @@ public static class Synth
 
     private static Sound Struck(float pitch, float seconds, float[] partials)
     {
-        var audible = partials.Where(ratio => pitch * ratio < 12000);
+        var audible = partials.Where(ratio => pitch * ratio < HighestOvertone);
         return Sound.Together([.. audible.Select(Partial)]).AtFullScale();
 
         Sound Partial(float ratio, int i) => Sine(pitch * ratio, seconds).Decay(4 + 3 * i) * (1 / (1 + 1.5f * i));
