@@ -89,6 +89,7 @@ public static class Mixer
             .Hide(1.4f, "heap")
             .Rock("dough", 3, 5, 1, 2.3f)
             .Scale("dough", (1, 0.9f), (2.3f, 1, 0.95f), (2.5f, 0.96f, 1.15f), (2.8f, 1, Ease.OutBack))
+            .Sound(rig, 2.4f, Sounds.Plop)
             .Event(2.5f, "mixed");
         for (float time = 0.4f; time < 2.2f; time += 0.2f)
         {

@@ -43,7 +43,7 @@ public static class Seams
             ExitCircle = TouchArea(end).Add(new DetectionMouse()),
             imgLineCircleFinish = Effects.Sheet.Sprite("hole-sewn"),
             objNeedle = needle,
-            soundStitch = Sounds.Plop,
+            soundStitch = Sounds.Stitch,
         });
     }
 

@@ -27,8 +27,8 @@ public sealed class FightPack : IContentPack
         AddWall(stage, "Wall_Right", Vector2.UnitX);
         stage.AddChild("AttackEffectMgr").Add(new AttackEffectMgr
         {
-            bumpEffect = new(Hits.Bump),
-            fingerAttackEffect = new(Hits.Punch),
+            bumpEffect = new(() => Hits.Bump().Sounding(Sounds.Bump)),
+            fingerAttackEffect = new(() => Hits.Punch().Sounding(Sounds.Punch)),
             gunZiAttackEffect = new(Hits.Bonk),
         });
         ToyBox.Add(stage);

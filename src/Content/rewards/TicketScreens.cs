@@ -21,7 +21,7 @@ public static class TicketScreens
         var body = screen.Showtime();
         body.Drawn(Art, "arm-left").Moving(new() { Sway = 12, Period = 0.8f });
         body.Drawn(Art, "arm-right").Moving(new() { Sway = 12, Period = 0.8f });
-        body.Drawn(Art, "machine").Obj.Add(new Jingle { clip = Sounds.Printer });
+        body.Drawn(Art, "machine").Obj.Sounding(Sounds.Charging);
         body.Drawn(Art, "face-busy").Moving(new() { Bob = new(12, 0), Period = 1.4f });
         var ticket = body.AddChild("ticket");
         ticket.Active = false;

@@ -30,7 +30,7 @@ public static class WheelScreen
         var slots = Around(disc.Obj, ZhuanPanUI.Slots);
         var gift = Art.PixelArea("gift").Shifted(-axle);
         body.Drawn(Art, "hub");
-        body.Drawn(Art, "pointer").Obj.Add(new WheelPointer { wheel = disc.Obj, tick = Sounds.Pat });
+        body.Drawn(Art, "pointer").Obj.Add(new WheelPointer { wheel = disc.Obj, tick = Sounds.Peg });
         var spin = body.BareButton("spin", Art.PixelArea("spin-button")).Beckoning();
         spin.Face!.Picture(Art.Sprite("spin-button"));
         screen.Add(new ZhuanPanUI

@@ -45,10 +45,10 @@ public static partial class Sounds
     public static AudioClip ZhaDanBomb => field ??= Clip(Boom(0.8f) + Boing(260, 0.6f).At(0.1f) * 0.4f);
 
     /// <summary>A finger lands on stuffing.</summary>
-    public static AudioClip Punch => field ??= Clip(Thud(340, 0.11f) + Hiss(1100, 0.05f).Decay() * 0.6f, 0.55f);
+    public static AudioClip Punch => field ??= Clip(Thud(340, 0.11f) + Hiss(1100, 0.05f).Decay() * 0.6f, 0.45f);
 
     /// <summary>A doll bumps into a wall.</summary>
-    public static AudioClip Bump => field ??= Clip(Thud(220, 0.2f) + Boing(290, 0.25f).At(0.03f) * 0.5f, 0.8f);
+    public static AudioClip Bump => field ??= Clip(Thud(220, 0.2f) + Boing(290, 0.25f).At(0.03f) * 0.5f, 0.6f);
 
     /// <summary>A toy trumpet's sorry little tune.</summary>
     public static AudioClip Trumpet => field ??= Clip(

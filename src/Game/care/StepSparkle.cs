@@ -1,9 +1,10 @@
 namespace Bonkaro.Game.Care;
 
-/// <summary>Scatters sparkles over the view when the player has finished a piece of work.</summary>
+/// <summary>Scatters sparkles over the view, with a chime, when the player has finished a piece of work.</summary>
 public sealed class StepSparkle : Component
 {
     public required ParticleEmitter sparkles;
+    public required AudioClip chime;
 
     protected override void OnCreated() => this.RegHandler(EStep.OnStepFinish, OnStepFinish);
 
@@ -13,6 +14,7 @@ public sealed class StepSparkle : Component
         {
             (Obj.Position, Obj.LocalScale) = (GameCamera.Ins.CameraPos, new(GameCamera.Ins.CameraHeigh));
             sparkles.Play();
+            AudioMgr.Ins.PlaySound(chime);
         }
     }
 }

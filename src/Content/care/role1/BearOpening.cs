@@ -32,6 +32,7 @@ public static class BearOpening
             .Move("bear", (0, 0, -3), (Burst, 0, -3), (Burst + 0.3f, 0, 1, Ease.OutQuad), (Burst + 0.6f, 0))
             .Face(0, "ouch").Face(Burst + 0.7f, "poorly")
             .Turn("gebo_z-joint", (0, -70), (Burst + 0.5f, -70), (Burst + 0.8f, -45), (2.3f, -85), (2.55f, -50), (2.8f, -85), (3.2f, -25))
+            .Sound(rig, 2.3f, Sounds.Whimper)
             .Turn("gebo_y-joint", (0, 70), (Burst + 0.5f, 70), (Burst + 1.1f, 14, Ease.OutBounce))
             .Turn("neck", (2, 0), (2.5f, -8));
     }

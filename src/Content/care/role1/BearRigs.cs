@@ -31,7 +31,7 @@ public static class BearRigs
         rig.Pose("dirty");
         rig.Clip("ouch", 1.1f).Face(0.1f, "ouch").Face(1, "poorly").Jiggle("face", new(0.15f, 0), 3, 0.1f, 0.7f);
         rig.Clip("tickled", 0.3f).Face(0, "giggle").Jiggle("face", new(0, 0.14f), 1);
-        rig.Clip("clean", 1.4f).Face(0, "giggle").Face(1.1f, "hopeful").Cheer(0);
+        rig.Clip("clean", 1.4f).Face(0, "giggle").Face(1.1f, "hopeful").Cheer(0).Sound(rig, 0.5f, Sounds.Giggle);
         rig.Clip("gebo2", 2.6f, from: "clean").Stitch(rig, "arm", 0.35f).Rock("gebo_y-joint", 5, 2, 1.6f);
 
         // The thread that is left over sews the lost eye back on.
@@ -39,6 +39,7 @@ public static class BearRigs
             .Stitch(rig, "belly", 0.6f)
             .Face(0.1f, "ouch").Face(1.5f, "giggle").Face(2.1f, "happy")
             .Burst(rig, 2.05f, Body["eye-right"], Effects.Sparkles(0.7f))
+            .Sound(rig, 2.1f, Sounds.Yay)
             .Cheer(1.6f);
         return rig.Skeleton;
     }
@@ -63,6 +64,7 @@ public static class BearRigs
             .Hide(1.5f, "hollow", "wad-1", "wad-2", "wad-3", "filling")
             .FadeOut(1.5f, "flap-top").FadeOut(1.5f, "flap-bottom")
             .PopIn(1.5f, "head-sewn")
+            .Sound(rig, 0.8f, Sounds.Pat).Sound(rig, 1.25f, Sounds.Pat)
             .Event(1.5f, "ting")
             .Burst(rig, 1.5f, Head["head-sewn"], Effects.Hearts(0.7f))
             .Rock("neck", 5, 2, 1.7f);
@@ -87,6 +89,7 @@ public static class BearRigs
             .FadeOut(0.6f, $"{wound}-tear", 0.2f)
             .Show(0.55f, $"{wound}-half")
             .Scale($"{wound}-half", (0.8f, 1), (1.1f, 1.05f), (1.5f, 0.85f))
+            .Sound(rig, 0.4f, Sounds.Stretch).Sound(rig, 1.1f, Sounds.Stretch)
             .Hide(1.5f, $"{wound}-half")
             .PopIn(1.45f, $"{wound}-sewn")
             .Event(1.5f, "ting")

@@ -18,6 +18,7 @@ public sealed class Beetle : Component
             .Show(0, "beetle-dizzy")
             .Rock("beetle", 16, 3, 0, 0.5f)
             .Scale("beetle", (0.1f, 1.25f, 0.7f), (0.25f, 0.95f, 1.15f), (0.5f, 1.5f, Ease.InQuad))
+            .Sound(rig, 0.05f, Sounds.Rise)
             .Hide(0.5f, "beetle")
             .Burst(rig, 0.5f, centre, Effects.Puffs(0.8f))
             .Burst(rig, 0.5f, centre, Effects.Burst(0.7f, 8, "star").Tinted(Color.Hex(0xb6e85a), Color.Hex(0xffd45e)));

@@ -54,7 +54,7 @@ public static class GirlClips
             .Scale("hatch", (0.25f, 0.05f, 1), (0.6f, 1, 1, Ease.OutBounce))
             .Sound(rig, 0.4f, Sounds.Clink)
             .Hide(0.65f, "chest", "cog-1", "cog-2", "xinzang", "hatch");
-        rig.Clip("5_xinzang_steady", 1.2f, from: "5_xinzang_5").Cheer().Face(1.2f, "hopeful");
+        rig.Clip("5_xinzang_steady", 1.2f, from: "5_xinzang_5").Cheer().Face(1.2f, "hopeful").Sound(rig, 0.5f, Sounds.Yay);
     }
 
     private static void BrainClips(Rig rig)
@@ -64,6 +64,7 @@ public static class GirlClips
             .Hide(0.05f, "tou")
             .Show(0.05f, [.. openSkull, "lid", "naozi"])
             .Face(0.05f, "wonder")
+            .Sound(rig, 0.1f, Sounds.Ooh)
             .Scale("naozi", (0, 0.6f), (0.5f, 0.6f), (1, 1, Ease.OutBack))
             .Move("lid", (0.4f, 0, 0.7f), (0.75f, 0, 0.3f))
             .Rock("lid", 3, 2, 0.05f, 0.45f)
@@ -78,6 +79,7 @@ public static class GirlClips
             .Rock("old-brain", 7, 3, 0.1f, 1)
             .Move("old-brain", (0.4f, 0, 0.6f), (0.6f, 0), (1, 0, 1), (1.25f, 0, 6, Ease.OutBack), (1.45f, 0, 6), (2, 19, 10, Ease.InQuad))
             .Burst(rig, 1, Damage["brain"], Effects.Puffs(0.6f))
+            .Sound(rig, 0.2f, Sounds.Stretch).Sound(rig, 0.7f, Sounds.Stretch)
             .Face(1.1f, "wonder")
             .Hide(2, "naozi");
         rig.Clip("7_tougu_down", 1, from: "7_jiachu_naozi")
@@ -89,6 +91,7 @@ public static class GirlClips
             .Move("lid", (0.6f, 0, 0.5f), (0.85f, 0, Ease.OutBounce))
             .Hide(0.85f, [.. openSkull, "lid", "filling"])
             .Show(0.85f, "tou")
+            .Sound(rig, 0.7f, Sounds.Snap)
             .Face(0.6f, "giggle")
             .Burst(rig, 0.85f, Damage["brain"], Effects.Sparkles(0.6f));
         Awaken(rig, "7_steady3", "Angel", Effects.Hearts());

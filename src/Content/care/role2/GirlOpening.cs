@@ -34,7 +34,7 @@ public static class GirlOpening
             .Swap(2.9f, "face", Faces.Sprite("zui")).FadeIn(3.2f, "tear")
             .Turn("arm_z", (Broken, -100), (2.9f, 0)).Turn("arm_y", (Broken, 100), (2.9f, 0))
             .Turn("neck", (2.8f, 0), (3.3f, 8))
-            .Sound(rig, 3, Sounds.Clink);
+            .Sound(rig, Hit + 0.1f, Sounds.Fall).Sound(rig, 2.75f, Sounds.Clink).Sound(rig, 3.1f, Sounds.Whimper);
         FlyOff(clip, "lost-hand", new(-7, -17), 400);
         FlyOff(clip, "lost-leg", new(-15, -1), -440);
     }
@@ -56,7 +56,7 @@ public static class GirlOpening
     }
 
     private static void Dance(Rig rig, Clip clip) => clip
-        .Sound(rig, 0.05f, Sounds.Ding).Sound(rig, 0.6f, Sounds.Sparkle)
+        .Sound(rig, 0.02f, Sounds.Minuet)
         .Rock("girl", 5, 2, 0, Hit)
         .Rock("neck", -7, 2, 0, Hit)
         .Scale("key", (0.35f, 1, 0.2f), (0.7f, 1), (1.05f, 1, 0.2f), (1.4f, 1))

@@ -67,7 +67,7 @@ public static class GirlTools
         qianZi = Props.NieZi.AddTo(obj, TweezersScale).Obj,
         xinZangList = Wardrobe.Hearts.Sprites(GirlWardrobe.HeartScale).ConvertAll(heart =>
             obj.AddChild(heart.Name).Add(new SpriteRenderer { Sprite = heart, SortingLayer = SortingLayer.Other }).Hidden()),
-        xinZangListClip = [Sounds.Squeak, Sounds.Plop, Sounds.Heartbeat],
+        xinZangListClip = [Sounds.Wiggle, Sounds.Plop, Sounds.Heartbeat],
     };
 
     public static TieWangGeTool Patching(SceneObject obj) => new()

@@ -34,7 +34,7 @@ public static class WiringBoard
             resultPosX_Right = upperRight,
             resultPosY_Up = upperRight,
             slideHand = hand,
-            lvDengClip = Sounds.Ding,
+            lvDengClip = Sounds.GreenLight,
             hongDengClip = Sounds.Buzzer,
         };
     }

@@ -57,7 +57,7 @@ public static class Workbench
     public static AnZhuangShouTuiTool Fitting(SceneObject obj)
     {
         var leg = obj.AddAt("tui_Z", Damage["leg-home"]).Hidden();
-        return new() { _AudioClips = [Sounds.ZhuangTui], tui_Z = leg, tui_Z_Wan = leg.Place(Body.Sprite("jiao_z")) };
+        return new() { _AudioClips = [Sounds.Snap], tui_Z = leg, tui_Z_Wan = leg.Place(Body.Sprite("jiao_z")) };
     }
 
     private static List<DrawableExt> Painters(SceneObject obj, DrawMode mode, params string[] limbs) =>

@@ -55,7 +55,7 @@ public static class Foundry
 
         clip.Scale("mould", (0.7f, 1), (0.8f, 0.95f, 1.02f), (1.1f, 1, Ease.OutBack))
             .Turn("needle", (0, ColdNeedle))
-            .Sound(rig, 0.1f, Sounds.Swish).Sound(rig, 0.7f, Sounds.Clink)
+            .Sound(rig, 0.1f, Sounds.Swish).Sound(rig, 0.7f, Sounds.Clang)
             .Burst(rig, 0.7f, Casting["funnel"], Effects.Puffs())
             .Move("crane", (0, new Vector2(Offstage, 0)), (0.4f, new Vector2(Offstage, 0)), (1.2f, 0, Ease.OutQuad))
             .Turn("tilt", (0.4f, 0), (0.8f, 10), (1.25f, -12), (1.5f, 5), (1.7f, 0));

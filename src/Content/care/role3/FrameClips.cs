@@ -36,7 +36,7 @@ public static class FrameClips
             .Rock("shoulder-z", 20, 3, 0.1f, 1.6f).Rock("shoulder-y", 20, 3, 0.1f, 1.6f)
             .MoveTo("broken-leg", (0.8f, fallen, Ease.OutBounce))
             .Turn("broken-leg", (0.1f, -5), (0.45f, 92, Ease.InQuad), (0.6f, 80), (0.8f, 96))
-            .Sound(rig, 0, Sounds.Snap).Sound(rig, 0.3f, Sounds.Clink).Sound(rig, 1.5f, Sounds.Puff)
+            .Sound(rig, 0, Sounds.Snap).Sound(rig, 0.3f, Sounds.Clatter).Sound(rig, 1.5f, Sounds.Puff)
             .Burst(rig, 0.3f, fallen, Scraps(0.9f))
             .PopOut(1.3f, "broken-leg")
             .Burst(rig, 1.5f, fallen, Effects.Puffs(0.9f));
@@ -56,7 +56,7 @@ public static class FrameClips
         }
 
         rig.Clip("4_head_fuzheng_steady", 0.6f, from: "4_head_fuzheng")
-            .Face(0.3f, "curious").Rock("xinpian", 5, 3).Burst(rig, 0.5f, Bare["chip-grip"], Zaps());
+            .Face(0.3f, "curious").Rock("xinpian", 5, 3).Burst(rig, 0.5f, Bare["chip-grip"], Zaps()).Sound(rig, 0.5f, Sounds.Zap);
     }
 
     private static void PullTheChip(Rig rig)
@@ -87,6 +87,7 @@ public static class FrameClips
             .Move("jiuxinzang", (2.2f, 1.8f, -1.4f, Ease.OutBack), (2.45f, 1.8f, -1.4f), (3, 10, -3, Ease.InQuad))
             .Jiggle("body", new(0.08f, 0), 8, 0.3f, 2.1f)
             .Burst(rig, 0.5f, heart, Scraps(0.3f)).Burst(rig, 1.3f, heart, Scraps(0.3f)).Burst(rig, 2, heart, Scraps(0.45f))
+            .Sound(rig, 0.3f, Sounds.Stretch).Sound(rig, 1.1f, Sounds.Stretch).Sound(rig, 1.75f, Sounds.Stretch)
             .Hide(0.3f, "old-heart").Show(0.3f, "loose-heart").Hide(3, "loose-heart");
     }
 

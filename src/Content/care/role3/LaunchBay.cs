@@ -50,6 +50,7 @@ public static class LaunchBay
         }
 
         clip.Show(Ignition, "smoke")
+            .Sound(rig, Ignition, Sounds.Jet)
             .Scale("smoke", (Ignition, 0.3f, 0.01f), (Ignition + 0.4f, 0.8f, 0.6f, Ease.OutBack))
             .Scale("smoke", (LimbsOff, 0.9f, 0.7f), (TrunkOff + 0.3f, 1.2f))
             .Burst(rig, LimbsOff, Art["stand"], Effects.Puffs(2.8f));

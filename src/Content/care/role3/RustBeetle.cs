@@ -17,7 +17,9 @@ public static class RustBeetle
             .Jiggle(Rig.Root, new(0, 0.3f), 1).Rock(Rig.Root, 12, 1)
             .Scale("bug-glow", (0, 0.9f), (1, 1), (2, 0.9f))
             .Rock("bug-legs-z", 12, 6).Rock("bug-legs-y", 12, 6);
+        rig.Bone("squeal", default).Hidden().Sounding(Sounds.Squeal);
         rig.Pose("dizzy")
+            .Show(0, "squeal")
             .Turn(Rig.Root, (0, 160 - Headings[kind]))
             .Hide(0, "bug-glow").Swap(0, "bug-eyes", Damage.Sprite("bug-dizzy"))
             .Scale("bug-legs-z", (0, 1.3f)).Scale("bug-legs-y", (0, 1.3f));

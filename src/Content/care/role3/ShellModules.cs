@@ -39,7 +39,7 @@ public static class ShellModules
                 .PopOut(time - 0.2f, $"{name}-jet", 0.2f)
                 .Hide(time, covers)
                 .Event(time, EmitterOver(rig, name, name == Trunk ? Confetti() : Effects.Puffs(1.3f)))
-                .Sound(rig, time, Sounds.Snap);
+                .Sound(rig, time, name == Trunk ? Sounds.Clang : Sounds.Snap);
         }
 
         float dressed = Modules[^1].LandsAt;

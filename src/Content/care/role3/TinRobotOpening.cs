@@ -48,14 +48,14 @@ public static class TinRobotOpening
         var below = new Vector2(0, -33);
         clip.Show(Swell, "wave")
             .Scale("wave", (Swell, 0.8f, 0.01f), (Swell + 0.6f, 1, Ease.OutBack), (Flooded - 0.35f, 1), (Flooded, 1.3f, 1.1f))
-            .Sound(rig, Swell, Sounds.Swish)
+            .Sound(rig, Swell, Sounds.Surf).Sound(rig, Swell + 0.4f, Sounds.Ooh)
             .Swap(Swell + 0.4f, "tou", Heads.Sprite("Afraid"))
             .Turn("swing-z", (Swell + 0.3f, 0), (Swell + 0.6f, -100, Ease.OutBack))
             .Jiggle("robot", new(0.1f, 0), 6, Swell + 0.4f, Flooded)
             .Show(Flooded - 0.35f, "flood")
             .Move("flood", (0, below), (Flooded - 0.35f, below), (Flooded, 0, Ease.OutQuad), (Flooded + 0.25f, 0, -0.6f))
             .Move("flood", (Drained, below, Ease.InQuad))
-            .Sound(rig, Flooded - 0.3f, Sounds.Splash)
+            .Sound(rig, Flooded - 0.45f, Sounds.Splash)
             .Hide(Flooded, "shiny", "castle", "flag", "wave").Show(Flooded, "broken", "ruin", "puddle")
             .Hide(Drained, "flood");
     }
@@ -64,7 +64,7 @@ public static class TinRobotOpening
         .Scale("robot", (Drained - 0.1f, 1), (Drained + 0.1f, 1.06f, 0.92f), (Drained + 0.8f, 1, Ease.OutElastic))
         .Burst(rig, Drained, Art["stand"] + new Vector2(0, 13), Effects.Burst(0.7f, 9, "drop").Falling(14).Upright())
         .Turn("robot", (Drained + 0.3f, 0), (Drained + 1, 5, Ease.OutBounce))
-        .Sound(rig, Drained + 0.3f, Sounds.Spring)
+        .Sound(rig, Drained + 0.2f, Sounds.Spring).Sound(rig, Drained + 0.55f, Sounds.Whimper)
         .PopIn(Drained + 0.1f, "crab").Jiggle("crab", new(0.4f, 0), 2, Drained + 0.4f);
 
     private static void AddShiny(Rig rig)

@@ -36,7 +36,7 @@ public static class Compressor
             objRightTui = leg,
             objLeftGeBo = arm,
             effect = steam,
-            soundPenSa = Sounds.Smear,
+            soundPenSa = Sounds.Goo,
         };
     }
 

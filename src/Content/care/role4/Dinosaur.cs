@@ -97,6 +97,7 @@ public static class Dinosaur
     {
         var rig = new Rig(body.AddGroup("XinZangEffect", layer: SortingLayer.Other), Heart["heart"]).HiddenSlots(Heart, Rig.Root, "pulse");
         var clip = rig.Clip("animation", 1.4f).Show(0, "pulse").Hide(1.4f, "pulse").Burst(rig, 0, Heart["heart"], Effects.Hearts(1.5f));
+        clip.Sound(rig, 0.05f, Sounds.Love);
         foreach (float start in (float[])[0, 0.7f])
         {
             clip.Scale("pulse", (start, 0.6f), (start + 0.7f, 2.8f, Ease.OutQuad))

@@ -17,10 +17,10 @@ public static class DinosaurClips
         }
 
         PushEyeIn(rig);
-        rig.Clip("clean", 1.4f, from: "2_saiyanjing").Hide(0, "tail").Show(0, "wagging").Cheer();
+        rig.Clip("clean", 1.4f, from: "2_saiyanjing").Hide(0, "tail").Show(0, "wagging").Cheer().Sound(rig, 0.5f, Sounds.Yay);
         ChangeHeart(rig);
         rig.Clip("4_xiufu_steady", 0.6f, from: "3_huanxinzang_5").Hide(0.5f, Damage.Series("wound"));
-        rig.Clip("smooth", 1.4f, from: "4_xiufu_steady").Cheer();
+        rig.Clip("smooth", 1.4f, from: "4_xiufu_steady").Cheer().Sound(rig, 0.5f, Sounds.Yay);
         ChangeBrain(rig);
         Laugh(rig, "5_steady2", "Angel", Effects.Hearts(0.8f)).Show(0, "eyes-angel");
         Laugh(rig, "5_steady3", "Devil", Effects.Burst(0.8f, 12, "spark", "star").Tinted(Color.Hex(0xff6b81), Color.Hex(0x9175d6)));
@@ -71,6 +71,7 @@ public static class DinosaurClips
             .Hide(seated, "dangling", "eye-socket", "tear").Show(seated, "eye-y", "lids")
             .Scale("eye-y", (seated, 1), (seated + 0.08f, 1.25f, 0.8f), (seated + 0.4f, 1, Ease.OutBack))
             .Face(0.15f, "Ouch").Face(seated, "Hopeful")
+            .Sound(rig, 0.2f, Sounds.Stretch).Sound(rig, 1.1f, Sounds.Rise)
             .Wobble(seated)
             .Burst(rig, seated, socket, Effects.Sparkles(0.6f))
             .Event(seated, "sound")
@@ -102,6 +103,7 @@ public static class DinosaurClips
             .Scale("chest", (0.5f, slit, Ease.InBack)).Turn("chest", (0.3f, 0), (0.5f, -tilt))
             .Move("retractor-left", (0.5f, 0, Ease.InBack)).Move("retractor-right", (0.5f, 0, Ease.InBack))
             .Show(0.45f, "wound-2").Hide(0.5f, "chest")
+            .Sound(rig, 0.5f, Sounds.Pat)
             .PopOut(0.55f, "retractor", 0.35f);
     }
 
@@ -119,6 +121,7 @@ public static class DinosaurClips
             .Move("brain", (0, -ajar), (0.9f, -ajar), (1.6f, 0, Ease.OutBack))
             .Scale("brain", (0, 0.5f), (0.9f, 0.5f), (1.6f, 1, Ease.OutBack))
             .Burst(rig, 0.9f, Skull["brain"], Effects.Puffs(0.7f).Tinted(Dust))
+            .Sound(rig, 0.05f, Sounds.Ooh)
             .Event(0.5f, "sound2")
             .Event(1.7f, "end");
         rig.Clip("5_jiachu_naozi", 1.5f, from: "5_tougu_up")

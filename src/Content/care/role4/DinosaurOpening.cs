@@ -55,11 +55,11 @@ public static class DinosaurOpening
             .Rock("gebo_z", 18, 3, 0, Crash).Rock("gebo_y", 18, 3, 0, Crash)
             .Swap(Bump, "rider-face", Faces.Sprite("Afraid"))
             .Move("butterfly", (0, RunUp), (Bump, 0, Ease.Linear), (Crash, 4, 5), (3.6f, 0.5f, -1))
-            .Sound(rig, 0.1f, Sounds.Swish).Sound(rig, Bump, Sounds.Spring);
+            .Sound(rig, 0.05f, Sounds.Skate).Sound(rig, Bump, Sounds.Spring).Sound(rig, Crash - 0.5f, Sounds.Fall);
     }
 
     private static void Land(Rig rig, Clip clip) => clip
-        .Sound(rig, Crash, Sounds.Crack).Sound(rig, Crash + 0.15f, Sounds.Clink)
+        .Sound(rig, Crash, Sounds.Clatter).Sound(rig, Cleared + 0.6f, Sounds.Whimper)
         .Hide(Crash + 0.1f, "rider", "junk")
         .PopIn(Crash - 0.05f, "crash", 0.15f).Rock("crash", 10, 3, Crash, Cleared).PopOut(Cleared, "crash")
         .Rock("crate", 4, 3, Crash, Cleared)

@@ -11,7 +11,7 @@ public static class GlueStrips
     private const string BlowClip = "idle2";
 
     private static PropArt HeatGun =>
-        new("care/role4/heat-gun", "ReFengQiang", () => new() { sound = Sounds.Blow, soundVolumeScale = 1 }, Blows);
+        new("care/role4/heat-gun", "ReFengQiang", () => new() { sound = Sounds.HotAir, soundVolumeScale = 1 }, Blows);
 
     private static IEnumerable<int> Wounds => Enumerable.Range(1, Damage.Series("wound").Count);
 

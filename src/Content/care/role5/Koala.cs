@@ -136,6 +136,7 @@ public static class Koala
         var rig = new Rig(parent.AddGroup("heart-effect", layer: SortingLayer.Other)).HiddenSlots(Damage, Rig.Root, "heart-glow");
         rig.Clip("animation", 1.2f)
             .Show(0, "heart-glow")
+            .Sound(rig, 0.05f, Sounds.Love)
             .Scale("heart-glow", (1.2f, 6, Ease.OutQuad))
             .FadeOut(0.5f, "heart-glow", 0.7f)
             .Burst(rig, 0.05f, Damage["heart-outline"], Effects.Hearts(2.6f))

@@ -40,6 +40,7 @@ public static class KoalaClips
             .Mouth(0, "oh")
             .Mouth(1.4f, "unsure")
             .Sound(rig, 0.05f, Sounds.Spring)
+            .Sound(rig, 0.95f, Sounds.Pat)
             .Burst(rig, 0.95f, default, Effects.Burst(3, 14, "drop").Falling(60).Upright());
 
         rig.Clip("0_honggan", DryingSeconds, from: "0_chuxian")
@@ -49,6 +50,7 @@ public static class KoalaClips
             .Scale(Rig.Root, (2.35f, InDrum), (2.5f, 1.06f, 0.98f, Ease.OutQuad), (3, InDrum, Ease.OutBounce))
             .Show(2.35f, "frizz")
             .Scale("frizz", (2.35f, 0.8f), (2.7f, 1.03f, Ease.OutBack))
+            .Sound(rig, 0.6f, Sounds.Whee)
             .Wince(0.2f, 2.4f)
             .Burst(rig, 1, default, Effects.Burst(3.5f, 16, "drop").Upright())
             .Burst(rig, 2.4f, default, Fluff(4));
@@ -66,6 +68,7 @@ public static class KoalaClips
             .Hide(2.4f, "old-ear-z", "old-ear-y")
             .Mouth(0, "unsure")
             .Wince(0.2f, 1.9f)
+            .Sound(rig, 0.1f, Sounds.Stretch).Sound(rig, 0.65f, Sounds.Stretch).Sound(rig, 1.2f, Sounds.Stretch)
             .Burst(rig, 1.5f, Body["ear-z"], Fluff());
 
         var felting = rig.Clip("4_chuochuochuo", 3, from: "2_bachu_l")
@@ -98,11 +101,12 @@ public static class KoalaClips
             .Turn("arm-y", (0.3f, 2), (0.5f, 0), (0.9f, 4), (1.1f, -2), (1.5f, 0, Ease.OutBack))
             .Hide(1.75f, "dirty-cotton")
             .Wince(0.1f, 1.3f)
-            .Sound(rig, 0.95f, Sounds.Pop)
+            .Sound(rig, 0.6f, Sounds.Stretch).Sound(rig, 0.95f, Sounds.Pop)
             .Burst(rig, 0.95f, Damage["cotton-outline"], Fluff(0.45f));
 
         rig.Clip("6_fenghe", 2, from: "6_jiachu")
             .Scale("wound", (0.45f, 1, 0.65f), (0.6f, 1, 0.7f), (1.05f, 0.98f, 0.35f), (1.2f, 0.98f, 0.4f), (1.7f, 0.9f, 0.08f))
+            .Sound(rig, 0.2f, Sounds.Stretch).Sound(rig, 0.8f, Sounds.Stretch).Sound(rig, 1.4f, Sounds.Stretch)
             .Hide(1.75f, "wound")
             .Event(1.8f, "up");
     }
@@ -129,6 +133,7 @@ public static class KoalaClips
             .Move("brain", (1.6f, 2, 7, Ease.OutQuad), (1.85f, 2, 7), (2.35f, 20, 11, Ease.InQuad))
             .Scale("head", (0.35f, 0.99f, 1.02f), (0.55f, 1, 1), (1.4f, 0.98f, 1.04f), (1.55f, 1.03f, 0.96f), (1.9f, 1, 1, Ease.OutBack))
             .Hide(2.35f, "old-brain")
+            .Sound(rig, 0.1f, Sounds.Stretch).Sound(rig, 0.65f, Sounds.Stretch).Sound(rig, 1.1f, Sounds.Stretch)
             .Wince(0.2f, 1.7f)
             .Burst(rig, 1.4f, Damage["brain-outline"], Fluff(0.9f));
 
@@ -152,6 +157,7 @@ public static class KoalaClips
             .Rock("old-heart", 6, 4, 0, 1.5f)
             .Mirror("arm", (1.45f, -6), (1.65f, 22), (2.3f, 0))
             .Hide(2.45f, "old-heart")
+            .Sound(rig, 0.65f, Sounds.Stretch).Sound(rig, 1.2f, Sounds.Stretch)
             .Wince(0.1f, 1.8f)
             .Burst(rig, 1.5f, Damage["heart-outline"], Fluff());
 

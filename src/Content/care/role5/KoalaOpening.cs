@@ -52,7 +52,7 @@ public static class KoalaOpening
         .Rock("koala", 14, 3, Gust, Fall)
         .Mirror("arm", (Gust + 0.2f, 55), (Gust + 0.45f, 10), (Gust + 0.7f, 55), (Landing, 60), (Landing + 0.4f, 0))
         .Swap(Fall, "eyes", Faces.Sprite("eyes-tight"))
-        .Sound(rig, Fall, Sounds.Swish)
+        .Sound(rig, 0.1f, Sounds.Snore).Sound(rig, Gust - 0.3f, Sounds.Ooh).Sound(rig, Fall, Sounds.Fall)
         .MoveTo("koala", (Fall, rig.Skeleton.Part("koala").Position), (Landing, puddle, Ease.InQuad))
         .Turn("koala", (Landing, -356, Ease.InSine))
         .Scale("koala", (Landing, 1), (Landing + 0.1f, 1.25f, 0.85f), (Landing + 0.5f, 1.12f, Ease.OutBack))
@@ -62,6 +62,7 @@ public static class KoalaOpening
         .FadeIn(Landing + 0.5f, "first-mould", 0.8f)
         .Swap(Landing + 0.7f, "eyes", Faces.Sprite("eyes"))
         .Mouth(Landing + 0.7f, "sad")
+        .Sound(rig, Landing + 1, Sounds.Whimper)
         .PopIn(Landing + 1.1f, "teardrop");
 
     private static void Storm(Rig rig, Clip clip, Sheet art)
@@ -73,10 +74,10 @@ public static class KoalaOpening
             .FadeIn(Gust, "rain")
             .FadeIn(Gust, "gust", 0.2f).Move("gust", (Gust, 5, 1), (Fall, -4, -1, Ease.Linear)).FadeOut(Fall - 0.3f, "gust")
             .Rock("branch", 4, 3, Gust, Landing)
-            .Sound(rig, Gust, Sounds.Puff)
+            .Sound(rig, Gust, Sounds.Gust).Sound(rig, Gust, Sounds.Rain)
             .PopIn(Landing, "splash", 0.2f)
             .FadeOut(Landing + 0.3f, "splash")
-            .Sound(rig, Landing, Sounds.Splash)
+            .Sound(rig, Landing, Sounds.Plunge)
             .Burst(rig, Landing, art["puddle"], Effects.Burst(0.8f, 14, "drop").Tinted(Color.Hex(0xb39572)).Falling(25));
         for (float time = Gust; time < Seconds; time += 0.25f)
         {

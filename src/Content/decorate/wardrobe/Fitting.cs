@@ -1,6 +1,6 @@
 namespace Bonkaro.Content.Decorate;
 
-/// <summary>The place on a doll where one of a rack's pieces is worn. It bounces when another piece is put on.</summary>
+/// <summary>The place on a doll where one of a rack's pieces is worn. It bounces and pops when another piece is put on.</summary>
 public sealed class Fitting : Component
 {
     private const float BounceSeconds = 0.35f;
@@ -20,6 +20,7 @@ public sealed class Fitting : Component
         if (_hasLooked && worn != _worn)
         {
             _sincePutOn = 0;
+            AudioMgr.Ins.PlaySound(Sounds.PutOn);
         }
 
         (_worn, _hasLooked) = (worn, true);

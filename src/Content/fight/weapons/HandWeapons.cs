@@ -36,7 +36,7 @@ internal static class HandWeapons
         sparks.Sprites = [Hits.Art.Sprite("fluff"), Hits.Art.Sprite("spark"), Hits.Art.Sprite("spark")];
         (sparks.Heading, sparks.Speed, sparks.Area, sparks.Life) = ((-25, 35), (7, 16), new(0.3f), (0.3f, 0.6f));
         sparks.SortingLayer = SortingLayer.BaseCanvas;
-        return new() { effect = obj.Parent!.AddChild("sawdust").Add(sparks), sound = Sounds.PowerSaw };
+        return new() { effect = obj.Parent!.AddChild("sawdust").Add(sparks), sound = Sounds.ToySaw };
     }
 
     // Until they are first taken both float, out of the doll's reach.

@@ -10,6 +10,9 @@ public static class Cues
         return clip.Event(time, name);
     }
 
+    /// <summary>Makes an object sound whenever it is shown.</summary>
+    public static SceneObject Sounding(this SceneObject obj, AudioClip sound) => obj.Add(new Jingle { clip = sound }).Obj;
+
     public static Clip Burst(this Clip clip, Rig rig, float time, Vector2 place, ParticleEmitter emitter)
     {
         string name = NewName(rig);

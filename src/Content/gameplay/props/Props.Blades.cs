@@ -8,7 +8,7 @@ public static partial class Props
 
     public static PropArt ShouShuDao => new(Blades, nameof(ShouShuDao), () => Cutter(new BaseProp(), Sounds.Slice), Slices);
 
-    public static PropArt QieGeJian => new(Blades, nameof(QieGeJian), () => Cutter(new BaseProp(), Sounds.Snip), (rig, work) => work
+    public static PropArt QieGeJian => new(Blades, nameof(QieGeJian), () => Cutter(new BaseProp(), Sounds.Trim), (rig, work) => work
         .Turn("QieGeJian-jaw", (0.12f, 22), (0.25f, 0), (0.37f, 22), (0.5f, 0))
         .Jiggle(Rig.Root, new(0.08f), 4)
         .Shed(rig, Shavings()));

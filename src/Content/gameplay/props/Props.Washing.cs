@@ -18,11 +18,11 @@ public static partial class Props
         .Scale(Rig.Root, (0.25f, 1.05f), (0.5f, 1))
         .Shed(rig, Splashes(10)));
 
-    public static PropArt XiangZao => new(Washing, nameof(XiangZao), () => new XiangZao { sound = Sounds.Squeak }, (rig, work) => work
+    public static PropArt XiangZao => new(Washing, nameof(XiangZao), () => new XiangZao { sound = Sounds.Lather }, (rig, work) => work
         .Rock(Rig.Root, 12, 1)
         .Shed(rig, Suds(18)));
 
-    public static PropArt FeiZao => new(Washing, nameof(FeiZao), () => new FeiZao { sound = Sounds.Squeak }, (rig, work) =>
+    public static PropArt FeiZao => new(Washing, nameof(FeiZao), () => new FeiZao { sound = Sounds.Foam }, (rig, work) =>
         work.Shed(rig, Suds(18)));
 
     public static PropArt XiYiFen => new(Washing, nameof(XiYiFen), () => new XiYiFen { sound = Sounds.Foam }, (rig, work) => work

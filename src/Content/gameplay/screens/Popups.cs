@@ -67,7 +67,7 @@ public static class Popups
     {
         var confetti = parent.AddChild("confetti", Art.PixelPoint("box-mouth"));
         confetti.SiblingIndex--;
-        confetti.Add(new Jingle { clip = Sounds.Fanfare });
+        confetti.Sounding(Sounds.Fanfare);
         return confetti.Add(new ParticleEmitter
         {
             Sprites = Confettis,
