@@ -91,7 +91,8 @@ public static partial class Sounds
 
     /// <summary>Small wheels roll over paving.</summary>
     public static AudioClip Skate => field ??= Clip(
-        Hiss(450, 1.15f, 2).Tremolo(16, 0.5f).Fade(0.2f, 0.05f) * 0.6f + Knock(620, 0.05f).Repeat(2, 0.07f).Repeat(3, 0.36f).At(0.15f), 0.7f);
+        Hiss(450, 1.15f, 2).Tremolo(16, 0.5f).Fade(0.2f, 0.05f) * 0.6f
+        + Knock(620, 0.05f).Repeat(2, 0.07f).Repeat(3, 0.36f).At(0.15f), 0.7f);
 
     /// <summary>Toy rockets light.</summary>
     public static AudioClip Jet => field ??= Clip(

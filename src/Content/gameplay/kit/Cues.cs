@@ -1,6 +1,6 @@
 namespace Bonkaro.Content.Gameplay;
 
-/// <summary>Puts sounds and bursts of particles at moments of a clip.</summary>
+/// <summary>Puts sounds and bursts of particles at moments of a clip, and sounds on objects.</summary>
 public static class Cues
 {
     public static Clip Sound(this Clip clip, Rig rig, float time, AudioClip sound, float volume = 0.7f)
