@@ -5,6 +5,9 @@ namespace Bonkaro.Engine;
 /// <summary>A round-ended line through points; with the material "DotLine", a row of marching dots.</summary>
 public sealed class LineRenderer : Renderer
 {
+    // In widths of the line.
+    private const float RoomForADot = 2.8f;
+
     public List<Vector2> Points { get; set; } = [];
 
     public float Width { get; set; } = 0.1f;
@@ -27,30 +30,46 @@ public sealed class LineRenderer : Renderer
             return;
         }
 
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Points.Select(point => (IsWorldSpace ? Obj.ToLocal(point) : point).ToSkia())], IsLoop);
-        using var path = builder.Detach();
-        using var dots = Material.HasFloat("_DotDensity") ? Dots(path) : null;
-        using var pen = new SKPaint { IsStroke = true, IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        pen.PathEffect = dots;
+        var points = Points.ConvertAll(point => IsWorldSpace ? Obj.ToLocal(point) : point);
+        var dots = Material.HasFloat("_DotDensity") ? DotsAlong(new(IsLoop ? [.. points, points[0]] : points)) : null;
         float width = IsWorldSpace ? Width / MathF.Abs(Obj.Scale.X) : Width;
         if (RimShare > 0)
         {
-            (pen.StrokeWidth, pen.Color) = (width * (1 + (2 * RimShare)), (RimColor with { A = RimColor.A * painter.Tint.A }).ToSkia());
-            painter.Canvas.DrawPath(path, pen);
+            Trace(width * (1 + (2 * RimShare)), RimColor with { A = RimColor.A * painter.Tint.A });
         }
 
-        (pen.StrokeWidth, pen.Color) = (width, (painter.Tint * Material.GetColor("_Color")).ToSkia());
-        painter.Canvas.DrawPath(path, pen);
+        Trace(width, painter.Tint * Material.GetColor("_Color"));
+
+        void Trace(float penWidth, Color color)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
+            if (dots is null)
+            {
+                Stroke(painter.Canvas, points, penWidth, paint);
+            }
+            else
+            {
+                // Not a dashed path, which would be filled on the processor, all of its rectangle in every frame.
+                dots.ForEach(dot => painter.Canvas.DrawCircle(dot.ToSkia(), penWidth / 2, paint));
+            }
+        }
+    }
+
+    private void Stroke(SKCanvas canvas, List<Vector2> points, float width, SKPaint paint)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. points.Select(point => point.ToSkia())], IsLoop);
+        using var path = builder.Detach();
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        canvas.DrawPath(path, paint);
     }
 
     // The density is the number of dots on the line, as far as there is room for them; the speed is in dots per ten seconds.
-    private SKPathEffect Dots(SKPath path)
+    private List<Vector2> DotsAlong(Route route)
     {
-        using var measure = new SKPathMeasure(path);
-        float count = Math.Clamp(MathF.Floor(measure.Length / (Width * 2.8f)), 1, Math.Max(1, Material.GetFloat("_DotDensity")));
-        float spacing = Math.Max(measure.Length / count, 1e-3f);
-        float marched = (float)(Clock.Time * Material.GetFloat("_ScrollingSpeed") / 10 % 1);
-        return SKPathEffect.CreateDash([spacing * 0.02f, spacing * 0.98f], -marched * spacing);
+        int count = (int)Math.Clamp(route.Length / (Width * RoomForADot), 1, Math.Max(1, Material.GetFloat("_DotDensity")));
+        double marched = Clock.Time * Material.GetFloat("_ScrollingSpeed") / 10;
+        float lead = (float)(marched - Math.Floor(marched));
+        return [.. Enumerable.Range(0, count).Select(dot => route.At((dot + lead) / count))];
     }
 }

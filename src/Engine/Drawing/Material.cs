@@ -10,18 +10,22 @@ public sealed class Material
 {
     private const string MainTexture = "_MainTex";
 
+    private static readonly StringComparer PropertyNames = StringComparer.OrdinalIgnoreCase;
+
     private readonly Lazy<SKRuntimeEffect>? _effect;
-    private readonly Dictionary<string, object?> _properties = [];
+    private readonly Dictionary<string, object?> _properties = new(PropertyNames);
 
     public Material(string name, string? shaderSource = null, MaterialShape shape = MaterialShape.Changed)
     {
         (Name, Shape) = (name, shaderSource is null ? MaterialShape.Kept : shape);
-        _effect = shaderSource is null ? null : new(() =>
-            SKRuntimeEffect.CreateShader(shaderSource, out string errors) ?? throw new FormatException($"{name}: {errors}"));
+        _effect = shaderSource is null ? null : new(() => Compile(shaderSource));
     }
 
-    private Material(Material original) =>
-        (Name, Shape, _effect, _properties) = (original.Name, original.Shape, original._effect, new(original._properties));
+    private Material(Material original)
+    {
+        (Name, Shape, _effect) = (original.Name, original.Shape, original._effect);
+        _properties = new(original._properties, PropertyNames);
+    }
 
     public string Name { get; }
 
@@ -73,6 +77,10 @@ public sealed class Material
         shaders.Values.ToList().ForEach(child => child.Dispose());
         return shader;
     }
+
+    // On OpenGL, Skia renames a uniform with "_X" in its name and then never sets it.
+    private SKRuntimeEffect Compile(string source) =>
+        SKRuntimeEffect.CreateShader(source.Replace("_X", "_x"), out string errors) ?? throw new FormatException($"{Name}: {errors}");
 
     private SKShader ShaderOf(string texture) => GetTexture(texture)!.RasterFor(RasterNeed.Whole()).ToShader(SKShaderTileMode.Clamp);
 

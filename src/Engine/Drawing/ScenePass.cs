@@ -9,8 +9,12 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
 
     public void Draw(List<DrawItem> items)
     {
-        // Also for what turns out to be hidden, so that a scene is sharp by the time its loading screen lifts.
-        items.ForEach(Prepare);
+        // Nearest first. What turns out to be hidden is prepared too, so that a scene is sharp when its loading screen lifts.
+        for (int depth = items.Count - 1; depth >= 0; depth--)
+        {
+            Prepare(items[depth]);
+        }
+
         for (int depth = items.Count - 1; depth > 0; depth--)
         {
             if (items[depth] is { Quad: { Material.Shape: MaterialShape.Kept } quad, Tint.A: >= 1, Source.MaskedBy: null } item
@@ -31,7 +35,10 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
     private void Prepare(DrawItem item)
     {
         item.Members?.ForEach(Prepare);
-        item.Quad?.Texture.Prepare(item.Quad.Value.NeedWithin(item.Clip, mayStandIn));
+        if (item.Quad is { } quad)
+        {
+            quad.Texture.Prepare(quad.NeedWithin(item.Clip, mayStandIn));
+        }
     }
 
     private void Draw(DrawItem item, Painter painter)

@@ -41,6 +41,7 @@ public sealed class BenchScenario : Scenario
     {
         robot.Stepped += work => _times.Record(work, isVideo: robot.Launch.IsInterrupted);
         robot.Reach(robot.WaitFor<StartGameUI>().btnStart.Obj);
+        Time(robot, "title", () => robot.Wait(3));
         foreach (var (role, steps) in Cares)
         {
             Repair(robot, role, steps);
@@ -48,7 +49,8 @@ public sealed class BenchScenario : Scenario
 
         Time(robot, "dressing room", () => DressUp(robot));
         Time(robot, "fight: gunfire with bombs", () => Bombard(robot));
-        Time(robot, "claw machine", () => Grab(robot));
+        Time(robot, "claw machine and prize", () => Grab(robot));
+        Time(robot, "wheel and prize", () => Spin(robot));
         _times.Print();
     }
 
@@ -83,7 +85,16 @@ public sealed class BenchScenario : Scenario
     private static void Grab(Robot robot)
     {
         robot.Tap(robot.WaitFor<FightUI>().btnWaWaJi);
-        robot.Grab(robot.WaitFor<ZhuaWaWaUI>());
+        var machine = robot.WaitFor<ZhuaWaWaUI>();
+        robot.Tap(robot.Grab(machine).btnContinue);
+        robot.Tap(machine.btnReturn);
+    }
+
+    private static void Spin(Robot robot)
+    {
+        robot.Tap(robot.WaitFor<FightUI>().btnChenLieGui);
+        robot.Tap(robot.WaitFor<ChenLieGuiUI>().btnZhuanPan);
+        robot.Spin(robot.WaitFor<ZhuanPanUI>());
     }
 
     private void Repair(Robot robot, int role, (string Step, string Moment)[] steps)

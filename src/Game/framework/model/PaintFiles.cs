@@ -9,10 +9,10 @@ public static class PaintFiles
     public static void Save(IEnumerable<SpriteRenderer> layers)
     {
         // Side by side, because a frame waits for this.
-        var files = layers.AsParallel().AsOrdered()
-            .Select(layer => (layer, (layer.Material.GetTexture(Mask) as PixelTexture)?.EncodePng()))
-            .ToList();
-        foreach ((SpriteRenderer layer, byte[]? png) in files)
+        List<SpriteRenderer> all = [.. layers];
+        var pictures = new byte[]?[all.Count];
+        Parallel.For(0, all.Count, i => pictures[i] = (all[i].Material.GetTexture(Mask) as PixelTexture)?.EncodePng());
+        foreach ((SpriteRenderer layer, byte[]? png) in all.Zip(pictures))
         {
             if (png is not null && SaveFile.Write(PathOf(layer), png))
             {
