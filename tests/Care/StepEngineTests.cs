@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Bonkaro.Content.Decorate;
 using Bonkaro.Game.Care.Role1;
 using Bonkaro.Playtest;
 

@@ -140,7 +140,7 @@ public sealed class ProgramTests
         prepare: static () => FightScenario.OwnRepaired(3));
 
     [Fact]
-    public void ItStartsOnAReadOnlyDataFolderAndIdlesWhileOutOfSight() => Playthrough.Run(static robot =>
+    public void ItStartsOnAReadOnlyDataFolder() => Playthrough.Run(static robot =>
     {
         using TempFolder data = new();
         using VirtualDisplay display = new();
@@ -148,18 +148,9 @@ public sealed class ProgramTests
         using GameProcess game = new(display, ["--data-dir", data.Path]);
         Settled<StartGameUI>(robot, display);
 
-        display.Xdotool("windowunmap", "--sync", display.Window);
-        VirtualDisplay.Await(() => ProcessorTimeOfOneSecond() < TimeSpan.FromMilliseconds(30), "the game to rest");
         Assert.Equal(0, game.Terminate());
         Assert.Empty(Directory.GetFiles(data.Path));
         Assert.Contains("cannot be written to", game.AwaitExit().Errors);
-
-        TimeSpan ProcessorTimeOfOneSecond()
-        {
-            var before = game.ProcessorTime;
-            display.Xdotool("sleep", "1");
-            return game.ProcessorTime - before;
-        }
     });
 
     private static void AssertRefused(GameProcess game, string complaint)

@@ -22,8 +22,6 @@ public sealed class GameProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public TimeSpan ProcessorTime => Process.GetProcessById(_process.Id).TotalProcessorTime;
-
     public (int Code, string Errors) AwaitExit()
     {
         Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");

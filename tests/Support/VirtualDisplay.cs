@@ -12,6 +12,10 @@ public sealed class VirtualDisplay : IDisposable
     private const int Width = 800;
     private const int Height = 1044;
 
+    // Shares of differing pixels. The title differs from itself by up to a quarter, and two screens by two thirds or more.
+    private const double Alike = 0.04;
+    private const double RoughlyAlike = 0.35;
+
     private readonly TempFolder _folder = new();
     private readonly Process _server;
 
@@ -53,11 +57,26 @@ public sealed class VirtualDisplay : IDisposable
         Xdotool(["mousemove", "--window", Window, $"{pixel.X}", $"{pixel.Y}", .. then]);
     }
 
-    /// <summary>Waits until the window shows much the same as the robot's own launch does.</summary>
+    /// <summary>
+    /// Waits until the window shows the same screen as the robot's own launch does, and has finished bringing it in. Dolls that wave
+    /// are never in step in the two, so a rough likeness will do once it has lasted for many frames.
+    /// </summary>
     public void AwaitSameAs(Robot robot, string what)
     {
         using var expected = robot.Look();
-        Await(() => Difference(expected) < 0.04, what);
+        byte[] before = [];
+        int likeFrames = 0;
+        Await(HasSettled, what);
+
+        bool HasSettled()
+        {
+            byte[] now = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
+            double difference = Difference(now, expected);
+            int newFrames = now.SequenceEqual(before) ? 0 : 1;
+            likeFrames = difference < RoughlyAlike ? likeFrames + newFrames : 0;
+            before = now;
+            return difference < Alike || likeFrames > 45;
+        }
     }
 
     public void Dispose()
@@ -69,9 +88,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <returns>The share of the pixels that plainly differ.</returns>
-    private double Difference(SKBitmap expected)
+    private static double Difference(byte[] dump, SKBitmap expected)
     {
-        byte[] dump = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
         var pixels = dump.AsSpan(dump.Length - (4 * Width * Height));
         var (left, top) = ((Width - expected.Width) / 2, (Height - expected.Height) / 2);
         int unlike = 0, count = 0;

@@ -1,5 +1,3 @@
-using Bonkaro.Game.Rewards;
-
 namespace Bonkaro.Game.Care;
 
 /// <summary>Runs one doll's care: its opening, then one tool after another, then the save and the reward.</summary>
