@@ -5,6 +5,9 @@ namespace Bonkaro.Game.Decorate;
 /// <summary>Dresses the rubber dinosaur up.</summary>
 public sealed class Role4DecorateHandler : BaseDecorateHandler
 {
+    /// <summary>The dinosaur stands this far back on the podium, so that the row of tabs is clear of its chest.</summary>
+    public static readonly Vector2 Stand = new(0, 2.2f);
+
     /// <summary>The skin that is on, or 0 when none was ever chosen.</summary>
     public static int PiFuIndex { get; set; }
 
@@ -25,6 +28,7 @@ public sealed class Role4DecorateHandler : BaseDecorateHandler
         base.OnInit();
 
         Doll.ShowPaintedBody();
+        Obj.Position = Stand;
         Room.SetY(Room.Position.Y - 20);
         Room.LocalScale = new(3);
         GameCamera.Ins.FocusReset(0);

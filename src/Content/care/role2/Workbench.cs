@@ -18,6 +18,9 @@ public static class Workbench
         var pen = GirlProps.DaYinBi.AddTo(obj, 0.7f);
         pen.Obj.Position = Bench["pen-rest"];
         var printer = Printer(obj);
+        pen.Obj.Add(new PopIn());
+        var foot = Bench.Area("DaYinJi").At(0.5f, 0);
+        printer.Obj.Recentre(foot).Add(new PopIn()).Obj.Position = foot;
         var (hand, leg) = (Drawing(obj, "hand"), Drawing(obj, "leg"));
         var tool = new ZhiZuoCanQueBuWeiTool
         {

@@ -5,8 +5,8 @@ public static class DinosaurArt
 {
     public const string BodyPath = "care/role4/body";
     public const float EyeScale = 1.42f;
-    public const float HatScale = 1.2f;
-    public const float ChestScale = 0.8f;
+    public const float HatScale = 1.1f;
+    public const float ChestScale = 0.7f;
     public const float BackScale = 1.45f;
     public const float HeartScale = 0.9f;
 

@@ -1,4 +1,5 @@
 using Bonkaro.Game.Care.Role4;
+using Bonkaro.Game.Decorate;
 using static Bonkaro.Content.Care.Role4.DinosaurArt;
 
 namespace Bonkaro.Content.Care.Role4;
@@ -39,8 +40,8 @@ public static class DinosaurTools
         .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })
         .Add(_ => new ChoseTouShiTool { allIcon = Wardrobe.Head.Icons() })
         .Add(_ => new ChoseBeiShiTool { allIcon = Wardrobe.Back.Icons() })
-        .Add(obj => new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("dome"), Body["dome-brain"], 0.85f))
-        .Add(obj => new ChangeXinZangTool().ShowingHeart(obj, Heart.Sprite("porthole"), 1.1f));
+        .Add(ChangingBrain)
+        .Add(ChangingHeart);
 
     public static T HoldingCutters<T>(this T tool, SceneObject obj)
         where T : BaseCutterTool
@@ -67,6 +68,20 @@ public static class DinosaurTools
             brush.drawableExt = Surfaces.For(brush.Obj, Wash.Sprite($"paomo-{brush.Name}"), DrawMode.Draw, WashBrush);
         }
 
+        return tool;
+    }
+
+    private static ChangeNaoZiTool ChangingBrain(SceneObject obj)
+    {
+        var tool = new ChangeNaoZiTool().ShowingBrain(obj, skin => Skin(skin).Sprite("dome"), Body["dome-brain"], 0.85f);
+        tool.place += Role4DecorateHandler.Stand;
+        return tool;
+    }
+
+    private static ChangeXinZangTool ChangingHeart(SceneObject obj)
+    {
+        var tool = new ChangeXinZangTool().ShowingHeart(obj, Heart.Sprite("porthole"), 1.1f);
+        tool.skeletonParent.Position += Role4DecorateHandler.Stand;
         return tool;
     }
 

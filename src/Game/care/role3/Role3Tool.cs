@@ -9,7 +9,7 @@ public abstract class Role3Tool : BaseTool
 
     protected static Wait FrameDoll() => FrameCamera(CareRole3.Middle, size: 38);
 
-    protected static Wait FrameHead() => FrameCamera(new(0, 17), size: 22);
+    protected static Wait FrameHead() => PanCamera(new(0, 17), size: 22);
 
     protected void WorkWhile(bool isPressed) => Prop.InWorking = isPressed;
 

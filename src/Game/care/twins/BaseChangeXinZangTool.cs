@@ -39,6 +39,7 @@ public abstract class BaseChangeXinZangTool : BaseTool
     protected override void OnRemoved()
     {
         base.OnRemoved();
+        mainSkeleton!.ClearCacheSkin();
         AudioMgr.Ins.StopSound(_source);
     }
 }

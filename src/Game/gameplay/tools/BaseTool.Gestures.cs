@@ -20,6 +20,13 @@ public abstract partial class BaseTool
         return Wait.Until(() => moving == 0);
     }
 
+    /// <summary>The same, but the move takes its time even when the camera is already there.</summary>
+    protected static Wait PanCamera(Vector2 centre, float size)
+    {
+        GameCamera.Ins.ResizeCamera(size);
+        return Wait.For(done => GameCamera.Ins.FocusTo(centre, finishCb: done));
+    }
+
     protected static void CutCamera(Vector2 centre, float size) => FrameCamera(centre, size, 0);
 
     /// <summary>The buzz of success, with a sound if one is named.</summary>

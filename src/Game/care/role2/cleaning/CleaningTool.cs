@@ -3,7 +3,7 @@ namespace Bonkaro.Game.Care.Role2;
 /// <summary>A step in which a prop is taken over the whole doll.</summary>
 public abstract class CleaningTool : Role2Tool
 {
-    protected static Wait FrameDoll() => FrameCamera(new(0.3f, 23), size: 33);
+    protected static Wait FrameDoll() => PanCamera(new(0.3f, 23), size: 33);
 
     /// <summary>Slides the prop in, and is over when it has been rubbed over the layer.</summary>
     protected Wait Clean(SpriteRenderer layer, SceneObject? outline = null) => StartRoutine(SlideInAndRub(layer, outline));

@@ -7,7 +7,7 @@ public sealed class GuFengJiTool : CleaningTool
     {
         Doll.roleAnim.Obj.Active = true;
         Body.jueseObj.Active = false;
-        yield return FrameCamera(Care2StepMgr.WholeDoll, Care2StepMgr.WholeDollSize);
+        yield return PanCamera(Care2StepMgr.WholeDoll, Care2StepMgr.WholeDollSize);
         yield return PickProp();
         yield return FrameCamera(new(0.7f, 22.5f), size: 30);
         MoveToolObj = Prop.Obj;

@@ -10,7 +10,7 @@ public abstract class HoleTool : Role2Tool
 
     private int finishNum;
 
-    protected static Wait FrameHead() => CutAndZoom(Head, size: 18.7f);
+    protected static void FrameHead() => CutAndZoom(Head, size: 18.7f);
 
     protected Wait RubEveryHole(SceneObject tip)
     {

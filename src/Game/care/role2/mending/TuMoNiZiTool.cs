@@ -14,12 +14,14 @@ public sealed class TuMoNiZiTool : HoleTool
         Body.allShaBu.ForEach(gauze => gauze.Active = true);
         Util.OnlyShowIndexTarget(niZi, FangNianChouJiTool.index);
         _audioSource = AudioMgr.Ins.HoldLoop(tuMoNiZiAudioClip, 0.3f);
-        yield return FrameHead();
+        FrameHead();
         yield return BringIn(jiaoBanBang);
         yield return RubEveryHole(jiaoBanBang);
         StopClip();
         Play("6_xiufu_steady");
-        MoveOut();
+
+        // It came in while the view was still narrow, and has further to go now.
+        MoveOut(iskill: true);
         FinishStep();
     }
 

@@ -46,7 +46,7 @@ public sealed class TuiBuTool : Role2Tool
             RemoveGoal(hint);
             yield return Wait.Until(() => !Input.PointerHeld);
             IsCanDrag = false;
-            if (Find(SocketTag, DragTarget.Position).FirstOrDefault() is { } socket)
+            if (!Util.IsPointerOverUIObject() && Find(SocketTag, DragTarget.Position).FirstOrDefault() is { } socket)
             {
                 yield return StartRoutine(Seat(DragTarget, socket.Get<ChaZuo>(), starts[DragTarget]));
             }

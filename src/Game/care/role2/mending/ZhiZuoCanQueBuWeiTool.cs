@@ -20,9 +20,9 @@ public sealed class ZhiZuoCanQueBuWeiTool : Role2Tool
         Body.jueseObj.Active = true;
         yield return FrameCamera(new(0.5f, 20), size: 30);
         yield return PickCard();
+        yield return FrameCamera(Places.diErTransform.Position, size: 15);
         Obj.Position = Places.diErTransform.Position;
         var prop = Util.OnlyInitTargetProp(allProps, PickedCard);
-        yield return FrameCamera(Places.diErTransform.Position, size: 15);
         yield return StartRoutine(prop is DaYinBi ? DrawBoth(prop) : PrintBoth(prop));
         FinishStep();
     }

@@ -7,8 +7,6 @@ public sealed class ChoseXiongShiTool : BaseZhuangShi
     {
         TargetSr = CareRole4.Ins.allXiongBuZhuangShi;
         base.OnInit();
-
-        // The dressing room's row of tabs would cover the chest.
-        FrameCamera(new(0, IsDecorating ? 6 : 11), size: 16);
+        FrameCamera(new(0, 11), size: 16);
     }
 }

@@ -53,7 +53,7 @@ public sealed class BaYiWuTool : BaseTool
         Ride(thing);
         yield return doll.SetAnimation(animDic[key]);
 
-        doll.HideSlot(key);
+        doll.MainSkeleton.HideSlot(key, delay: 0.1f);
         Obj.SetParent(null);
         Obj.Rotation = 0;
         pliers.SetAnimation("0idle2");

@@ -33,7 +33,7 @@ public sealed class DaMoJiaoTiaoTool : BaseTool
     {
         strip.Obj.Active = false;
         _finished++;
-        ReportSanding();
+        ReportProgress((float)_finished / allDrawableExt.Count);
     }
 
     // A finished surface has been cleared, and measures nothing.

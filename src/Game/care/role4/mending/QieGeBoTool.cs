@@ -7,8 +7,9 @@ public sealed class QieGeBoTool : BaseCutterTool
     {
         var doll = CareRole4.Ins;
         var (arm, dots) = (doll.geBoOutline, doll.geBoOutline.Get<PolygonOutline>());
-        yield return FrameCamera(new(-11, 0.67f), size: 17);
+        var framed = FrameCamera(new(-11, 0.67f), size: 17);
         yield return PickCard();
+        yield return framed;
         TakeCutter();
         yield return SlideIn();
         dots.Enabled = true;
@@ -25,7 +26,7 @@ public sealed class QieGeBoTool : BaseCutterTool
         MoveOut();
         arm.TweenRotate(40, 0.8f);
         arm.TweenOpacity(0, 0.2f).Delayed(0.6f);
-        yield return arm.TweenMoveY(GameCamera.Ins.GetPos(0, -1).Y, 0.8f).Eased(Ease.InQuad);
+        yield return arm.TweenMoveY(GameCamera.Ins.GetPos(0, -1).Y, 0.8f);
         FinishStep();
         arm.Destroy();
     }

@@ -52,7 +52,7 @@ public sealed class QieJiaoTiaoTool : BaseCutterTool
     {
         above.Order = 1;
         Prop.InWorking = true;
-        yield return Obj.TweenPath([.. line.Points.Select(line.Obj.ToWorld)], 1).Eased(Ease.InOutSine);
+        yield return Obj.TweenPath([.. line.Points.Select(line.Obj.ToWorld)], 1);
         Prop.InWorking = false;
         above.Order = -1;
     }

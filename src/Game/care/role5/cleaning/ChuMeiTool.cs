@@ -14,12 +14,12 @@ public sealed class ChuMeiTool : BaseWashTool
     protected override IEnumerable<Wait> Story()
     {
         var doll = CareRole5.Ins;
-        yield return FrameCamera(default, CareRole5.WholeView);
+        yield return PanCamera(default, CareRole5.WholeView);
         doll.objQuanShenOutline.Active = true;
         yield return PickCard();
         if (PickedCard.Name.Contains("GunTongShua"))
         {
-            yield return StartRoutine(Roll(doll));
+            yield return StartRoutine(Play(doll));
         }
         else
         {
@@ -28,7 +28,7 @@ public sealed class ChuMeiTool : BaseWashTool
         }
     }
 
-    private IEnumerable<Wait> Roll(CareRole5 doll)
+    private IEnumerable<Wait> Play(CareRole5 doll)
     {
         foreach (var grime in new[] { doll.srMeiJun, doll.objWuGou.Get<SpriteRenderer>() })
         {

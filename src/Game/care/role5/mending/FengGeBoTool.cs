@@ -8,7 +8,7 @@ public sealed class FengGeBoTool : BaseSliderLine
     protected override IEnumerable<Wait> Story()
     {
         var doll = CareRole5.Ins;
-        yield return FrameCamera(new(14, 0), ViewSize);
+        yield return PanCamera(new(14, 0), ViewSize);
         doll.objAllSliderCheckLine.Active = true;
         yield return StartSliderCheck(doll.allSliderCheckLines, doll.MainSkeleton, "6_fenghe", "up");
         FinishStep();
