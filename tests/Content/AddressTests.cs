@@ -46,7 +46,7 @@ public sealed class AddressTests
             }
         },
         new() { Seed = role },
-        prepare: static () => Enumerable.Range(1, 5).ToList().ForEach(FightScenario.OwnRepaired));
+        prepare: FightScenario.OwnAllRepaired);
 
     private static IEnumerable<string> AddressesOfTypes()
     {

@@ -8,7 +8,6 @@ namespace Bonkaro.Tests.Fight;
 public sealed class FightModuleTests
 {
     [Theory]
-    [InlineData("fight1", 1)]
     [InlineData("fight1", 2)]
     [InlineData("fight2", 3)]
     [InlineData("fight4", 4)]

@@ -12,7 +12,7 @@ public static class Playroom
     /// <summary>Plays a static lambda as a child who has repaired every doll and won every weapon.</summary>
     public static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () =>
     {
-        Enumerable.Range(1, 5).ToList().ForEach(FightScenario.OwnRepaired);
+        FightScenario.OwnAllRepaired();
         FightScenario.OwnWeapons();
     });
 

@@ -14,7 +14,7 @@ public sealed class PuppetTests
     [Fact]
     public void EveryDollLandsUnhurtStandsAndIsBuriedAsItStands() => Play(static robot =>
     {
-        foreach (int role in Enumerable.Range(1, 5))
+        foreach (int role in Scenario.Roles)
         {
             robot.Begin(role: role);
             robot.Wait(2);

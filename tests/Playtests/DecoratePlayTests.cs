@@ -11,5 +11,6 @@ public sealed class DecoratePlayTests
     [InlineData(3, 4)]
     [InlineData(4, 5)]
     [InlineData(5, 1)]
+    [InlineData(5, 3)]
     public void TheRobotDressesADoll(int role, int seed) => Playthrough.Run($"decorate{role}", seed);
 }

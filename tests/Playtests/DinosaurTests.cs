@@ -3,24 +3,13 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
-public class DinosaurTests
+public sealed class DinosaurTests() : DollTests(role: 4)
 {
     private static CareRole4 Doll => CareRole4.Ins;
 
-    // No strip has more than three props, so these seeds take them all, and both natures.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheDinosaurIsRepaired(int seed) => Playthrough.Run("care4", seed);
-
     [Fact]
-    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave4");
-
-    [Fact]
-    public void ThingsComeOutInAnyOrderAndStayOut() => Play(static robot =>
+    public void ThingsComeOutInAnyOrderAndStayOut() => InCare(static robot =>
     {
-        robot.EnterCare(4);
         robot.PickCard("ToolIcon_NieZi");
         var tool = robot.WaitFor<BaYiWuTool>(pliers => pliers.IsCanDrag);
         for (int left = 5; left > 0; left--)
@@ -36,15 +25,11 @@ public class DinosaurTests
     });
 
     [Fact]
-    public void TheEyeMovesOnlyUnderAFingerAndEarnsASmileUntilTheNextStep() => Play(static robot =>
+    public void TheEyeMovesOnlyUnderAFingerAndEarnsASmileUntilTheNextStep() => InCare(static robot =>
     {
-        robot.EnterCare(4);
-        robot.PlayCare(upTo: nameof(SaiYanJingTool));
-        robot.WaitFor<SaiYanJingTool>(tool => tool.Goals.Count > 0);
+        robot.PlayUpToGestureOf<SaiYanJingTool>();
         var (clip, smile) = (Doll.MainSkeleton.Current!, Doll.MainSkeleton.Part("smile"));
-        robot.Press(Screen.Size / 2);
-        robot.Wait(0.5f);
-        robot.Release();
+        robot.HoldFor(0.5f);
         robot.Wait(3);
         Assert.InRange(clip.Time, 0.4f, 0.6f);
         Assert.False(smile.Active);
@@ -56,9 +41,8 @@ public class DinosaurTests
     });
 
     [Fact]
-    public void TheChosenBrushRaisesItsOwnFoamAndTheRinseTakesAllAway() => Play(static robot =>
+    public void TheChosenBrushRaisesItsOwnFoamAndTheRinseTakesAllAway() => InCare(static robot =>
     {
-        robot.EnterCare(4);
         robot.Favourites.Add("SuLiaoShua");
         robot.PlayCare(upTo: nameof(CaGanTool));
         Assert.Equal("paomo-SuLiaoShua", Assert.Single(Doll.allPaoMoCeng, foam => foam.IsRunning).Name);
@@ -72,11 +56,9 @@ public class DinosaurTests
     });
 
     [Fact]
-    public void AStripMeltsOnlyNearTheNozzleAndSandingEndsWithTheLastStrip() => Play(static robot =>
+    public void AStripMeltsOnlyNearTheNozzleAndSandingEndsWithTheLastStrip() => InCare(static robot =>
     {
-        robot.EnterCare(4);
-        robot.PlayCare(upTo: nameof(JiaReJiaoTiaoTool));
-        var gun = robot.WaitFor<JiaReJiaoTiaoTool>(tool => tool.Goals.Count > 0);
+        var gun = robot.PlayUpToGestureOf<JiaReJiaoTiaoTool>();
         var haze = Stage.Running<ReLangEffect>().Single();
         var strips = Enumerable.Range(1, 3).Select(number => Stage.Find(TieJiaoTiaoTool.StripName(number))!.Get<Skeleton>()).ToList();
         robot.Drag(gun, gun.Obj, [() => strips[0].Obj.Position, () => new(14, 10)], () => true);
@@ -105,9 +87,8 @@ public class DinosaurTests
     });
 
     [Fact]
-    public void TheCompressorWaitsForItsSwitchAndTheNewArmChangesNothingElse() => Play(static robot =>
+    public void TheCompressorWaitsForItsSwitchAndTheNewArmChangesNothingElse() => InCare(static robot =>
     {
-        robot.EnterCare(4);
         robot.Favourites.Add("naozi_xe_7");
         robot.PlayCare(upTo: nameof(YaSuoJiTool));
         Assert.True(Doll.geBoOutline.IsDestroyed);
@@ -125,9 +106,8 @@ public class DinosaurTests
     });
 
     [Fact]
-    public void ItLooksTheSameAfterItsCareInTheDressingRoomAndInTheFight() => Play(static robot =>
+    public void ItLooksTheSameAfterItsCareInTheDressingRoomAndInTheFight() => InCare(static robot =>
     {
-        robot.EnterCare(4);
         robot.Favourites.AddRange(["naozi_xe_7", "PiFu_4_2"]);
         robot.PlayCare(upTo: nameof(ChoseBeiShiTool));
         robot.PlayStep();
@@ -135,10 +115,8 @@ public class DinosaurTests
         robot.Tap(robot.Cards.Single(card => card.IsSelected).btnBody);
         var cared = PicturesOn(Doll.Obj);
         Assert.DoesNotContain(wings, cared);
-        robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
-        robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
-        robot.WatchOpening();
-        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
+        robot.TapNext();
+        robot.ReturnFromReward();
 
         robot.EnterDressingRoom(4);
         Assert.Equal(cared, PicturesOn(Doll.Obj));
@@ -151,11 +129,9 @@ public class DinosaurTests
     });
 
     [Fact]
-    public void TheOpeningToolHandsOverAtTheFirstCamera() => Play(static robot =>
+    public void TheOpeningToolHandsOverAtTheFirstCamera() => InCare(static robot =>
     {
-        robot.EnterCare(4);
-        var tool = Assets.Catalog.Get<Template>(BaseStepMgr.ToolAddress(4, nameof(KaiChangTool))).Instantiate().Get<BaseTool>();
-        tool.OnInit();
+        CarePlay.BeginOpeningTool();
         Assert.True(Doll.skeletonKaiChang.Slot("garden").WorldBounds.Contains(GameCamera.Ins.gameCamera.View));
         robot.WaitUntil(() => BaseStepMgr.CurStepIndex == 1);
         Assert.Equal((new Vector2(6, 8.5f), 28f), (GameCamera.Ins.CameraPos, GameCamera.Ins.gameCamera.Size));
@@ -163,6 +139,4 @@ public class DinosaurTests
 
     private static HashSet<Texture> PicturesOn(SceneObject doll) =>
         [.. doll.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).Select(part => part.Sprite?.Texture).OfType<Texture>()];
-
-    private static void Play(Action<Robot> test) => Playthrough.Run(test, prepare: static () => CareScenario.Own(4));
 }

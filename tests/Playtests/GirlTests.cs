@@ -4,26 +4,12 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
-public class GirlTests
+public sealed class GirlTests() : DollTests(role: 2)
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void TheGirlIsRepaired(int seed) => Playthrough.Run("care2", seed);
-
     [Fact]
-    public void SheIsTumbledWithEveryWeapon() => Playthrough.Run("fight2");
-
-    [Fact]
-    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave2");
-
-    [Fact]
-    public void ACardThatNamesNoPropIsLoggedAndTheStripStays() => Play(static robot =>
+    public void ACardThatNamesNoPropIsLoggedAndTheStripStays() => InCare(static robot =>
     {
-        var tool = Begin<GuFengJiTool>(robot);
+        var tool = robot.PlayUpTo<GuFengJiTool>();
         tool.allProps[0].Obj.Name = "Lost";
         robot.WaitUntil(() => robot.Cards.Count > 0);
         robot.ExpectsErrors = true;
@@ -38,19 +24,19 @@ public class GirlTests
     });
 
     [Fact]
-    public void TheTorchShedsOnlyOverHairAndClearsItsFlamesAway() => Play(static robot =>
+    public void TheTorchShedsOnlyOverHairAndClearsItsFlamesAway() => InCare(static robot =>
     {
-        var tool = Begin<PenHuoQiTool>(robot);
+        var tool = robot.PlayUpTo<PenHuoQiTool>();
         Pick(robot, "PenHuoQi");
         robot.WaitUntil(() => tool.IsCanDrag);
         var torch = Assert.IsType<PenHuoQi>(tool.CurUseProp);
         int Flames() => torch.Obj.Children.Count(child => child.Name == "penHuoQiEffect");
 
-        robot.Press(OnScreen(torch.pos.Position));
+        robot.Press(Robot.OnScreen(torch.pos.Position));
         robot.Wait(2);
         Assert.False(torch.DiaoLuoWu!.IsPlaying);
         Assert.InRange(Flames(), 20, 30);
-        robot.Move(OnScreen(CareRole2.Ins.role2Layer.touFa_Zang.Obj.Position), 0.5f);
+        robot.Move(Robot.OnScreen(CareRole2.Ins.role2Layer.touFa_Zang.Obj.Position), 0.5f);
         Assert.True(torch.DiaoLuoWu.IsPlaying);
         robot.Release();
         robot.Step(2);
@@ -58,9 +44,9 @@ public class GirlTests
     });
 
     [Fact]
-    public void OnceTheBathHasBegunAnotherCardDoesNothing() => Play(static robot =>
+    public void OnceTheBathHasBegunAnotherCardDoesNothing() => InCare(static robot =>
     {
-        var tool = Begin<DianJieYeTool>(robot);
+        var tool = robot.PlayUpTo<DianJieYeTool>();
         Pick(robot, "DianJieYe");
         Pick(robot, "GangSiQiu");
         Pick(robot, "DianJieYe");
@@ -72,10 +58,10 @@ public class GirlTests
     });
 
     [Fact]
-    public void TheMixedFillerIsTheOneSmearedAndGroundAway() => Play(static robot =>
+    public void TheMixedFillerIsTheOneSmearedAndGroundAway() => InCare(static robot =>
     {
         robot.Favourites.Add("shuijing");
-        Begin<DaMoTool>(robot);
+        robot.PlayUpTo<DaMoTool>();
         var body = CareRole2.Ins.role2Layer;
         IEnumerable<SpriteRenderer> Shown() => body.niZi.Concat(body.shaZi).Concat(body.shuiJing).Where(layer => layer.IsRunning);
         Assert.Equal(body.shuiJing, Shown());
@@ -85,9 +71,9 @@ public class GirlTests
     });
 
     [Fact]
-    public void APlugStaysWhereItIsDroppedAndFliesBackFromAWrongSocket() => Play(static robot =>
+    public void APlugStaysWhereItIsDroppedAndFliesBackFromAWrongSocket() => InCare(static robot =>
     {
-        var tool = Begin<TuiBuTool>(robot);
+        var tool = robot.PlayUpTo<TuiBuTool>();
         robot.WaitUntil(() => tool.Goals.Count > 0);
         var plug = tool.chaTou_Lv;
         var start = plug.Position;
@@ -113,9 +99,9 @@ public class GirlTests
     });
 
     [Fact]
-    public void ThePenStaysInHandUntilBothLayersAreDrawnAndIsFollowedByPolishing() => Play(static robot =>
+    public void ThePenStaysInHandUntilBothLayersAreDrawnAndIsFollowedByPolishing() => InCare(static robot =>
     {
-        var tool = Begin<ZhiZuoCanQueBuWeiTool>(robot);
+        var tool = robot.PlayUpTo<ZhiZuoCanQueBuWeiTool>();
         Pick(robot, "DaYinBi");
         robot.WaitUntil(() => tool.Goals.Count == 2);
         tool._DrawableExts[0].finishPercent = 0.05f;
@@ -129,23 +115,23 @@ public class GirlTests
     });
 
     [Fact]
-    public void PrintingDropsThePolishing() => Play(static robot =>
+    public void PrintingDropsThePolishing() => InCare(static robot =>
     {
         robot.Favourites.Add("DaYinJi");
-        Begin<AnZhuangShouTuiTool>(robot);
+        robot.PlayUpTo<AnZhuangShouTuiTool>();
         Assert.Equal(15, BaseStepMgr.CurStepIndex);
     });
 
     [Fact]
-    public void CancelledHairIsGoneUntilThePaintStepPutsTheLastOneBack() => Play(static robot =>
+    public void CancelledHairIsGoneUntilThePaintStepPutsTheLastOneBack() => InCare(static robot =>
     {
-        Begin<TouBuZhuangShiTool>(robot);
+        robot.PlayUpTo<TouBuZhuangShiTool>();
         Pick(robot, "toufa_3");
         Pick(robot, "toufa_3");
         Assert.Empty(Hair());
         Assert.Equal(-1, DecorateDataModel.TempProgressDic[nameof(TouBuZhuangShiTool)]);
 
-        robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+        robot.TapNext();
         robot.WaitFor<PenSeTool>();
         Assert.Equal(["toufa-3"], Hair());
     });
@@ -184,7 +170,7 @@ public class GirlTests
         prepare: static () => FightScenario.OwnRepaired(2));
 
     [Fact]
-    public void SheLeavesHerCareWithTheLooksThatSheThenHasInTheDressingRoomAndTheFight() => Play(static robot =>
+    public void SheLeavesHerCareWithTheLooksThatSheThenHasInTheDressingRoomAndTheFight() => InCare(static robot =>
     {
         robot.Favourites.AddRange(["naozi_xe_8", "yanqiu_2", "xiongshi_3", "toushi_2", "beishi_1", "toufa_3"]);
         string[] chosen = ["Devil", "beishi_1", "toufa-3", "toushi_2", "xiongshi_3", "yanqiu_2"];
@@ -192,14 +178,11 @@ public class GirlTests
         void AssertWorn() =>
             Assert.Equal(chosen, Pictures(kinds).Where(name => !name.EndsWith("right")).Distinct().Order(StringComparer.Ordinal));
 
-        Begin<PenSeTool>(robot);
+        robot.PlayUpTo<PenSeTool>();
         robot.PlayStep();
         AssertWorn();
         robot.PlayCare();
-        robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
-        robot.WatchOpening();
-        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
-        robot.WaitFor<ChenLieGuiUI>();
+        robot.ReturnFromReward();
 
         robot.EnterDressingRoom(2);
         AssertWorn();
@@ -210,50 +193,14 @@ public class GirlTests
         AssertWorn();
     });
 
-    [Fact]
-    public void NoStepIsWedgedByTapsAndSwipesThatComeEarlyOrElsewhere() => Play(static robot =>
-    {
-        Vector2 Anywhere() => Screen.Area.At(robot.Random.NextSingle(), 0.4f + (0.45f * robot.Random.NextSingle()));
-
-        robot.EnterCare(2);
-        while (BaseStepMgr.CurStepName != nameof(PenSeTool))
-        {
-            for (int i = 0; i < 8; i++)
-            {
-                robot.Tap(Anywhere());
-                robot.Swipe(Anywhere(), Anywhere());
-                if (i == 3 && robot.Cards.Count > 0)
-                {
-                    robot.PickCard(robot.ChooseCard());
-                }
-            }
-
-            robot.PlayStep();
-            robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
-            robot.Wait(0.1f);
-        }
-    });
-
     private static IEnumerable<string> Hair() => Pictures("toufa");
 
     private static IEnumerable<string> Pictures(params string[] kinds) =>
         Stage.Running<SpriteRenderer>().Select(picture => picture.Sprite?.Name ?? "").Where(name => kinds.Any(name.StartsWith));
-
-    private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(2));
-
-    private static T Begin<T>(Robot robot)
-        where T : BaseTool
-    {
-        robot.EnterCare(2);
-        robot.PlayCare(upTo: typeof(T).Name);
-        return robot.WaitFor<T>();
-    }
 
     private static void Pick(Robot robot, string card)
     {
         robot.WaitUntil(() => robot.Cards.Count > 0);
         robot.PickCard(robot.Cards.First(offered => offered.IconName.EndsWith(card)));
     }
-
-    private static Vector2 OnScreen(Vector2 place) => GameCamera.Ins.gameCamera.WorldToScreen(place);
 }

@@ -4,26 +4,13 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
-public class KoalaTests
+public sealed class KoalaTests() : DollTests(role: 5)
 {
     private static CareRole5 Doll => CareRole5.Ins;
-
-    // Between them these take both roads through the mould, every filler and every prop.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void TheKoalaIsRepaired(int seed) => Playthrough.Run("care5", seed);
-
-    [Fact]
-    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave5");
 
     [Fact]
     public void TheRollerTakesMouldAndDirtAndDropsTheTwoWashingSteps() => InCare(static robot =>
     {
-        robot.EnterCare(5);
         robot.Favourites.Add("GunTongShua");
         robot.PlayCareWhile(() => BaseStepMgr.CurStepIndex == 0);
         Assert.Equal(nameof(CaGanTool), BaseStepMgr.CurStepName);
@@ -33,7 +20,6 @@ public class KoalaTests
     [Fact]
     public void WhatIsMendedStaysMendedHoweverTheChildFidgets() => InCare(static robot =>
     {
-        robot.EnterCare(5);
         robot.Favourites.Add("shazi");
         Dictionary<string, string[]> mends = new()
         {
@@ -53,14 +39,13 @@ public class KoalaTests
         List<string> gone = [];
         while (BaseStepMgr.CurStepName is var step and not nameof(ChosePiFuTool))
         {
-            Fidget(robot);
+            robot.Fidget(8);
             robot.PlayStep();
             gone.AddRange(mends.GetValueOrDefault(step, []));
             Assert.Empty(Doll.Obj.AllInTree<SpriteRenderer>().Where(part => part.IsRunning).Select(part => part.Name).Intersect(gone));
-            bool isHeartHeard = Stage.Running<AudioSource>().Any(source => source.IsPlaying && source.Clip == Doll.soundXinZang);
-            Assert.Equal(step == nameof(FangXinZangTool), isHeartHeard);
+            Assert.Equal(step == nameof(FangXinZangTool), CarePlay.Playing(Doll.soundXinZang) > 0);
             Assert.True(Doll.srBiaoQing!.IsRunning || Doll.MainSkeleton.Part("mood-mouth").Active, $"No smile after {step}.");
-            robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
+            robot.TapNext();
             robot.WaitUntil(() => BaseStepMgr.CurStepName != step);
         }
     });
@@ -68,14 +53,9 @@ public class KoalaTests
     [Fact]
     public void TheEyebrowIsFeltedOnlyWhileAFingerIsDown() => InCare(static robot =>
     {
-        robot.EnterCare(5);
-        robot.PlayCare(upTo: nameof(XiuMeiMaoTool));
-        var tool = robot.WaitFor<XiuMeiMaoTool>(felting => felting.Goals.Count > 0);
-        robot.Pursue(tool, tool.Goals[0]);
-        robot.WaitUntil(() => tool.Goals is [HoldGoal]);
-        robot.Press(Screen.Size / 2);
-        robot.Wait(1);
-        robot.Release();
+        var tool = robot.PlayUpToGestureOf<XiuMeiMaoTool>();
+        robot.BringIntoPlace(tool);
+        robot.HoldFor(1);
         robot.Wait(5);
         Assert.Equal(1, Doll.MainSkeleton.Current!.Time, 0.1f);
         Assert.False(tool.IsFinish || tool.maoZhanChuo.InWorking);
@@ -108,11 +88,6 @@ public class KoalaTests
         },
         prepare: static () => FightScenario.OwnRepaired(5));
 
-    [Theory]
-    [InlineData("decorate5", 3)]
-    [InlineData("fight5", 1)]
-    public void TheKoalaIsDressedAndTumbled(string scenario, int seed) => Playthrough.Run(scenario, seed);
-
     [Fact]
     public void ThePuppetWearsTheChosenEarsOrElseTheSkinsAndAnAngelsEyesUnlessOthersAreChosen() => Playthrough.Run(
         static robot =>
@@ -133,17 +108,4 @@ public class KoalaTests
             }
         },
         prepare: static () => FightScenario.OwnRepaired(5));
-
-    private static void InCare(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(5));
-
-    // Taps and drags about the middle of the screen, clear of the buttons and cards, from the step's first frame on.
-    private static void Fidget(Robot robot)
-    {
-        Vector2 Somewhere() => Screen.Area.At(robot.Random.Between(0.1f, 0.7f), robot.Random.Between(0.3f, 0.85f));
-        for (int i = 0; i < 8; i++)
-        {
-            robot.Tap(Somewhere());
-            robot.Swipe(Somewhere(), Somewhere());
-        }
-    }
 }

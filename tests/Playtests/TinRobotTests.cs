@@ -5,35 +5,22 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
-public class TinRobotTests
+public sealed class TinRobotTests() : DollTests(role: 3)
 {
     private static CareRole3 Doll => CareRole3.Ins;
 
-    // Between them these seeds take every prop and both natures.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheRobotIsRepaired(int seed) => Playthrough.Run("care3", seed);
-
     [Fact]
-    public void TheRobotIsTumbled() => Playthrough.Run("fight3");
-
-    [Fact]
-    public void ThePuppetWearsWhatTheCareEndedWith() => Play(static robot =>
+    public void ThePuppetWearsWhatTheCareEndedWith() => InCare(static robot =>
     {
         robot.Favourites.AddRange("naozi_xe_7", "PiFu_3_2", "yanqiu_3", "toushi_2");
-        robot.EnterCare(3);
         robot.PlayCare(upTo: nameof(ChoseBeiShiTool));
         var paint = Doll.allPaintSr.ToDictionary(layer => layer.Name, layer => (layer.Sprite!.Texture, Mask: MaskOf(layer)));
         robot.PlayStep();
 
         // A second tap takes the back ornament off again.
         robot.PickCard(robot.Cards.Single(card => card.IsSelected));
-        robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
-        robot.Tap(robot.WaitFor<GetFightIconUI>().btnClose);
-        robot.WatchOpening();
-        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
+        robot.TapNext();
+        robot.ReturnFromReward();
         robot.EnterFight(3);
         robot.Wait(1);
 
@@ -50,48 +37,19 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void LeavingAtAnyStepLeavesNothingBehind() => Playthrough.Run("leave3");
-
-    [Fact]
-    public void ScribblingEarlyAndEverywhereWedgesNoStep() => Play(static robot =>
+    public void TheNewHeadStaysOnAndTheBareLegGoesUnderTheShellHoweverTheChildFidgets() => InCare(static robot =>
     {
-        // Clear of the next button, the cabinet button and the cards.
-        Vector2 Anywhere() => Screen.Area.At(robot.Random.Between(0.02f, 0.75f), robot.Random.Between(0.25f, 0.85f));
-        void Scribble(int strokes)
-        {
-            for (int i = 0; i < strokes; i++)
-            {
-                robot.Press(Anywhere());
-                robot.Move(Anywhere(), robot.Random.Between(0, 0.3f));
-                robot.Release();
-            }
-        }
-
-        robot.EnterCare(3);
-        while (BaseStepMgr.CurStepName != nameof(PenSeTool))
-        {
-            Scribble(12);
-            if (robot.Cards.Count > 0)
-            {
-                robot.PickCard(robot.Cards[0]);
-            }
-
-            Scribble(20);
-            robot.PlayStep();
-            Scribble(3);
-            robot.Tap(robot.WaitFor<GameUI>().btnNextStep);
-        }
-
+        robot.FidgetUpTo(nameof(PenSeTool));
         Assert.Equal((true, false), (Doll.srTou.Obj.ActiveInHierarchy, Doll.objNewTui.Active));
     });
 
     [Fact]
-    public void OnlyShardsWithinReachFallUntilNineTenthsAreGone() => Play(static robot =>
+    public void OnlyShardsWithinReachFallUntilNineTenthsAreGone() => InCare(static robot =>
     {
         var tool = Begin<ChaiKeTool>(robot, "TieChui");
         var shards = Doll.allQuKeSuiPian.ToDictionary(shard => shard, shard => shard.Obj.Position);
         var first = Doll.allQuKeSuiPian[0];
-        robot.Press(OnScreen(shards[first]));
+        robot.Press(Robot.OnScreen(shards[first]));
         robot.Wait(2);
         Assert.Equal(shards.Keys.Where(shard => shards[shard].DistanceTo(shards[first]) >= 3), Doll.allQuKeSuiPian);
         Assert.All(Doll.allQuKeSuiPian, shard => Assert.Equal(0, shards[shard].DistanceTo(shard.Obj.Position), 0.01f));
@@ -101,7 +59,7 @@ public class TinRobotTests
         while (Doll.allQuKeSuiPian.Count > 0)
         {
             lastSeen = Doll.allQuKeSuiPian.Count;
-            robot.Move(OnScreen(Doll.allQuKeSuiPian[0].Obj.Position));
+            robot.Move(Robot.OnScreen(Doll.allQuKeSuiPian[0].Obj.Position));
             robot.Step(2);
         }
 
@@ -111,11 +69,9 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void TheFoundryWaitsForItsButtonAndTheBlockOpensWithTheEleventhLump() => Play(static robot =>
+    public void TheFoundryWaitsForItsButtonAndTheBlockOpensWithTheEleventhLump() => InCare(static robot =>
     {
-        robot.EnterCare(3);
-        robot.PlayCare(upTo: nameof(ZuoTuiTool));
-        var tool = robot.WaitFor<ZuoTuiTool>(foundry => foundry.Goals.Count > 0);
+        var tool = robot.PlayUpToGestureOf<ZuoTuiTool>();
         robot.Tap(Screen.Size / 2);
         robot.Wait(8);
         Assert.Equal(("1_into", false), (tool.mainSkeleton!.Current!.Clip.Name, Doll.objTieKuai.Active));
@@ -127,13 +83,13 @@ public class TinRobotTests
         Assert.All(lumps, lump => Assert.True(lump.Obj.Position.DistanceTo(tool.DragTarget.Position) > 3));
 
         // The hammer moves with the finger, wherever that is.
-        robot.Press(OnScreen(tool.DragTarget.Position));
+        robot.Press(Robot.OnScreen(tool.DragTarget.Position));
         robot.Step(2);
         int lastSeen = 0;
         for (int blows = 0; blows < lumps.Count && !tool.IsFinish; blows++)
         {
             lastSeen = Doll.allTieKuaiSuiPian.Count;
-            robot.Move(OnScreen(Doll.allTieKuaiSuiPian[0].Obj.Position));
+            robot.Move(Robot.OnScreen(Doll.allTieKuaiSuiPian[0].Obj.Position));
             robot.Step(3);
         }
 
@@ -142,9 +98,8 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void EachHammerHasItsOwnSound() => Play(static robot =>
+    public void EachHammerHasItsOwnSound() => InCare(static robot =>
     {
-        robot.EnterCare(3);
         foreach (var (card, sound) in new[] { ("MuChui", Sounds.MuChui), ("TieChui", Sounds.TieChui), ("YinBoQiang", Sounds.YinBo) })
         {
             robot.PlayCare(upTo: nameof(ChaiKeTool));
@@ -152,7 +107,7 @@ public class TinRobotTests
             robot.WaitFor<ChaiKeTool>(tool => tool.Goals.Count > 0);
             robot.Press(Screen.Area.At(0.1f, 0.5f));
             robot.Wait(0.2f);
-            Assert.Equal(1, Playing(sound));
+            Assert.Equal(1, CarePlay.Playing(sound));
 
             robot.Release();
             robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
@@ -161,9 +116,8 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void TheFrameSmilesFromEachRepairToTheNextStep() => Play(static robot =>
+    public void TheFrameSmilesFromEachRepairToTheNextStep() => InCare(static robot =>
     {
-        robot.EnterCare(3);
         var reaction = Doll.MainSkeleton.Slot("reaction");
         robot.PlayCare(upTo: nameof(ChaiKeTool));
         robot.Wait(0.5f);
@@ -175,29 +129,31 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void TheFlameScorchesABeetle() => Play(static robot => Assert.Equal(0.6f, ShadeOfAFallingBeetle(robot, "PenHuoQi"), 0.01f));
+    public void TheFlameScorchesABeetle() => InCare(static robot => Assert.Equal(0.6f, ShadeOfAFallingBeetle(robot, "PenHuoQi"), 0.01f));
 
     [Fact]
-    public void ThePufferDoesNot() => Play(static robot => Assert.Equal(1, ShadeOfAFallingBeetle(robot, "ShaChongJi")));
+    public void ThePufferDoesNot() => InCare(static robot => Assert.Equal(1, ShadeOfAFallingBeetle(robot, "ShaChongJi")));
 
     [Fact]
-    public void TheHeadStaysHalfStraightWhileTheFingerIsLifted() => Play(static robot =>
+    public void TheHeadStaysHalfStraightWhileTheFingerIsLifted() => InCare(static robot =>
     {
         var tool = Begin<NingTouTool>(robot, "BanShou");
-        BringToTheScrew(robot, tool);
+        robot.BringIntoPlace(tool);
         var head = Doll.MainSkeleton.Part("head");
-        Press(robot, seconds: 1.3f);
+        robot.HoldFor(1.3f);
+        robot.Step(2);
         float halfway = head.Rotation;
         robot.Wait(3);
         Assert.InRange(halfway, -6, -3);
         Assert.Equal((halfway, false), (head.Rotation, tool.IsFinish));
 
-        Press(robot, seconds: 1.5f);
+        robot.HoldFor(1.5f);
+        robot.Step(2);
         Assert.Equal((0, true), (head.Rotation, tool.IsFinish));
     });
 
     [Fact]
-    public void TheElectricScrewdriverStraightensTheLegByItself() => Play(static robot =>
+    public void TheElectricScrewdriverStraightensTheLegByItself() => InCare(static robot =>
     {
         var tool = Begin<ZhuangTuiTool>(robot, "DianDongLuoSiDao");
         robot.Pursue(tool, tool.Goals[0]);
@@ -206,11 +162,11 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void TheHandScrewdriverTurnsOnlyWhileHeldAndEndsAfterALongFrame() => Play(static robot =>
+    public void TheHandScrewdriverTurnsOnlyWhileHeldAndEndsAfterALongFrame() => InCare(static robot =>
     {
         var tool = Begin<ZhuangTuiTool>(robot, "LuoSiDao");
-        BringToTheScrew(robot, tool);
-        Press(robot, seconds: 1);
+        robot.BringIntoPlace(tool);
+        robot.HoldFor(1);
         robot.Wait(3);
         Assert.Equal(-6, Doll.objNewTui.Rotation, 0.3f);
         Assert.False(tool.IsFinish);
@@ -225,12 +181,12 @@ public class TinRobotTests
     });
 
     [Fact]
-    public void TheTubeFillsOnlyWhileHeldAndTheHeadKeepsItsNatureInEveryShell() => Play(static robot =>
+    public void TheTubeFillsOnlyWhileHeldAndTheHeadKeepsItsNatureInEveryShell() => InCare(static robot =>
     {
         var tool = Begin<FangNaoZiTool>(robot, "naozi_xe_10");
         List<SpriteRenderer> Pieces() =>
             [.. Doll.objNaoZi.Children.Select(child => child.TryGet<SpriteRenderer>()).OfType<SpriteRenderer>()];
-        Press(robot, seconds: 0.55f);
+        robot.HoldFor(0.55f);
         robot.Wait(2);
         Assert.InRange(Pieces().Count, 4, 5);
 
@@ -257,10 +213,10 @@ public class TinRobotTests
             robot.ChooseType(DecorateTypes.Cardiac);
             robot.TryOn(robot.Cards[0]);
             robot.TryOn(robot.Cards[1]);
-            Assert.Equal(1, Playing(Sounds.Heartbeat));
+            Assert.Equal(1, CarePlay.Playing(Sounds.Heartbeat));
 
             robot.ChooseType(DecorateTypes.Filler);
-            Assert.Equal((0, "Angel"), (Playing(Sounds.Heartbeat), Doll.srTou.Sprite!.Name));
+            Assert.Equal((0, "Angel"), (CarePlay.Playing(Sounds.Heartbeat), Doll.srTou.Sprite!.Name));
             robot.PickCard("naozi_xe_7");
             robot.Wait(0.5f);
             Assert.Equal(("Devil", "Devil"), (Doll.srTou.Sprite!.Name, Doll.srTouBg.Sprite!.Name));
@@ -268,27 +224,20 @@ public class TinRobotTests
         prepare: static () => FightScenario.OwnRepaired(3));
 
     [Fact]
-    public void TheOpeningToolHandsOverAtTheFirstCamera() => Play(static robot =>
+    public void TheOpeningToolHandsOverAtTheFirstCamera() => InCare(static robot =>
     {
-        robot.EnterCare(3);
         robot.Wait(2);
-        Assets.Catalog.Get<Template>(BaseStepMgr.ToolAddress(3, nameof(KaiChangTool))).Instantiate().Get<BaseTool>().OnInit();
+        CarePlay.BeginOpeningTool();
         Assert.True(Doll.skeletonKaiChang.Slot("seaside").WorldBounds.Contains(GameCamera.Ins.CameraPos + new Vector2(15, 27)));
         robot.WaitUntil(() => BaseStepMgr.CurStepIndex == 1);
         Assert.Equal((CareRole3.Middle, 42f), (GameCamera.Ins.CameraPos, GameCamera.Ins.gameCamera.Size));
     });
 
-    private static int Playing(AudioClip sound) => Stage.Running<AudioSource>().Count(source => source.Clip == sound && source.IsPlaying);
-
-    private static void Play(Action<Robot> play) => Playthrough.Run(play, prepare: static () => CareScenario.Own(3));
-
     /// <summary>Plays up to a step, takes its card, and waits until it asks for a gesture.</summary>
     private static T Begin<T>(Robot robot, string card)
         where T : BaseTool
     {
-        robot.EnterCare(3);
-        robot.PlayCare(upTo: typeof(T).Name);
-        var tool = robot.WaitFor<T>(tool => tool.Goals.Count > 0 || robot.Cards.Count > 0);
+        var tool = robot.PlayUpTo<T>(tool => tool.Goals.Count > 0 || robot.Cards.Count > 0);
         if (tool.Goals is [var first])
         {
             robot.Pursue(tool, first);
@@ -310,22 +259,6 @@ public class TinRobotTests
         return shade;
     }
 
-    private static void BringToTheScrew(Robot robot, BaseTool tool)
-    {
-        robot.Pursue(tool, tool.Goals[0]);
-        robot.WaitUntil(() => tool.Goals is [HoldGoal]);
-    }
-
-    private static void Press(Robot robot, float seconds)
-    {
-        robot.Press(Screen.Size / 2);
-        robot.Wait(seconds);
-        robot.Release();
-        robot.Step(2);
-    }
-
     private static byte[] MaskOf(SpriteRenderer layer) =>
         [.. Util.ToTexture2D(layer.Material.GetTexture("_MaskTex")!).Rgba.ToArray().Where((_, i) => i % 4 == 3)];
-
-    private static Vector2 OnScreen(Vector2 place) => GameCamera.Ins.gameCamera.WorldToScreen(place);
 }

@@ -34,6 +34,13 @@ public static class Playthrough
         FreshCopy.Call(PlayLambda, play.Method, prepare?.Method, Pack(options, temp));
     }
 
+    /// <summary>Plays one launch with a static lambda, from the start of the first step of a doll's care.</summary>
+    public static void RunCare(int role, Action<Robot> play)
+    {
+        using var temp = new TempFolder();
+        FreshCopy.Call(PlayCareLambda, role, play.Method, Pack(null, temp));
+    }
+
     // As text, because the fresh copy has a PlayOptions type of its own.
     private static string Pack(PlayOptions? options, TempFolder temp) =>
         JsonSerializer.Serialize((options ?? new()) with { DataFolder = options?.DataFolder ?? temp.Path });
@@ -51,6 +58,16 @@ public static class Playthrough
         using var robot = new Robot(options, name, notes, pictures);
         robot.Play(launch == 0 ? scenario.Prepare : null, launches[launch]);
         return launch + 1 < launches.Length;
+    }
+
+    private static void PlayCareLambda(int role, MethodBase play, string packed)
+    {
+        using var robot = new Robot(Unpack(packed), "test", [], []);
+        robot.Play(() => CareScenario.Own(role), _ =>
+        {
+            robot.EnterCare(role);
+            FreshCopy.Invoke(play, robot);
+        });
     }
 
     private static void PlayLambda(MethodBase play, MethodBase? prepare, string packed)

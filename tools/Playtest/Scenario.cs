@@ -5,6 +5,9 @@ namespace Bonkaro.Playtest;
 /// <summary>Something for the robot to play. Every subclass is found by itself; it succeeds by returning.</summary>
 public abstract class Scenario
 {
+    /// <summary>The numbers of the dolls.</summary>
+    public static IReadOnlyList<int> Roles { get; } = [1, 2, 3, 4, 5];
+
     /// <summary>What it is called on the command line: ClawMachineScenario is "claw-machine". One class may take several.</summary>
     public virtual IEnumerable<string> Names =>
         [JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Scenario), ""))];

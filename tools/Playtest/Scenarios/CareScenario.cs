@@ -3,7 +3,7 @@ namespace Bonkaro.Playtest;
 /// <summary>Repairs one doll from its opening to the reward screen, and finds its photo in the cabinet after a relaunch.</summary>
 public sealed class CareScenario : Scenario
 {
-    public override IEnumerable<string> Names => Enumerable.Range(1, 5).Select(role => $"care{role}");
+    public override IEnumerable<string> Names => Roles.Select(role => $"care{role}");
 
     public override IEnumerable<Action<Robot>> Relaunches => [LookAtThePhoto];
 

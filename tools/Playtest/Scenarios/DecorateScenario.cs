@@ -9,7 +9,7 @@ namespace Bonkaro.Playtest;
 /// </summary>
 public sealed class DecorateScenario : Scenario
 {
-    public override IEnumerable<string> Names => Enumerable.Range(1, 5).Select(role => $"decorate{role}");
+    public override IEnumerable<string> Names => Roles.Select(role => $"decorate{role}");
 
     public override IEnumerable<Action<Robot>> Relaunches => [FindTheSameLooks];
 

@@ -5,7 +5,7 @@ namespace Bonkaro.Playtest;
 /// <summary>Tumbles a repaired doll by hand and with every weapon, pauses, and goes on to its burial.</summary>
 public sealed class FightScenario : Scenario
 {
-    public override IEnumerable<string> Names => Enumerable.Range(1, 5).Select(role => $"fight{role}");
+    public override IEnumerable<string> Names => Roles.Select(role => $"fight{role}");
 
     private static RoleDataModel Data => FightRole.Ins.RoleData;
 
@@ -18,8 +18,21 @@ public sealed class FightScenario : Scenario
         (UserDataModel.IsHaveUndoneRoleCare, UserDataModel.NewUnlockedRole) = (false, -1);
     }
 
-    public static void OwnWeapons() =>
-        WeaponDrills.Weapons.ToList().ForEach(weapon => UserDataModel.SetIconUnlock(WeaponMgr.IconPrefix + weapon));
+    public static void OwnAllRepaired()
+    {
+        foreach (int role in Roles)
+        {
+            OwnRepaired(role);
+        }
+    }
+
+    public static void OwnWeapons()
+    {
+        foreach (string weapon in WeaponDrills.Weapons)
+        {
+            UserDataModel.SetIconUnlock(WeaponMgr.IconPrefix + weapon);
+        }
+    }
 
     public override void Prepare() => OwnRepaired(Role);
 

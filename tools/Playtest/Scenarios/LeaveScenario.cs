@@ -5,7 +5,7 @@ public sealed class LeaveScenario : Scenario
 {
     private const int CabinetFinger = 1;
 
-    public override IEnumerable<string> Names => Enumerable.Range(1, 5).Select(role => $"leave{role}");
+    public override IEnumerable<string> Names => Roles.Select(role => $"leave{role}");
 
     private int Role => Name[^1] - '0';
 

@@ -19,7 +19,7 @@ public sealed class MonkeyScenario : Scenario
     {
         if (!IsNewPlayer)
         {
-            Enumerable.Range(1, 5).ToList().ForEach(FightScenario.OwnRepaired);
+            FightScenario.OwnAllRepaired();
         }
     }
 

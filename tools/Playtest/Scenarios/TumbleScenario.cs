@@ -20,7 +20,7 @@ public sealed class TumbleScenario : Scenario
 
     private float _widestGap;
 
-    public override IEnumerable<string> Names => Enumerable.Range(1, 5).Select(role => $"tumble{role}");
+    public override IEnumerable<string> Names => Roles.Select(role => $"tumble{role}");
 
     private static FightRole Doll => FightRole.Ins;
 
