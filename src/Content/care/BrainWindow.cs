@@ -12,7 +12,7 @@ public static class BrainWindow
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.Other });
         tool.allIcon = Wardrobe.Brains.Icons();
         tool.allNaoZiSprites = Wardrobe.Brains.Sprites(brainScale);
-        tool.allPiFu = [.. Enumerable.Range(1, 4).Select(skin => obj.Place(window(skin)))];
+        tool.allPiFu = [.. Skins.Numbers.Select(skin => obj.Place(window(skin)))];
         tool.srNaoZi = obj.AddChild("naozi").Add(new SpriteRenderer { Order = 1 });
         tool.srNaoZi.Obj.Add(new IdleMotion { Period = 1.4f, Sway = 3, Pulse = new(0.025f) });
         return tool;

@@ -25,30 +25,28 @@ public static class CareScene
         });
     }
 
-    /// <summary>Skins 1 to 4 of these layers: the plain sheet, and its themes "skin2" to "skin4".</summary>
-    public static void RegisterSkins(AssetCatalog catalog, int role, string bodySheet, params string[] layers)
-    {
-        foreach (int skin in Enumerable.Range(1, 4))
-        {
-            foreach (string layer in layers)
-            {
-                catalog.AddSprite($"Role{role}_NoSpriteAtlas/PiFu{skin}/{layer}.png", () => Skin(bodySheet, skin).Sprite(layer));
-            }
-        }
-    }
-
-    public static Sheet Skin(string bodySheet, int skin) => Sheet.Load(bodySheet, skin == 1 ? null : $"skin{skin}");
-
     /// <summary>The unseen frame of the doll's photo.</summary>
     public static void AddPhotoFrame(SceneObject doll, Rect frame) =>
         doll.AddAt("CaptureCameraPosPoint", frame.Center).Add(new SpriteRenderer { Size = frame.Size });
 
+    public static IdleMotion Breath() => new() { Period = 3.2f, Pulse = new(-0.002f, 0.005f) };
+
     /// <summary>A child that swells very slightly about the feet. Put everything that lies on the doll under it.</summary>
     public static SceneObject AddBreathing(SceneObject doll, Vector2 feet) =>
-        doll.AddAt("breath", feet).Add(new IdleMotion { Period = 3.2f, Pulse = new(-0.002f, 0.005f) }).Obj.AddAt("body", Vector2.Zero);
+        doll.AddAt("breath", feet).Add(Breath()).Obj.AddAt("body", Vector2.Zero);
 
     /// <summary>The opening once more as part of the doll, for its <c>KaiChangTool</c>.</summary>
     public static Skeleton AddOpening(SceneObject doll, Action<Rig> opening) => doll.AddChild(Opening(opening)).Get<Skeleton>();
+
+    /// <summary>The same, moved and scaled to fill the view of a camera that stands somewhere else.</summary>
+    public static Skeleton AddOpening(SceneObject doll, Action<Rig> opening, Vector2 cameraPos, float cameraSize)
+    {
+        var skeleton = AddOpening(doll, opening);
+        float scale = cameraSize / BaseStepMgr.OpeningCameraSize;
+        skeleton.Obj.LocalScale = new(scale);
+        skeleton.Obj.Position = cameraPos - (BaseStepMgr.OpeningCameraPos * scale);
+        return skeleton;
+    }
 
     private static SceneObject Doll(int role, Action<SceneObject> build)
     {

@@ -1,11 +1,10 @@
+using Bonkaro.Game.Care.Role2;
+
 namespace Bonkaro.Content.Care;
 
 /// <summary>What mends a hole in any doll: the mesh, and the stick that carries clay, sand or crystal from the mixer.</summary>
 public static class Filler
 {
-    /// <summary>The time in a patch's clip at which it hovers, ready to be laid.</summary>
-    public const float HoverTime = 0.1f;
-
     private const int Order = 100;
 
     public static Sheet Sheet => Sheet.Load("care/mixer");
@@ -23,8 +22,8 @@ public static class Filler
         rig.Slot(pins, name: "mesh-pins").Hidden();
         rig.Emitter("pinned", mesh.Home, Effects.Sparkles(0.4f));
         rig.Clip(clip, 0.8f)
-            .Scale(Rig.Root, (HoverTime, 1.15f), (0.25f, 0.9f, Ease.InQuad), (0.5f, 1, Ease.OutBack))
-            .Turn(Rig.Root, (HoverTime, 10), (0.25f, 0))
+            .Scale(Rig.Root, (TieWangGeTool.HoverTime, 1.15f), (0.25f, 0.9f, Ease.InQuad), (0.5f, 1, Ease.OutBack))
+            .Turn(Rig.Root, (TieWangGeTool.HoverTime, 10), (0.25f, 0))
             .Show(0.3f, "mesh-pins")
             .Scale("mesh-pins", (0.3f, 1.5f), (0.45f, 1, Ease.InQuad))
             .Event(0.45f, "pinned");

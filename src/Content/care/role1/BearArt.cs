@@ -20,5 +20,5 @@ public static class BearArt
 
     public static Sprite Portrait => Sprite.Stack("bear", Body.Sprite([.. Limbs, .. Paws, "shenti", "tou"]), Faces.Sprite("happy"));
 
-    public static Sheet Skin(int skin) => CareScene.Skin(BodyPath, skin);
+    public static Sheet Skin(int skin) => Skins.Load(BodyPath, skin);
 }

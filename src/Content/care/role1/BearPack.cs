@@ -8,19 +8,12 @@ public sealed class BearPack : IContentPack
     public void Register(AssetCatalog catalog)
     {
         CareScene.Register(catalog, 1, "care/role1/room", Bear.Build, BearOpening.Build);
-        CareScene.RegisterSkins(catalog, 1, BearArt.BodyPath, [.. BearArt.Limbs, .. BearArt.Paws, "shenti", "tou", "shenti-back"]);
-        catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_01.png", () => BearArt.Portrait);
-        foreach (int skin in Enumerable.Range(1, 4))
-        {
-            catalog.AddSprite($"Role1_NoSpriteAtlas/TouBack/TouBack_{skin}.png", () => BearArt.Skin(skin).Sprite("tou-back"));
-            catalog.AddSprite($"Role1_NoSpriteAtlas/PiFuIcon/PiFu_1_{skin}.png", () => SkinCard(skin));
-        }
-
-        foreach (string face in (string[])["Angel", "Devil", "Afraid", "Pain", "Death"])
-        {
-            catalog.Atlas("Role1_Common").Add(face, () => BearArt.Faces.Sprite(face));
-        }
-
+        new DollPictures(catalog, 1)
+            .Portrait(() => BearArt.Portrait)
+            .Faces(() => BearArt.Faces)
+            .SkinLayers(BearArt.BodyPath, [.. BearArt.Limbs, .. BearArt.Paws, "shenti", "tou", "shenti-back"])
+            .ForEachSkin(skin => $"TouBack/TouBack_{skin}", skin => BearArt.Skin(skin).Sprite("tou-back"))
+            .SkinCards(SkinCard);
         new ToolTemplates(catalog, 1)
             .Add<KaiChangTool>()
             .Add<QuChongTool>()
@@ -29,7 +22,7 @@ public sealed class BearPack : IContentPack
             .Add<FengDuZiTool>()
             .Add(Stuffing)
             .Add<FengNaoZiTool>()
-            .Add(_ => new ChosePiFuTool { allIcon = [.. Enumerable.Range(1, 4).Select(SkinCard)] })
+            .Add(_ => new ChosePiFuTool { allIcon = Skins.Cards(SkinCard) })
             .Add(_ => new ChoseYanJingTool { allIcon = Wardrobe.Eyes.Icons() })
             .Add(_ => new HuDieJieTool { allIcon = Wardrobe.Bows.Icons() })
             .Add(obj => SprayCan.Equip(new PenSeTool(), obj));

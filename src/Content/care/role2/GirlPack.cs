@@ -8,14 +8,9 @@ public sealed class GirlPack : IContentPack
     public void Register(AssetCatalog catalog)
     {
         CareScene.Register(catalog, 2, "care/role2/room", Girl.Build, GirlOpening.Build);
-        catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_02.png", () => GirlArt.Portrait);
+        new DollPictures(catalog, 2).Portrait(() => GirlArt.Portrait).Heads(() => GirlArt.Faces);
         catalog.AddSprite("OtherNoSpriteAtlas/ToolIcon/ToolIcon_DianJieYe.png", () => RustBath.Card);
         catalog.AddSprite("OtherNoSpriteAtlas/ToolIcon/ToolIcon_DaYinJi.png", () => Workbench.PrinterCard);
-        foreach (string face in (string[])["Angel", "Devil", "Afraid", "Pain", "Death"])
-        {
-            catalog.AddSprite($"Role2_NoSpriteAtlas/BiaoQing/{face}.png", () => GirlArt.Faces.Sprite(face));
-        }
-
         foreach (string hairstyle in GirlArt.Hairstyles)
         {
             catalog.Atlas(StrConst.DiyAtlas).Add(hairstyle, () => GirlArt.HairCard(hairstyle));

@@ -49,16 +49,7 @@ public static class GirlRig
         face.Obj.Add(new Understudy { Stars = [giggle, smile] });
         tear.Obj.Add(new Understudy { Stars = [giggle, smile] });
         smile.Add(new Understudy { Stars = [giggle] });
-        AddBlinking(oldFace.AddGroup("eyelids", rig.TopOrder + 1)).Add(new Understudy { Stars = [giggle] });
-    }
-
-    // A skeleton of their own, so that she blinks whichever clip she has come to rest in.
-    private static SceneObject AddBlinking(SceneObject obj)
-    {
-        var eyelids = new Rig(obj).HiddenSlots(Faces, Rig.Root, "blink");
-        eyelids.Clip("blinking", 3.7f).Show(3.55f, "blink");
-        eyelids.Skeleton.IdleClip = "blinking";
-        return eyelids.Skeleton.Part("blink");
+        Blinking.AddLids(oldFace.AddGroup("eyelids", rig.TopOrder + 1), Faces, "blink").Add(new Understudy { Stars = [giggle] });
     }
 
     private static void AddChest(Rig rig)

@@ -26,8 +26,14 @@ public static class GirlTools
         foreach (var prop in tool.allProps)
         {
             var locks = Props.FallingLocks(prop);
-            (prop as SheddingProp)?.DiaoLuoWu = locks;
-            (prop as PenHuoQi)?.DiaoLuoWu = locks;
+            if (prop is PenHuoQi torch)
+            {
+                torch.DiaoLuoWu = locks;
+            }
+            else if (prop is SheddingProp cutter)
+            {
+                cutter.DiaoLuoWu = locks;
+            }
         }
 
         return tool;
@@ -37,16 +43,9 @@ public static class GirlTools
         .Holding(obj, CleaningScale, GirlProps.PenWuPing, GirlProps.XiangBoPing)
         .Rubbing(Grime.Sprite("qingjieji"), DrawMode.Draw, brush: 1.8f);
 
-    public static ChuPaoMoTool Scrubbing(SceneObject obj)
-    {
-        var tool = new ChuPaoMoTool().Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua);
-        foreach (var brush in tool.allProps)
-        {
-            brush.drawableExt = Surfaces.For(brush.Obj, Grime.Sprite($"paomo-{brush.Name}"), DrawMode.Draw, brush: 3.4f);
-        }
-
-        return tool;
-    }
+    public static ChuPaoMoTool Scrubbing(SceneObject obj) => new ChuPaoMoTool()
+        .Holding(obj, CleaningScale, Props.SuLiaoShua, Props.XiaoMuShua, Props.DianDongShua)
+        .Foaming(Grime, brush: 3.4f);
 
     public static ChongXiAndCaGanTool Drying(SceneObject obj) => new ChongXiAndCaGanTool { waterAnimator = Rinse.Add(obj) }
         .Holding(obj, CleaningScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)

@@ -8,8 +8,6 @@ public sealed class FrameFace : Component
 {
     private const float BeamSeconds = 1.3f;
     private const float LingerSeconds = 0.3f;
-    private const float BlinkEvery = 3.4f;
-    private const float BlinkSeconds = 0.13f;
     private const float GazeReach = 0.55f;
     private const float GazeSpeed = 10;
 
@@ -41,7 +39,7 @@ public sealed class FrameFace : Component
         string? mood = MoodDuring(tool);
         Reaction.Obj.Active = mood is not null;
         Reaction.Sprite = mood is null ? null : Bare.Sprite($"face-{mood}");
-        Lids.Active = mood is null or "glad" && _age % BlinkEvery < BlinkSeconds;
+        Lids.Active = mood is null or "glad" && _age % Blinking.EverySeconds >= Blinking.ShutAt;
         Pupils.LocalPosition = Vector2.Lerp(Pupils.LocalPosition, GazeAt(tool), Math.Min(1, GazeSpeed * Clock.Delta));
     }
 

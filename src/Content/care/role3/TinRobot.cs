@@ -39,7 +39,7 @@ public static class TinRobot
             allPaintSr = painted.Painted,
             allPaintBgSr = painted.Backgrounds,
             penSeBgLayers = painted.Backgrounds,
-            skeletonKaiChang = OpeningApart(doll),
+            skeletonKaiChang = CareScene.AddOpening(doll, TinRobotOpening.Build, KaiChangTool.StagePos, KaiChangTool.ViewSize),
             objLeftTuiOutline = Hints.Outline(doll, Damage, "broken-leg-outline"),
             objLeftTuiGenBu = doll.AddMark(Bare, "saw-cut"),
             allQuKeSuiPian = shell.Place(OldShell).ConvertAll(shard => shard.Obj.Add(new RigidBody { GravityScale = 0 })),
@@ -140,13 +140,5 @@ public static class TinRobot
         var hint = doll.AddAt("NewTuiOutline", Bare["leg-root"]).Hidden();
         Hints.Outline(hint, Damage, "leg-outline", 0.25f).Active = true;
         return hint;
-    }
-
-    private static Skeleton OpeningApart(SceneObject doll)
-    {
-        var opening = CareScene.AddOpening(doll, TinRobotOpening.Build);
-        float scale = KaiChangTool.ViewSize / BaseStepMgr.OpeningCameraSize;
-        (opening.Obj.LocalScale, opening.Obj.Position) = (new(scale), KaiChangTool.Place - (BaseStepMgr.OpeningCameraPos * scale));
-        return opening;
     }
 }

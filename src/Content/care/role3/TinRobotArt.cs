@@ -25,7 +25,7 @@ public static class TinRobotArt
 
     public static Sprite Portrait => Sprite.Stack("robot", Body.Sprite(ShellLayers), Heads.Sprite("antenna", "Angel"));
 
-    public static Sheet Skin(int skin) => CareScene.Skin(BodyPath, skin);
+    public static Sheet Skin(int skin) => Skins.Load(BodyPath, skin);
 
     /// <summary>The picture that a painted layer shows. The puppet's arms wear the legs' picture, so the care doll's must too.</summary>
     public static string PictureOf(string layer) => layer.Replace("gebo", "tui");

@@ -11,21 +11,11 @@ public sealed class TinRobotPack : IContentPack
     public void Register(AssetCatalog catalog)
     {
         CareScene.Register(catalog, 3, "care/role3/room", TinRobot.Build, TinRobotOpening.Build);
-        catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_03.png", () => Portrait);
-        foreach (int skin in Enumerable.Range(1, 4))
-        {
-            catalog.AddSprite($"Role3_NoSpriteAtlas/PiFuIcon/PiFu_3_{skin}.png", () => SkinCard(skin));
-            foreach (string layer in ShellLayers)
-            {
-                catalog.AddSprite($"Role3_NoSpriteAtlas/PiFu{skin}/{layer}.png", () => Skin(skin).Sprite(PictureOf(layer)));
-            }
-        }
-
-        foreach (string face in (string[])["Angel", "Devil", "Afraid", "Pain", "Death"])
-        {
-            catalog.AddSprite($"Role3_NoSpriteAtlas/BiaoQing/{face}.png", () => Heads.Sprite(face));
-        }
-
+        new DollPictures(catalog, 3)
+            .Portrait(() => Portrait)
+            .Heads(() => Heads)
+            .SkinLayers(BodyPath, ShellLayers, PictureOf)
+            .SkinCards(SkinCard);
         PropsPack.RegisterCards(catalog, typeof(TinRobotProps));
         var tools = new ToolTemplates(catalog, 3);
         AddRepairs(tools);
@@ -53,7 +43,7 @@ public sealed class TinRobotPack : IContentPack
         .Add(obj => new ZhuangQuKeTool { skeletonJiJia = LaunchBay.Build(obj) });
 
     private static void AddDressing(ToolTemplates tools) => tools
-        .Add(_ => new ChoseQuKeTool { allIcon = [.. Enumerable.Range(1, 4).Select(SkinCard)] })
+        .Add(_ => new ChoseQuKeTool { allIcon = Skins.Cards(SkinCard) })
         .Add(obj => SprayCan.Equip(new PenSeTool(), obj, 1.25f))
         .Add(_ => new ChoseYanJingTool { allIcon = Wardrobe.Eyes.Icons() })
         .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })

@@ -23,7 +23,7 @@ public static class Dinosaur
         {
             mainSkeleton = skeleton,
             objSkeletonBody = rig.Obj,
-            skeletonKaiChang = FarOpening(doll),
+            skeletonKaiChang = CareScene.AddOpening(doll, DinosaurOpening.Build, KaiChangTool.StagePos, Care4StepMgr.FirstCameraSize),
 
             allYiWu = [.. BaYiWuTool.animDic.Keys.Select(key => AddGrip(skeleton, key))],
             rightEyePos = Hints.Ring(body, Body["eye-right"], 2.7f),
@@ -76,14 +76,6 @@ public static class Dinosaur
     /// <summary>Eyes of the dinosaur's own, which give way to any pair from the wardrobe.</summary>
     public static SceneObject AddOwnEyes(SceneObject head, Sprite own, int order, List<SpriteRenderer> wardrobe) =>
         head.Place(own, order).Obj.Add(new Understudy { Stars = wardrobe.ConvertAll(pair => pair.Obj) }).Obj;
-
-    private static Skeleton FarOpening(SceneObject doll)
-    {
-        var opening = CareScene.AddOpening(doll, DinosaurOpening.Build);
-        opening.Obj.Recentre(BaseStepMgr.OpeningCameraPos).Position = KaiChangTool.StagePos;
-        opening.Obj.LocalScale = new(Care4StepMgr.FirstCameraSize / BaseStepMgr.OpeningCameraSize);
-        return opening;
-    }
 
     private static SceneObject AddGrip(Skeleton skeleton, string key)
     {

@@ -36,7 +36,7 @@ public static class DinosaurArt
 
     public static Sheet Load(string name) => Sheet.Load($"care/role4/{name}");
 
-    public static Sheet Skin(int number) => CareScene.Skin(BodyPath, number);
+    public static Sheet Skin(int number) => Skins.Load(BodyPath, number);
 
     public static Sprite SkinCard(int number) => Sprite.Stack($"PiFu_4_{number}", Skin(number).Sprite("tou"), Eyes, Faces.Sprite("Happy"));
 

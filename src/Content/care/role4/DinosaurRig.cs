@@ -56,7 +56,8 @@ public static class DinosaurRig
         var smile = rig.Slot(Faces.Sprite("Happy"), "head", "smile").Obj.Hidden();
         var laugh = rig.Slot(Faces.Sprite("Giggle"), "head").Obj.Hidden();
         laugh.Add(new IdleMotion { Period = 0.25f, Bob = new(0, 0.08f) });
-        var blink = AddBlinking(rig.Bone("lids", default, "head").Hidden(), face.Order - 1);
+        var lids = rig.Bone("lids", default, "head").Hidden().Add(new SortingGroup { Order = face.Order - 1 }).Obj;
+        var blink = Blinking.AddLids(lids, Faces, "eyes-shut");
         rig.Slot(Faces.Sprite("tear"), "head").Obj.Add(new IdleMotion { Period = 1.6f, Bob = new(0, 0.25f) });
 
         rig.Obj.Add(new Ticklish { Laugh = laugh });
@@ -69,16 +70,6 @@ public static class DinosaurRig
 
         smile.Add(new Understudy { Stars = [laugh] });
         blink.Add(new Understudy { Stars = [laugh] });
-    }
-
-    // The lids have a skeleton of their own, so that the dinosaur blinks whichever clip it is in.
-    private static SceneObject AddBlinking(SceneObject lids, int order)
-    {
-        lids.Add(new SortingGroup { Order = order });
-        var rig = new Rig(lids).HiddenSlots(Faces, Rig.Root, "eyes-shut");
-        rig.Clip("blink", 3.7f).Show(3.55f, "eyes-shut").Hide(3.68f, "eyes-shut");
-        rig.Skeleton.IdleClip = "blink";
-        return rig.Skeleton.Part("eyes-shut");
     }
 
     private static void AddLooseEye(Rig rig)

@@ -19,7 +19,7 @@ public static class DinosaurTools
         .Add(obj => new BaYiWuTool().Holding(obj, 0.9f, Props.NieZi, Props.LaoHuQian))
         .Add<SaiYanJingTool>()
         .Add(Soaping)
-        .Add(Brushing)
+        .Add(obj => new ShuaZiTool().Holding(obj, WashScale, Brushes).Foaming(Wash, WashBrush))
         .Add(obj => new CaGanTool { waterAnimator = Rinse.Add(obj) }
             .Holding(obj, WashScale, Props.HaiMian, Props.MaoJin, Props.ChouShuiJi)
             .Rubbing(Wash.Sprite("shuizi"), brush: WashBrush))
@@ -34,7 +34,7 @@ public static class DinosaurTools
         .Add(obj => new QieGeBoTool().HoldingCutters(obj))
         .Add(Compressor.Build)
         .Add(obj => new ZhuangGeBoTool { objRightTui = AddLimb(obj, "tui_y"), objLeftGeBo = AddLimb(obj, "gebo_z") })
-        .Add(_ => new ChosePiFuTool { allIcon = [.. Enumerable.Range(1, 4).Select(SkinCard)] })
+        .Add(_ => new ChosePiFuTool { allIcon = Skins.Cards(SkinCard) })
         .Add(obj => SprayCan.Equip(new PenSeTool(), obj, 1.4f))
         .Add(_ => new ChoseYanJingTool { allIcon = Wardrobe.Eyes.Icons() })
         .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })
@@ -58,17 +58,6 @@ public static class DinosaurTools
         soap.soundVolumeScale = 1;
         soap.drawableExt = Surfaces.For(obj, Wash.Sprite("feizao"), DrawMode.Draw, WashBrush);
         return new() { xiangZao = soap };
-    }
-
-    private static ShuaZiTool Brushing(SceneObject obj)
-    {
-        var tool = new ShuaZiTool().Holding(obj, WashScale, Brushes);
-        foreach (var brush in tool.allProps)
-        {
-            brush.drawableExt = Surfaces.For(brush.Obj, Wash.Sprite($"paomo-{brush.Name}"), DrawMode.Draw, WashBrush);
-        }
-
-        return tool;
     }
 
     private static ChangeNaoZiTool ChangingBrain(SceneObject obj)

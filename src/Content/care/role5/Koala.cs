@@ -29,7 +29,7 @@ public static class Koala
         var seam = Seams.Add(obj, "seam", holes, FengGeBoTool.ViewSize);
 
         CareScene.AddPhotoFrame(obj, Body.Area("photo"));
-        obj.Add(new IdleMotion { Period = 3.2f, Pulse = new(-0.002f, 0.005f) });
+        obj.Add(CareScene.Breath());
         obj.Add(new Role5DecorateHandler { objAngelYanQiu = angelEyes });
         var doll = obj.Add(new CareRole5
         {

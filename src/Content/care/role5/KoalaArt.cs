@@ -19,9 +19,11 @@ public static class KoalaArt
 
     public static Sheet Grime => Load("grime");
 
+    public static Sprite Portrait => Sprite.Stack("koala", Body.Sprite(["both-ears", .. Parts]), Faces.Sprite("angel-eyes", "Angel"));
+
     public static Sheet Load(string name) => Sheet.Load($"care/role5/{name}");
 
-    public static Sheet Skin(int number) => CareScene.Skin(BodyPath, number);
+    public static Sheet Skin(int number) => Skins.Load(BodyPath, number);
 
     public static Sprite MouthSprite(string mood) => Faces.Sprite($"mouth-{mood}");
 

@@ -51,16 +51,19 @@ public sealed class KoalaMoods : Component
 
     private static void AddClips(Rig rig, string[] eyes, string[] lids)
     {
-        Clip Lids(Clip clip, float time, string kind) => lids
-            .Aggregate(clip, (keyed, slot) => keyed.Swap(time, slot, Faces.Sprite($"eyes-{kind}")))
-            .Hide(time, eyes).Show(time, lids);
+        Clip Lids(Clip clip, float time, string kind)
+        {
+            Array.ForEach(lids, slot => clip.Swap(time, slot, Faces.Sprite($"eyes-{kind}")));
+            return clip.Hide(time, eyes).Show(time, lids);
+        }
+
         Clip Mouth(Clip clip, string kind) => clip.Hide(0, "own-mouth").Show(0, "mood-mouth").Swap(0, "mood-mouth", MouthSprite(kind));
         Clip Beaming(string name, float seconds) => Mouth(Lids(rig.Clip(name, seconds), 0, "glad"), "laugh");
-        Clip Blinking(string name) => Lids(rig.Clip(name, 3.7f), 3.55f, "shut").Rock("flap-y", 3, 2, 1.6f, 2.1f);
+        Clip Resting(string name) => Lids(rig.Clip(name, Blinking.EverySeconds), Blinking.ShutAt, "shut").Rock("flap-y", 3, 2, 1.6f, 2.1f);
 
         rig.Clip("posing", 1);
-        Blinking("calm");
-        Mouth(Blinking("pleased"), "smile");
+        Resting("calm");
+        Mouth(Resting("pleased"), "smile");
         Mouth(Lids(rig.Clip("wince", 1), 0, "tight"), "oh");
         Beaming("giggle", 0.4f).Mirror("flap", (0.2f, -4), (0.4f, 0));
         Key[] flaps = [(0.15f, 9), (0.35f, -7), (0.55f, 8), (0.75f, -4), (1, 0)];

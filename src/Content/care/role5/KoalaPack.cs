@@ -13,7 +13,7 @@ public sealed class KoalaPack : IContentPack
     private const float BodyBrush = 4.1f;
     private const float NoseBrush = 0.95f;
 
-    private static readonly int[] Choices = [1, 2, 3, 4];
+    private static readonly int[] Ears = [1, 2, 3, 4];
 
     public void Register(AssetCatalog catalog)
     {
@@ -28,23 +28,17 @@ public sealed class KoalaPack : IContentPack
 
     private static void RegisterPictures(AssetCatalog catalog)
     {
-        CareScene.RegisterSkins(catalog, Role, BodyPath, [.. Parts, "erduo_z"]);
-        foreach (int number in Choices)
+        // The right ear's renderers mirror their picture.
+        new DollPictures(catalog, Role)
+            .Portrait(() => Portrait)
+            .Faces(() => Faces)
+            .SkinLayers(BodyPath, [.. Parts, "erduo_z", "erduo_y"], layer => layer.Replace("erduo_y", "erduo_z"))
+            .SkinCards(SkinCard);
+        foreach (int number in Ears)
         {
-            // The right ear's renderers mirror their picture.
-            catalog.AddSprite($"Role5_NoSpriteAtlas/PiFu{number}/erduo_y.png", () => Skin(number).Sprite("erduo_z"));
-            catalog.AddSprite($"Role5_NoSpriteAtlas/PiFuIcon/PiFu_5_{number}.png", () => SkinCard(number));
             catalog.AddSprite(CareRole5.ErDuoAddress(number), () => Load("ears").Sprite($"erduo_{number}"));
             catalog.Atlas(StrConst.DiyAtlas).Add($"erduo_{number}", () => EarCard(number));
         }
-
-        foreach (string face in (string[])["Angel", "Devil", "Afraid", "Pain", "Death"])
-        {
-            catalog.Atlas("Role5_Common").Add(face, () => Faces.Sprite(face));
-        }
-
-        catalog.AddSprite("OtherNoSpriteAtlas/Tumblet/Tumblet_05.png", () =>
-            Sprite.Stack("koala", [Body.Sprite(["both-ears", .. Parts]), Faces.Sprite("angel-eyes", "Angel")]));
     }
 
     private static void AddWashing(ToolTemplates tools) => tools
@@ -93,8 +87,8 @@ public sealed class KoalaPack : IContentPack
         .Add<BuDuZiTool>();
 
     private static void AddDressing(ToolTemplates tools) => tools
-        .Add(_ => new ChosePiFuTool { allIcon = [.. Choices.Select(SkinCard)] })
-        .Add(_ => new ChoseErDuoTool { allIcon = [.. Choices.Select(EarCard)] })
+        .Add(_ => new ChosePiFuTool { allIcon = Skins.Cards(SkinCard) })
+        .Add(_ => new ChoseErDuoTool { allIcon = [.. Ears.Select(EarCard)] })
         .Add(obj => SprayCan.Equip(new PenSeTool(), obj, Large))
         .Add(_ => new ChoseYanJingTool { allIcon = Wardrobe.Eyes.Icons() })
         .Add(_ => new ChoseXiongShiTool { allIcon = Wardrobe.Chest.Icons() })

@@ -9,12 +9,10 @@ public sealed class TinRobotPuppet : IContentPack
     public void Register(AssetCatalog catalog)
     {
         Puppet.Register(catalog, 3, () => new(Body["neck-joint"], Body["shoulder-z"], Body["hip-z"], Body["eye-z"]), Dress);
-        foreach (int skin in Enumerable.Range(1, 4))
+        var pictures = new DollPictures(catalog, 3);
+        foreach (string layer in (string[])["tui_z", "tui_y", "bozi"])
         {
-            foreach (string layer in (string[])["tui_z", "tui_y", "bozi"])
-            {
-                catalog.AddSprite($"Role3_NoSpriteAtlas/OnlyFight/{layer}_{skin}.png", () => Skin(skin).Sprite(layer));
-            }
+            pictures.ForEachSkin(skin => $"OnlyFight/{layer}_{skin}", skin => Skin(skin).Sprite(layer));
         }
     }
 

@@ -20,11 +20,24 @@ public static class Equipping
         return tool;
     }
 
+    /// <summary>Gives every brush a surface that raises its own foam, the layer "paomo-" and its name.</summary>
+    public static T Foaming<T>(this T tool, Sheet foams, float brush)
+        where T : BaseTool
+    {
+        tool.allProps.ForEach(prop => prop.drawableExt = Surfaces.For(prop.Obj, foams.Sprite($"paomo-{prop.Name}"), DrawMode.Draw, brush));
+        return tool;
+    }
+
     /// <summary>Adds an emitter at the prop's working point that throws a few bits on each beat of its work clip.</summary>
     public static Clip Shed(this Clip work, Rig rig, ParticleEmitter bits, int beats = 4, string name = "bits")
     {
         (bits.Burst, bits.Rate) = (Math.Max(1, (int)MathF.Round(bits.Rate * work.Duration / beats)), 0);
         rig.Emitter(name, rig.Skeleton.Part(Rig.Root).Position, bits);
-        return Enumerable.Range(0, beats).Aggregate(work, (clip, beat) => clip.Event(work.Duration * beat / beats, name));
+        for (int beat = 0; beat < beats; beat++)
+        {
+            work.Event(work.Duration * beat / beats, name);
+        }
+
+        return work;
     }
 }

@@ -7,7 +7,8 @@ public sealed class TieWangGeTool : Role2Tool
     public required List<Skeleton> skeleWangGeAnim;
     public required AudioClip audioClip;
 
-    private const float HoverTime = 0.1f;
+    /// <summary>The time in a patch's clip at which it hovers, ready to be laid.</summary>
+    public const float HoverTime = 0.1f;
 
     public static string ClipOf(int patch) => patch == 0 ? "shabu" : $"shabu{patch + 1}";
 

@@ -1,0 +1,64 @@
+namespace Bonkaro.Content.Care;
+
+/// <summary>Registers the pictures of one doll that the game asks for by address.</summary>
+public sealed class DollPictures(AssetCatalog catalog, int role)
+{
+    private static readonly string[] Expressions = ["Angel", "Devil", "Afraid", "Pain", "Death"];
+
+    /// <summary>What the cabinet shows until the doll has a photo.</summary>
+    public DollPictures Portrait(Func<Sprite> picture)
+    {
+        catalog.AddSprite(GuiZi.PictureOf(role), picture);
+        return this;
+    }
+
+    /// <summary>The expressions of a doll whose face lies over its head.</summary>
+    public DollPictures Faces(Func<Sheet> sheet)
+    {
+        foreach (string expression in Expressions)
+        {
+            catalog.Atlas($"Role{role}_Common").Add(expression, () => sheet().Sprite(expression));
+        }
+
+        return this;
+    }
+
+    /// <summary>The expressions of a doll that changes its whole head.</summary>
+    public DollPictures Heads(Func<Sheet> sheet)
+    {
+        foreach (string expression in Expressions)
+        {
+            Add($"BiaoQing/{expression}", () => sheet().Sprite(expression));
+        }
+
+        return this;
+    }
+
+    /// <summary>These layers of the body sheet in every skin.</summary>
+    /// <param name="pictureOf">The layer to show in place of another.</param>
+    public DollPictures SkinLayers(string bodyPath, IEnumerable<string> layers, Func<string, string>? pictureOf = null)
+    {
+        foreach (string layer in layers)
+        {
+            string shown = pictureOf?.Invoke(layer) ?? layer;
+            ForEachSkin(skin => $"PiFu{skin}/{layer}", skin => Skins.Load(bodyPath, skin).Sprite(shown));
+        }
+
+        return this;
+    }
+
+    public DollPictures SkinCards(Func<int, Sprite> card) => ForEachSkin(skin => $"PiFuIcon/PiFu_{role}_{skin}", card);
+
+    /// <param name="path">Within the doll's folder, and without the ending.</param>
+    public DollPictures ForEachSkin(Func<int, string> path, Func<int, Sprite> picture)
+    {
+        foreach (int skin in Skins.Numbers)
+        {
+            Add(path(skin), () => picture(skin));
+        }
+
+        return this;
+    }
+
+    private void Add(string path, Func<Sprite> picture) => catalog.AddSprite($"Role{role}_NoSpriteAtlas/{path}.png", picture);
+}
