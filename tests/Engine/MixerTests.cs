@@ -36,13 +36,20 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task TenLoudVoicesStayWithinFullScale()
+    public async Task TenVoicesAtOnceAreHeldDownAndTheNextIsHeardInFull()
     {
         for (var i = 0; i < 10; i++)
         {
-            await Play(Synth.Sine(200, 0.1f));
+            await Play(Synth.Sine(200, 0.3f));
         }
-        Assert.InRange(Mix(0.1f).Max(Math.Abs), 0.9f, 1);
+        Assert.InRange(Mix(0.1f).Max(Math.Abs), 0.5f, 1);
+        Assert.InRange(Level(Mix(0.1f)), 0.2f, 0.28f);
+
+        Mix(1);
+        await Play(Synth.Sine(200, 0.3f));
+        Assert.InRange(Level(Mix(0.2f)), 0.19f, 0.21f);
+
+        static float Level(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
     }
 
     private async Task<Voice> Play(Sound sound)
