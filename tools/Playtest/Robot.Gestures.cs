@@ -97,7 +97,7 @@ public sealed partial class Robot
     {
         double began = Elapsed;
         bool IsEnough() => rub.Surface.GetDrawPercent() > rub.Surface.finishPercent;
-        var places = RubbingPlan.For(rub.Layer, rub.Surface.StampWidth, Random);
+        var places = RubbingPlan.For(rub, Random);
         Drag(tool, rub.Tip, [.. places.Select(place => (Func<Vector2>)(() => place))], () => goesOn() && !IsEnough());
         Log.Info($"Rubbed {rub.Layer.Name} for {Elapsed - began:0.0} s");
         Rubbing.Add((rub.Layer.Name, (float)(Elapsed - began)));

@@ -3,13 +3,13 @@ namespace Bonkaro.Content.Framework;
 /// <summary>A soft, pulsing band under the line of its parent, whose dots alone are too fine to catch a child's eye.</summary>
 public sealed class OutlineGlow : Component
 {
-    private const float Swell = 4.5f;
+    private const float Swell = 5.5f;
 
     public static SceneObject Build()
     {
         var obj = new SceneObject("glow");
         obj.Add(new LineRenderer { Color = Color.Hex(0xffe58a), SortingLayer = SortingLayer.Other, Order = -1 });
-        obj.Add(new IdleMotion { Period = 1, Blink = 0.55f });
+        obj.Add(new IdleMotion { Period = 1, Blink = 0.25f });
         return obj.Add(new OutlineGlow()).Obj;
     }
 

@@ -59,8 +59,20 @@ public static class Hints
     {
         var obj = new SceneObject("GestureHint");
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.BaseCanvas, Order = Order });
-        obj.Add(new GestureHint { hand = obj.AddSprite(HandSprite).Obj }).hand.Opacity = 0;
+        var hand = obj.AddSprite(HandSprite, order: 1).Obj;
+        hand.Opacity = 0;
+        obj.Add(new GestureHint { hand = hand, holdRing = hand.AddSprite(Effects.Sheet.Sprite("ring")).Obj });
         return obj;
+    }
+
+    /// <summary>A hand on a screen that keeps poking down at its own position from the upper right. Taps go through it.</summary>
+    public static SceneObject PointingHand(SceneObject screen)
+    {
+        var hint = screen.AddChild("hint").Hidden();
+        var hand = hint.Picture(HandSprite, new(70, 110));
+        (hand.RaycastTarget, hand.Obj.LocalScale, hand.Obj.LocalRotation) = (false, new(0.55f, -0.55f), -10);
+        hand.Obj.Add(new IdleMotion { Period = 0.8f, Bob = new(14, 30) });
+        return hint;
     }
 
     private static Sprite HandSprite => Effects.Sheet.Sprite("hand");

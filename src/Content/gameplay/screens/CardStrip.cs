@@ -29,7 +29,7 @@ public static class CardStrip
         var row = content.Add(new RectTransform { AnchorMin = left, AnchorMax = left, Pivot = left });
         window.Add(new ScrollArea { Content = row });
 
-        screen.Add(new ToolSelectUI
+        var strip = screen.Add(new ToolSelectUI
         {
             bodyRectTrans = body.Get<RectTransform>(),
             imgBg = cloth.Add(new Image { Sprite = Part("strip") }),
@@ -38,6 +38,7 @@ public static class CardStrip
             contentSizeFitter = content.Add(new ContentSizeFitter()),
             templateSelectCard = Card(content).Hidden(),
         });
+        screen.Add(new CardHint { strip = strip, hand = Hints.PointingHand(screen) });
         return screen;
     }
 

@@ -16,6 +16,9 @@ public sealed class SliderCheckLine : Component
     public required Image imgExitCircle;
     public required WorldCanvas canvas;
     public required SceneObject objNeedle;
+
+    /// <summary>The ring round the hole that the needle has to reach next.</summary>
+    public required SceneObject objAim;
     public required AudioClip soundStitch;
 
     private const float SewnEnough = 0.9f;
@@ -99,7 +102,7 @@ public sealed class SliderCheckLine : Component
     // Only the circle that is being aimed for catches the finger, so that it is never hidden under its neighbours.
     private void SetTracing(bool isTracing)
     {
-        isMouseSlide = slider.Interactable = objNeedle.Active = isTracing;
+        isMouseSlide = slider.Interactable = objNeedle.Active = objAim.Active = isTracing;
         ExitCircle.Obj.Get<Graphic>().RaycastTarget = isTracing;
         EnterCircle.Obj.Get<Graphic>().RaycastTarget = isTracing && !_slidingLock;
     }

@@ -5,12 +5,16 @@ public sealed class GestureHint : Component
 {
     public required SceneObject hand;
 
+    /// <summary>Swells round the fingertip while the hand stays down, which tells a hold from a tap.</summary>
+    public required SceneObject holdRing;
+
     private const float Patience = 1.2f;
     private const float FadeSeconds = 0.25f;
+    private const float HoldSeconds = 2;
     private const float ViewsPerSecond = 0.3f;
 
     // The hand is drawn for a view this high, and keeps its size on screen.
-    private const float DrawnForHeight = 48;
+    private const float DrawnForHeight = 40;
 
     private Goal? _goal;
     private Routine? _miming;
@@ -29,6 +33,7 @@ public sealed class GestureHint : Component
             _goal = goal;
             _miming?.Stop();
             hand.KillTweens();
+            holdRing.KillTweens();
             hand.Opacity = 0;
             _miming = goal is null ? null : StartRoutine(Mime(goal, tool!));
         }
@@ -42,13 +47,16 @@ public sealed class GestureHint : Component
         while (true)
         {
             var way = goal.Mime(tool);
-            (hand.Position, hand.LocalScale) = (way[0], new(1.2f));
+            (hand.Position, hand.LocalScale, holdRing.LocalScale) = (way[0], new(1.2f), default);
             yield return hand.TweenOpacity(1, FadeSeconds);
             yield return hand.TweenScale(0.92f, FadeSeconds);
             float travel = new Route(way).Length / GameCamera.Ins.CameraHeigh / ViewsPerSecond;
-            yield return goal is TapGoal
-                ? hand.TweenScale(1.2f, FadeSeconds).Looped(2, LoopType.Yoyo)
-                : hand.TweenPath(way, Math.Clamp(travel, 0.9f, 2.5f), smooth: goal is RubGoal).Eased(Ease.InOutSine);
+            yield return goal switch
+            {
+                TapGoal => hand.TweenScale(1.2f, FadeSeconds).Looped(2, LoopType.Yoyo),
+                HoldGoal => holdRing.TweenScale(1.4f, HoldSeconds),
+                _ => hand.TweenPath(way, Math.Clamp(travel, 0.9f, 3), smooth: goal is RubGoal).Eased(Ease.InOutSine),
+            };
             hand.TweenScale(1.2f, FadeSeconds);
             yield return hand.TweenOpacity(0, FadeSeconds);
             yield return Wait.Seconds(Patience / 2);
