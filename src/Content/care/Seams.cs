@@ -5,7 +5,6 @@ public static class Seams
 {
     private const float HoleSize = 96;
     private const float FingerSize = 340;
-    private const float AimScale = 36;
 
     /// <summary>The lines, hidden, under a new child of the parent that lies in the middle of the holes.</summary>
     /// <param name="cameraSize">The half height of the view in which it is sewn, so that holes are always a finger wide.</param>
@@ -31,7 +30,7 @@ public static class Seams
         var handle = obj.AddChild("handle").Add(new RectTransform { AnchorMin = new(0, 0.5f), AnchorMax = new(0, 0.5f) });
         var needle = handle.Obj.AddSprite(Sheet.Load("care/role1/damage").Sprite("needle"), scale: 85, order: 1).Hidden().Obj;
         needle.LocalRotation = -obj.LocalRotation;
-        var aim = end.Obj.AddSprite(Effects.Sheet.Sprite("ring"), scale: AimScale).Hidden().Obj;
+        var aim = end.Obj.AddSprite(Effects.Sheet.Sprite("hole-aim"), scale: Sprite.PixelsPerUnit).Hidden().Obj;
         aim.Add(new IdleMotion { Period = 0.8f, Pulse = new(0.12f), Spin = -40 });
         return obj.Add(new SliderCheckLine
         {

@@ -36,7 +36,7 @@ public sealed class FightPack : IContentPack
 
         var camera = Cameras.Game(default, FightModule.CameraSize);
         camera.Add(new ColliderEvents());
-        return [camera, stage];
+        return [camera, stage, Hints.Miming((hand, ring) => new WeaponHint { hand = hand, holdRing = ring })];
     }
 
     // The wall's object lies on its inner face. The sides are springy, so that a thrown doll comes back.

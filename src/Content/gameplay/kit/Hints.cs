@@ -55,13 +55,16 @@ public static class Hints
     }
 
     /// <summary>The root object of the hand that mimes whatever the running tool is waiting for.</summary>
-    public static SceneObject MimingHand()
+    public static SceneObject MimingHand() => Miming((hand, ring) => new GestureHint { hand = hand, holdRing = ring });
+
+    /// <summary>The root object of a miming hand, which is made from the hand's object and that of its ring.</summary>
+    public static SceneObject Miming(Func<SceneObject, SceneObject, MimingHand> make)
     {
         var obj = new SceneObject("GestureHint");
         obj.Add(new SortingGroup { SortingLayer = SortingLayer.BaseCanvas, Order = Order });
         var hand = obj.AddSprite(HandSprite, order: 1).Obj;
         hand.Opacity = 0;
-        obj.Add(new GestureHint { hand = hand, holdRing = hand.AddSprite(Effects.Sheet.Sprite("ring")).Obj });
+        obj.Add(make(hand, hand.AddSprite(Effects.Sheet.Sprite("ring")).Obj));
         return obj;
     }
 
@@ -69,7 +72,7 @@ public static class Hints
     public static SceneObject PointingHand(SceneObject screen)
     {
         var hint = screen.AddChild("hint").Hidden();
-        var hand = hint.Picture(HandSprite, new(70, 110));
+        var hand = hint.Picture(HandSprite, new(10, 110));
         (hand.RaycastTarget, hand.Obj.LocalScale, hand.Obj.LocalRotation) = (false, new(0.55f, -0.55f), -10);
         hand.Obj.Add(new IdleMotion { Period = 0.8f, Bob = new(14, 30) });
         return hint;
