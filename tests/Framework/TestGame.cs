@@ -13,7 +13,13 @@ public sealed class TestGame : IDisposable
         _claim = DataFolder.Open(Folder.Path, shippedFolder);
         Clock.Calendar = Calendar;
         Assets.Catalog.AddPacksOf(typeof(FrameworkPack).Assembly);
-        Log.Written += (level, message) => Warnings.AddRange(level == LogLevel.Warning ? [message] : []);
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning)
+            {
+                Warnings.Add(message);
+            }
+        };
     }
 
     public TempFolder Folder { get; } = new();

@@ -28,7 +28,13 @@ public static class Fresh
 
     private static void RunHere(MethodBase test, object?[] arguments)
     {
-        Log.Written += (level, message) => Errors.AddRange(level == LogLevel.Error ? [message] : []);
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                Errors.Add(message);
+            }
+        };
         FreshCopy.Invoke(test, arguments);
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }

@@ -1,5 +1,6 @@
 namespace Bonkaro.Playtest;
 
+/// <summary>How a scenario is played.</summary>
 public sealed record PlayOptions
 {
     public int Seed { get; init; } = 1;

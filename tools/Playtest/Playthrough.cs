@@ -17,8 +17,10 @@ public static class Playthrough
         List<string> pictures = [];
         try
         {
-            for (int launch = 0; FreshCopy.Call(PlayLaunch, scenario, launch, packed, notes, pictures) is true; launch++)
+            bool hasMore = true;
+            for (int launch = 0; hasMore; launch++)
             {
+                hasMore = FreshCopy.Call(PlayLaunch, scenario, launch, packed, notes, pictures) is true;
             }
         }
         finally

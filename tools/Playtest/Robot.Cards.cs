@@ -63,7 +63,14 @@ public sealed partial class Robot
     private Vector2 Settle(SceneObject obj)
     {
         Vector2? before = null;
-        WaitUntil(() => (before - (before = obj.Position))?.Length() < RestingPixels, what: $"{obj} to come to rest");
+        WaitUntil(IsAtRest, what: $"{obj} to come to rest");
         return obj.Position;
+
+        bool IsAtRest()
+        {
+            var moved = obj.Position - before;
+            before = obj.Position;
+            return moved?.Length() < RestingPixels;
+        }
     }
 }

@@ -106,10 +106,11 @@ public sealed partial class Robot
             {
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
                 _midway = isNew && pictures++ < 3 ? () => Shot($"{step}-during") : null;
-                Pursue(tool, last = goal);
+                last = goal;
+                Pursue(tool, goal);
                 watchingSince = Elapsed;
             }
-            else if (Cards.Count > 0 && (!Cards.Any(card => card.IsSelected) || Cards[0].IsSelected && Cards[0] != ChooseCard() && IsStepDone))
+            else if (IsACardToBePicked())
             {
                 PickCard(ChooseCard());
                 Wait(0.7f);
@@ -131,6 +132,10 @@ public sealed partial class Robot
     }
 
     private static bool IsStepDone => CareHud?.btnNextStep.IsRunning == true;
+
+    // A skin picker selects its first card by itself, which need not be the one for this seed.
+    private bool IsACardToBePicked() =>
+        Cards.Count > 0 && (!Cards.Any(card => card.IsSelected) || (Cards[0].IsSelected && Cards[0] != ChooseCard() && IsStepDone));
 
     private static Goal? NextGoal(BaseTool tool) => tool.Goals.FirstOrDefault(goal => goal is not ReachGoal || tool.IsCanDrag);
 }

@@ -24,7 +24,13 @@ public sealed partial class Robot : IDisposable
         (Options, _name, Notes, _pictures) = (options, name, notes, pictures);
         Random = new Random(options.Seed);
         Clock.Calendar = Calendar;
-        Log.Written += (level, message) => Errors.AddRange(level == LogLevel.Error ? [message] : []);
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                Errors.Add(message);
+            }
+        };
         Device.QuitRequested += () => HasQuit = true;
         Launch = new Launch(new(options.DataFolder!) { Language = options.Language, Seed = options.Seed, Settings = options.Settings });
         _window = options.InWindow ? new GameWindow(Launch, PictureHeight, waitsForDisplay: false) : null;

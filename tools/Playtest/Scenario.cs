@@ -28,6 +28,9 @@ public abstract class Scenario
     /// </summary>
     public virtual IEnumerable<Action<Robot>> Relaunches => [];
 
+    /// <summary>The doll's number, with which the name of a scenario for each doll ends.</summary>
+    protected int Role => Name[^1] - '0';
+
     public static IEnumerable<Scenario> All() =>
         typeof(Scenario).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)

@@ -26,7 +26,11 @@ public static class Mixer
         rig.Emitter("mixed", Art["glue"], Effects.Sparkles(0.6f));
 
         rig.Pose("filled").Show(0, "heap");
-        Enumerable.Range(0, CardNames.Length).ToList().ForEach(filler => Pour(rig, filler));
+        for (int filler = 0; filler < CardNames.Length; filler++)
+        {
+            Pour(rig, filler);
+        }
+
         AddBinder(rig);
         Stir(rig);
 

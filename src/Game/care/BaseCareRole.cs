@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Care;
 
-/// <summary>What the five dolls share: a skeleton, painted layers that take skins and spray paint, and a face that shows a nature.</summary>
+/// <summary>What the five dolls share: a skeleton, layers that take skins and spray paint, and a face that shows a nature.</summary>
 public abstract class BaseCareRole<T> : SingletonMono<T>, ICareRole
     where T : BaseCareRole<T>
 {

@@ -79,7 +79,8 @@ public abstract class BaseStepMgr
     protected virtual void OnStartNextStep(ArgTuple? obj)
     {
         UIMgr.Ins.OnClose<ToolSelectUI>();
-        if (++CurStepIndex < stepList.Count)
+        CurStepIndex++;
+        if (CurStepIndex < stepList.Count)
         {
             StartStep(stepList[CurStepIndex]);
         }

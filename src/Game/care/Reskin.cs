@@ -12,7 +12,8 @@ public sealed class Reskin(string address, params SpriteRenderer[] renderers)
         {
             reskin.Apply(() =>
             {
-                if (--waiting == 0)
+                waiting--;
+                if (waiting == 0)
                 {
                     Util.CloseRayMask();
                     finishCb?.Invoke();
@@ -23,10 +24,13 @@ public sealed class Reskin(string address, params SpriteRenderer[] renderers)
 
     public void Apply(Action? finishCb = null) => ResMgr.LoadAsync<Sprite>(address, sprite =>
     {
-        foreach (var renderer in sprite is null ? [] : renderers)
+        if (sprite is not null)
         {
-            renderer.Sprite = sprite;
-            renderer.SetNativeSize();
+            foreach (var renderer in renderers)
+            {
+                renderer.Sprite = sprite;
+                renderer.SetNativeSize();
+            }
         }
 
         finishCb?.Invoke();

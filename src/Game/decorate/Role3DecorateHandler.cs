@@ -22,7 +22,7 @@ public sealed class Role3DecorateHandler : BaseDecorateHandler
         base.OnInit();
 
         GameCamera.Ins.FocusTo(new Vector2(0, -8), 0);
-        GameCamera.Ins.ResizeCamera(38, 0);
+        GameCamera.Ins.ResizeCamera(CareRole3.WholeView, 0);
         Doll.SetAnimation("9_steady");
         Doll.objQuKeOutline.Parent!.Active = Doll.allChongZi[0].Parent!.Active = Doll.srTieXiu.Obj.Parent!.Active = false;
 

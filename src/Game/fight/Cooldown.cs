@@ -10,8 +10,12 @@ public struct Cooldown()
     /// <summary>Starts it anew, unless it is still running.</summary>
     public bool TryStart()
     {
-        bool isOver = Clock.UnscaledTime - _last > Seconds;
-        _last = isOver ? Clock.UnscaledTime : _last;
-        return isOver;
+        if (Clock.UnscaledTime - _last <= Seconds)
+        {
+            return false;
+        }
+
+        _last = Clock.UnscaledTime;
+        return true;
     }
 }

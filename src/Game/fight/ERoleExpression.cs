@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Fight;
 
+/// <summary>A puppet's face.</summary>
 public enum ERoleExpression
 {
     Idle,

@@ -44,7 +44,8 @@ public sealed class Limb : Component, IContactListener
         touchExt.onTouchEnded += OnTouchEnded;
         if (isNeedBreakHinge)
         {
-            _originHingeComValue = new(_hingeJoint2D = Obj.Get<HingeJoint>());
+            _hingeJoint2D = Obj.Get<HingeJoint>();
+            _originHingeComValue = new(_hingeJoint2D);
         }
     }
 
@@ -54,7 +55,7 @@ public sealed class Limb : Component, IContactListener
         if (contact.IsWithWall && SelfRigidbody.ApproachVelocity.Length() > BumpSpeed && doll.preBumpAttackTime.TryStart())
         {
             doll.RoleData.BumpAttackCount++;
-            Smart(AttackEffectMgr.Bump, contact.Point);
+            FeelHit(AttackEffectMgr.Bump, contact.Point);
         }
     }
 
@@ -73,7 +74,7 @@ public sealed class Limb : Component, IContactListener
         }
     }
 
-    private static void Smart(int effectType, Vector2 point)
+    private static void FeelHit(int effectType, Vector2 point)
     {
         AttackEffectMgr.Ins.ShowAttackEffect(effectType, point);
         FightRole.Ins.DistressShout();
@@ -120,7 +121,7 @@ public sealed class Limb : Component, IContactListener
         SelfRigidbody.AddImpulse((Obj.Position + Obj.Get<Collider>().Offset - point).Direction() * strength);
         Util.Log($"手指打击，强度{strength}");
         FightRole.Ins.RoleData.FingerAttackCount++;
-        Smart(AttackEffectMgr.Finger, point);
+        FeelHit(AttackEffectMgr.Finger, point);
     }
 
     private void OnHappenBomb(ArgTuple? tuple)

@@ -33,27 +33,43 @@ public sealed class RoleDataModel
     public int FingerAttackCount
     {
         get => _fingerAttackCount;
-        set => Hit($"手指击打次数:{_fingerAttackCount = value}", ConfigData.FingerAttackValue, ETumblet.OnFingerAttackCountChanged);
+        set
+        {
+            _fingerAttackCount = value;
+            Hit($"手指击打次数:{value}", ConfigData.FingerAttackValue, ETumblet.OnFingerAttackCountChanged);
+        }
     }
 
     /// <summary>Blows of the stick, and whole seconds of sawing.</summary>
     public int GunZiAttackCount
     {
         get => _gunZiAttackCount;
-        set => Hit($"棍子击打次数:{_gunZiAttackCount = value}", ConfigData.GunZiAttackValue, ETumblet.OnGunZiAttackCountChanged);
+        set
+        {
+            _gunZiAttackCount = value;
+            Hit($"棍子击打次数:{value}", ConfigData.GunZiAttackValue, ETumblet.OnGunZiAttackCountChanged);
+        }
     }
 
     public int BombAttackCount
     {
         get => _bombAttackCount;
-        set => Hit($"爆炸攻击次数:{_bombAttackCount = value}", ConfigData.BombAttackValue, ETumblet.OnShouLeiAttackCountChanged);
+        set
+        {
+            _bombAttackCount = value;
+            Hit($"爆炸攻击次数:{value}", ConfigData.BombAttackValue, ETumblet.OnShouLeiAttackCountChanged);
+        }
     }
 
     /// <summary>Bumps against the walls, and bullets, arrows and darts.</summary>
     public int BumpAttackCount
     {
         get => _bumpAttackCount;
-        set => Hit($"撞击次数:{_bumpAttackCount = value}", ConfigData.BumpAttackValue, ETumblet.OnBumpCountChanged);
+        set
+        {
+            _bumpAttackCount = value;
+            Hit($"撞击次数:{value}", ConfigData.BumpAttackValue, ETumblet.OnBumpCountChanged);
+        }
     }
 
     private void Hit(string logLine, float damage, ETumblet counted)

@@ -28,7 +28,12 @@ public static class PrizeDraw
         }
 
         int first = Array.IndexOf(IconKinds, rewardType);
-        var chain = first < 0 ? [] : IconKinds[first..].Concat(IconKinds[..first]);
+        if (first < 0)
+        {
+            return null;
+        }
+
+        var chain = IconKinds[first..].Concat(IconKinds[..first]);
         return chain.Select(WinIcon).FirstOrDefault(won => won is not null);
     }
 
@@ -36,7 +41,7 @@ public static class PrizeDraw
     {
         "Tool" => new($"OtherNoSpriteAtlas/ToolIcon/{name}.png"),
         "PiFu" => new($"Role{name.Split('_')[1]}_NoSpriteAtlas/PiFuIcon/{name}.png"),
-        "Weapon" => new("GlobalSpriteAtlas/FightModule_WeaponIcon.spriteatlas", name),
+        "Weapon" => new(WeaponMgr.IconAtlas, name),
         _ => new(StrConst.DiyAtlas, name),
     };
 

@@ -69,7 +69,7 @@ public sealed partial class ZhuaWaWaUI : BaseUI
         onClickReturnCb = tuple.GetOrDefault<Action>();
         ResetUI();
         DaDianMgr.ShowEvent("all", "content", "pageview_general", ("page_id", "catch_page"));
-        _source = AudioMgr.Ins.PlaySound(soundZhuaZiYiDong, 1, true);
+        _source = AudioMgr.Ins.PlaySound(soundZhuaZiYiDong, loop: true);
         _source?.Pause();
     }
 

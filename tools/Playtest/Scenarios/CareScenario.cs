@@ -7,8 +7,6 @@ public sealed class CareScenario : Scenario
 
     public override IEnumerable<Action<Robot>> Relaunches => [LookAtThePhoto];
 
-    private int Role => Name[^1] - '0';
-
     /// <summary>The bear is a new player's first doll. Any other is on the shelf of a player who has been here before.</summary>
     public static void Own(int role)
     {

@@ -13,8 +13,6 @@ public sealed class DecorateScenario : Scenario
 
     public override IEnumerable<Action<Robot>> Relaunches => [FindTheSameLooks];
 
-    private int Role => Name[^1] - '0';
-
     public override void Prepare() => FightScenario.OwnRepaired(Role);
 
     public override void Play(Robot robot)

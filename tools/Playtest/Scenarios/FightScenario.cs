@@ -9,8 +9,6 @@ public sealed class FightScenario : Scenario
 
     private static RoleDataModel Data => FightRole.Ins.RoleData;
 
-    private int Role => Name[^1] - '0';
-
     public static void OwnRepaired(int role)
     {
         UserDataModel.SetUnlockedRole(role);

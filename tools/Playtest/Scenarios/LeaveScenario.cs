@@ -7,8 +7,6 @@ public sealed class LeaveScenario : Scenario
 
     public override IEnumerable<string> Names => Roles.Select(role => $"leave{role}");
 
-    private int Role => Name[^1] - '0';
-
     public override void Prepare()
     {
         UserDataModel.SetUnlockedRole(Role);

@@ -24,8 +24,6 @@ public sealed class TumbleScenario : Scenario
 
     private static FightRole Doll => FightRole.Ins;
 
-    private int Role => Name[^1] - '0';
-
     public override void Prepare()
     {
         FightScenario.OwnRepaired(Role);

@@ -19,7 +19,7 @@ public sealed class Poise : Component
     private const float HomePullPerUnit = 10;
     private const float HeelPullPerUnit = 22;
 
-    // A second.
+    // Rates, each for one second.
     private const float FlapRate = 13;
     private const float SwayRate = 2.6f;
     private const float Steadying = 1.7f;

@@ -5,6 +5,7 @@ public sealed class Silhouette
 {
     private const float CellsPerUnit = 5;
     private const int Facets = 16;
+    private const float ShortestSide = 0.7f;
 
     private readonly HashSet<(int X, int Y)> _cells = [];
 
@@ -36,7 +37,10 @@ public sealed class Silhouette
         {
             var outwards = Vector2.UnitX.Rotated(360f * (i + 0.5f) / Facets);
             var corner = points.MaxBy(point => Vector2.Dot(point, outwards));
-            corners.AddRange(corners.Exists(other => other.DistanceTo(corner) < 0.7f) ? [] : [corner]);
+            if (!corners.Exists(other => other.DistanceTo(corner) < ShortestSide))
+            {
+                corners.Add(corner);
+            }
         }
 
         return corners;

@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Care.Role1;
 
+/// <summary>The care of the rag bear.</summary>
 [Module("Care_Role1", ModuleType.Care)]
 public sealed class Care1Module : BaseModule
 {

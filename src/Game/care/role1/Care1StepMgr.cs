@@ -1,5 +1,6 @@
 namespace Bonkaro.Game.Care.Role1;
 
+/// <summary>The bear's steps, in play order.</summary>
 public sealed class Care1StepMgr : BaseStepMgr
 {
     public override void OnInit()

@@ -43,11 +43,12 @@ public sealed class CareRole1 : BaseCareRole<CareRole1>
 
         foreach (var paw in roleLayer.allShouJiao)
         {
-            new Reskin(PawAddress(index, paw.Name), paw).Apply();
+            new Reskin($"Role1_NoSpriteAtlas/PiFu{PawSkin(index)}/{paw.Name}.png", paw).Apply();
         }
     }
 
-    public static string PawAddress(int skin, string paw) => $"Role1_NoSpriteAtlas/PiFu{(skin == SkinWithOwnPaws ? skin : 1)}/{paw}.png";
+    /// <summary>The skin whose paws are worn with this one.</summary>
+    public static int PawSkin(int skin) => skin == SkinWithOwnPaws ? skin : 1;
 
     protected override void OnSaveStart(ArgTuple? obj)
     {

@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Care.Role2;
 
-/// <summary>The china girl's repair.</summary>
+/// <summary>The care of the china girl.</summary>
 [Module("Care_Role2", ModuleType.Care)]
 public sealed class Care2Module : BaseModule
 {

@@ -16,7 +16,7 @@ public abstract class Role2Tool : BaseTool
     protected static Wait CutAndZoom(Vector2 centre, float size)
     {
         GameCamera.Ins.FocusTo(centre, duration: 0);
-        return Wait.For(done => GameCamera.Ins.ResizeCamera(size, finishCb: done));
+        return ZoomCamera(size);
     }
 
     protected static Playback Play(string clip) => Doll.roleAnim.SetAnimation(clip);

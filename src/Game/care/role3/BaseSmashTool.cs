@@ -12,9 +12,14 @@ public abstract class BaseSmashTool : Role3Tool
     /// <summary>Takes up the hammer of the picked card, and gives it its sound.</summary>
     protected void TakeHammer()
     {
-        var hammer = CurUseProp = Util.OnlyShowTargetProp(allProps, PickedCard);
-        hammer.sound = hammer.Name.Contains("MuChui") ? soundMuChui : hammer.Name.Contains("TieChui") ? soundTieChui : soundYinBo;
-        hammer.OnInit();
+        CurUseProp = Util.OnlyShowTargetProp(allProps, PickedCard);
+        Prop.sound = Prop.Name switch
+        {
+            "MuChui" => soundMuChui,
+            "TieChui" => soundTieChui,
+            _ => soundYinBo,
+        };
+        Prop.OnInit();
     }
 
     /// <summary>Takes pieces out of the list as the hammer passes. Once a share of them is gone, the rest go too.</summary>

@@ -3,6 +3,9 @@ namespace Bonkaro.Game.Care.Role3;
 /// <summary>The tin robot, and everything on it that its tools work on.</summary>
 public sealed class CareRole3 : BaseCareRole<CareRole3>
 {
+    /// <summary>The camera size that shows the whole doll.</summary>
+    public const float WholeView = 38;
+
     /// <summary>Where the camera looks to see all of it.</summary>
     public static readonly Vector2 Middle = new(0, -3);
 

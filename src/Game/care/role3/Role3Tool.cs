@@ -5,18 +5,7 @@ public abstract class Role3Tool : BaseTool
 {
     protected static CareRole3 Doll => CareRole3.Ins;
 
-    protected static GameUI? Hud => UIMgr.Ins.GetUI<GameUI>();
-
-    protected static Wait FrameDoll() => FrameCamera(CareRole3.Middle, size: 38);
+    protected static Wait FrameDoll() => FrameCamera(CareRole3.Middle, CareRole3.WholeView);
 
     protected static Wait FrameHead() => PanCamera(new(0, 17), size: 22);
-
-    protected void WorkWhile(bool isPressed) => Prop.InWorking = isPressed;
-
-    protected void FinishAndLeave()
-    {
-        FinishStep();
-        StopViewAdapting();
-        MoveOut();
-    }
 }

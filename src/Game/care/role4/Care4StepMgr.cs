@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Care.Role4;
 
-/// <summary>The 22 steps of the dinosaur's care.</summary>
+/// <summary>The dinosaur's steps, in play order.</summary>
 public sealed class Care4StepMgr : BaseStepMgr
 {
     public const float FirstCameraSize = 28;

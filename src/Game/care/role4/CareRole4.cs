@@ -3,6 +3,12 @@ namespace Bonkaro.Game.Care.Role4;
 /// <summary>The rubber dinosaur: everything on it that its tools work on.</summary>
 public sealed class CareRole4 : BaseCareRole<CareRole4>
 {
+    /// <summary>The camera sizes that show the whole doll, and all its wounds.</summary>
+    public const float WholeView = 42, WoundView = 20;
+
+    /// <summary>Where the camera looks for each of those.</summary>
+    public static readonly Vector2 Middle = new(-1.5f, 4), Wounds = new(6, 11);
+
     public required SceneObject objQuanShenMiaoBian;
 
     /// <summary>Where each stuck thing is gripped. Its parent is named "bone_" and its slot, and has a child "Outline".</summary>

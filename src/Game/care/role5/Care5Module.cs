@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Care.Role5;
 
-/// <summary>The koala's care mode.</summary>
+/// <summary>The care of the plush koala.</summary>
 [Module("Care_Role5", ModuleType.Care)]
 public sealed class Care5Module : BaseModule
 {

@@ -1,6 +1,6 @@
 namespace Bonkaro.Game.Care.Role5;
 
-/// <summary>The koala's repair, step by step.</summary>
+/// <summary>The koala's steps, in play order.</summary>
 public sealed class Care5StepMgr : BaseStepMgr
 {
     public override void OnInit()

@@ -8,9 +8,11 @@ public abstract class BaseChosePiFuTool : BaseTool
     public override void OnInit()
     {
         base.OnInit();
-        FrameCamera(IsDecorating ? new(0, -8) : default, size: IsDecorating ? 43 : 50);
+        ShowDoll();
         OfferCards(OnSelectCard, onOpened: OnOpened);
     }
+
+    protected virtual void ShowDoll() => FrameCamera(IsDecorating ? new(0, -8) : default, size: IsDecorating ? 43 : 50);
 
     /// <summary>Tells the doll's decorate handler which skin is on.</summary>
     protected abstract void SetPiFuIndex(int skin);
@@ -33,9 +35,6 @@ public abstract class BaseChosePiFuTool : BaseTool
         }
 
         Doll.ChangePiFu(SelectedIndex);
-        if (!IsFinish)
-        {
-            FinishStep();
-        }
+        FinishOnce();
     }
 }

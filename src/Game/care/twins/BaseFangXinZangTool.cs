@@ -18,7 +18,7 @@ public abstract class BaseFangXinZangTool : BaseTool
         srXinZang.Sprite = allXinZang[Util.GetSpriteNameIndex(PickedCard) - 1];
         srXinZang.Obj.Active = true;
         yield return SlideIn();
-        yield return ReachHint(target, 1, snap: true);
+        yield return ReachHint(target, within: 1, snap: true);
 
         doll.MainSkeleton.ChangeSkin("xinzang", srXinZang.Sprite);
         srXinZang.Obj.Active = false;

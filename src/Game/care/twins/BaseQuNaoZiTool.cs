@@ -42,7 +42,7 @@ public abstract class BaseQuNaoZiTool : BaseTool
         CurUseProp = allProps[0];
         Prop.OnInit();
         yield return SlideIn();
-        yield return ReachHint(outline, 3);
+        yield return ReachHint(outline, within: 3);
         Prop.mainSkeleton!.SetAnimation("0idle");
         Ride(bone);
         Obj.LocalRotation = 0;

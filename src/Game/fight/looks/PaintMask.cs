@@ -18,7 +18,7 @@ public static class PaintMask
     private static Material Coat(Texture picture)
     {
         var coat = Materials.Load("Tintmarque").Copy().Set("_MaskTex", picture);
-        if (UserDataModel.LatelyPlayRole == 5 && DecorateDataModel.GetProgress(5).TryGetValue("ChosePiFuTool", out int skin))
+        if (UserDataModel.LatelyPlayRole == 5 && DecorateDataModel.GetProgress(5).TryGetValue(nameof(ChosePiFuTool), out int skin))
         {
             coat.Set("_UseHue", skin == CareRole5.FlatPaintSkin ? 0 : 1);
         }

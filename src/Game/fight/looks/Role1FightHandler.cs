@@ -1,3 +1,5 @@
+using Bonkaro.Game.Care.Role1;
+
 namespace Bonkaro.Game.Fight;
 
 /// <summary>The bear's eyes, bow and skin.</summary>
@@ -15,12 +17,12 @@ public sealed class Role1FightHandler : BaseFightHandler
     public override void OnInit()
     {
         base.OnInit();
-        ShowChoice("ChoseYanJingTool", yanJingList);
-        ShowChoice("HuDieJieTool", huDieJieList);
-        if (Choice("ChosePiFuTool") is { } skin)
+        ShowChoice(nameof(ChoseYanJingTool), yanJingList);
+        ShowChoice(nameof(HuDieJieTool), huDieJieList);
+        if (Choice(nameof(ChosePiFuTool)) is { } skin)
         {
             LoadSkin(skin, srTuiLeft, srTuiRight, srGeBoLeft, srGeBoRight, srShenTi, srTou);
-            LoadSkin(skin == 4 ? 4 : 1, allShouJiao);
+            LoadSkin(CareRole1.PawSkin(skin), allShouJiao);
         }
 
         this.RegHandler(ETumblet.OnDeath, HideEyes);

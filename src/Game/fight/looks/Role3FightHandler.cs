@@ -1,3 +1,5 @@
+using Bonkaro.Game.Care.Role3;
+
 namespace Bonkaro.Game.Fight;
 
 /// <summary>The tin robot's shell, eyes and ornaments.</summary>
@@ -23,12 +25,12 @@ public sealed class Role3FightHandler : BaseFightHandler
     public override void OnInit()
     {
         base.OnInit();
-        ShowChoice("ChoseYanJingTool", allYanQiu, offset: 1);
-        ShowChoice("ChoseXiongShiTool", allXiongShi);
-        ShowChoice("ChoseTouShiTool", allTouShi);
-        ShowChoice("ChoseBeiShiTool", allBeiShi);
+        ShowChoice(nameof(ChoseYanJingTool), allYanQiu, offset: 1);
+        ShowChoice(nameof(ChoseXiongShiTool), allXiongShi);
+        ShowChoice(nameof(ChoseTouShiTool), allTouShi);
+        ShowChoice(nameof(ChoseBeiShiTool), allBeiShi);
 
-        int shell = (Choice("ChoseQuKeTool") ?? 0) + 1;
+        int shell = (Choice(nameof(ChoseQuKeTool)) ?? 0) + 1;
         LoadSkin($"Role3_NoSpriteAtlas/OnlyFight/tui_z_{shell}.png", srTuiLeft, srGeBoLeft);
         LoadSkin($"Role3_NoSpriteAtlas/OnlyFight/tui_y_{shell}.png", srTuiRight, srGeBoRight);
         LoadSkin($"Role3_NoSpriteAtlas/OnlyFight/bozi_{shell}.png", srBoZi);

@@ -42,7 +42,10 @@ public sealed class Role5FightHandle : BaseFightHandler
         if (Choice(nameof(ChosePiFuTool)) is { } skin)
         {
             LoadSkin(skin, srShouLeft, srShouRight, srJiaoLeft, srJiaoRight, srShenTi, srTou);
-            LoadSkin(skin, ears == -1 ? [srErDuoLeft, srErDuoRight] : []);
+            if (ears == -1)
+            {
+                LoadSkin(skin, srErDuoLeft, srErDuoRight);
+            }
         }
     }
 

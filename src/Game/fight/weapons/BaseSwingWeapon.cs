@@ -5,6 +5,8 @@ public abstract class BaseSwingWeapon : BaseWeapon
 {
     private const float HandleGravity = 30;
     private const float OwnGravity = 3;
+    private const float SilentSpeed = 15;
+    private const float LoudestSpeed = 40;
 
     public required RigidBody handleBody;
     public required RigidBody swingBody;
@@ -64,7 +66,11 @@ public abstract class BaseSwingWeapon : BaseWeapon
         }
     }
 
-    protected override void Wield() => Whoosh?.Volume = Clock.Scale == 0 ? 0 : Math.Clamp((swingBody.Velocity.Length() - 15) / 25, 0, 1);
+    protected override void Wield()
+    {
+        float loudness = (swingBody.Velocity.Length() - SilentSpeed) / (LoudestSpeed - SilentSpeed);
+        Whoosh?.Volume = Clock.Scale == 0 ? 0 : Math.Clamp(loudness, 0, 1);
+    }
 
     protected override void OnRemoved() => AudioMgr.Ins.StopSound(Whoosh);
 }

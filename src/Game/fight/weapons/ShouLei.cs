@@ -12,7 +12,8 @@ public sealed class ShouLei : BaseBomb, IContactListener
     public void OnInit(Vector2 touchPos, Vector2 dir)
     {
         Obj.Position = GameCamera.Ins.ToWorld(touchPos);
-        (collider2D.Material ??= new()).Bounciness = Bounciness;
+        collider2D.Material ??= new();
+        collider2D.Material.Bounciness = Bounciness;
         this.StartTimer(() => Explode("ShouLeiBomb"), WaitDuration);
         rigidbody2D.AddForce(dir * 50);
         rigidbody2D.AddTorque(Util.Random(-200, 200));

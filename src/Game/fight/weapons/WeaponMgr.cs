@@ -56,7 +56,8 @@ public sealed class WeaponMgr : SingletonMono<WeaponMgr>
         }
 
         PutAway();
-        (CurWeapon = chosen).Show();
+        CurWeapon = chosen;
+        chosen.Show();
     }
 
     private void OnSelectCancel(Sprite icon) => PutAway();

@@ -64,7 +64,11 @@ public sealed class GUITestMgr : SingletonMono<GUITestMgr>
     private void DrawGui(Gui gui)
     {
         gui.FontSize = Screen.Width / 30;
-        IsShow ^= gui.Button(500, 50, 400, 100, "Show/Hide");
+        if (gui.Button(500, 50, 400, 100, "Show/Hide"))
+        {
+            IsShow = !IsShow;
+        }
+
         if (!IsShow)
         {
             return;

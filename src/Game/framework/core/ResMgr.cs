@@ -22,7 +22,8 @@ public static class ResMgr
             LoadAsync<T>(key, asset =>
             {
                 assetDic[key] = asset;
-                if (++arrived == assetDic.Count)
+                arrived++;
+                if (arrived == assetDic.Count)
                 {
                     finishCallback([.. assetDic.Values]);
                 }

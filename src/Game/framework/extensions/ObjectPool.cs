@@ -19,7 +19,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         }
         else
         {
-            objects.Add(obj = template.Instantiate(parent));
+            obj = template.Instantiate(parent);
+            objects.Add(obj);
         }
 
         obj.Name = key;

@@ -4,6 +4,7 @@ namespace Bonkaro.Game.Gameplay;
 public static class VibrateTool
 {
     private const int WaveSeconds = 5;
+    private const int WaveAmplitude = 80;
 
     private static int _curTimerId = -1;
     private static Component? _boundTo;
@@ -22,7 +23,8 @@ public static class VibrateTool
         if (SetDataModel.VibrateOn && _curTimerId == -1)
         {
             _boundTo = bindObj;
-            _curTimerId = bindObj.StartTimer(() => PluginMgr.Ins.VibratorWave(WaveSeconds * 1000, 80), 0, -1, WaveSeconds);
+            _curTimerId = bindObj.StartTimer(
+                () => PluginMgr.Ins.VibratorWave(WaveSeconds * 1000, WaveAmplitude), 0, TimerMgr.Forever, WaveSeconds);
         }
     }
 

@@ -41,7 +41,7 @@ public abstract class MaskBrush : Component
         return TargetRenderTexture;
     }
 
-    /// <summary>Stamps at a world point. The stamp lands a little to the lower left of it, which <see cref="brushOffset"/> can undo.</summary>
+    /// <summary>Stamps at a world point. It lands a little to the lower left, which <see cref="brushOffset"/> can undo.</summary>
     protected void Stamp(Vector2 point)
     {
         if (!canPaint || !TargetRenderer.Exists() || TargetRenderTexture is not { } mask)

@@ -22,7 +22,7 @@ public abstract partial class BaseTool
         _drawableExt = null;
     }
 
-    /// <summary>Paints the surface at <paramref name="drawTrans"/> while the pointer is held, and tests for a win on each release.</summary>
+    /// <summary>Paints the surface at <paramref name="drawTrans"/> while the pointer is held, and tests for a win on release.</summary>
     protected void StartDrawable(
         DrawableExt drawableExt,
         SpriteRenderer targetSr,
@@ -37,7 +37,11 @@ public abstract partial class BaseTool
         bool showPorgress = false)
     {
         StopDrive(drawableExt);
-        _drawableExt = endManually ? drawableExt : _drawableExt;
+        if (endManually)
+        {
+            _drawableExt = drawableExt;
+        }
+
         var before = targetSr.Material;
         drawableExt.InitPaint(targetSr);
         targetSr.Material.Set("_XEdgeAlpha", before.GetFloat("_XEdgeAlpha")).Set("_YEdgeAlpha", before.GetFloat("_YEdgeAlpha"));
@@ -54,7 +58,10 @@ public abstract partial class BaseTool
         if (showPorgress)
         {
             drive.ProgressTimer = this.StartTimer(
-                () => ReportProgress(drawableExt.GetDrawPercent() / drawableExt.finishPercent), ProgressInterval, -1, ProgressInterval);
+                () => ReportProgress(drawableExt.GetDrawPercent() / drawableExt.finishPercent),
+                ProgressInterval,
+                TimerMgr.Forever,
+                ProgressInterval);
         }
 
         _drives[drawableExt] = drive;
@@ -78,15 +85,23 @@ public abstract partial class BaseTool
             }
             else if (Input.PointerHeld && !Util.IsPointerOverUIObject())
             {
-                (isStroking ? drive.OnHold : drive.OnPress)?.Invoke();
-                AudioMgr.Ins.UnPauseSound(drive.Sound);
-                if (isStroking)
-                {
-                    drive.Goal.Surface.UpdatePaint(drive.Goal.Tip.Position);
-                }
-
+                Stroke(drive, isStart: !isStroking);
                 isStroking = true;
             }
+        }
+    }
+
+    private static void Stroke(Drive drive, bool isStart)
+    {
+        AudioMgr.Ins.UnPauseSound(drive.Sound);
+        if (isStart)
+        {
+            drive.OnPress?.Invoke();
+        }
+        else
+        {
+            drive.OnHold?.Invoke();
+            drive.Goal.Surface.UpdatePaint(drive.Goal.Tip.Position);
         }
     }
 

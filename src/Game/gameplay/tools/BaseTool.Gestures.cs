@@ -3,101 +3,8 @@ namespace Bonkaro.Game.Gameplay;
 // The words that a tool's story is told in. Each starts at once; yield it to wait for its end.
 public abstract partial class BaseTool
 {
-    /// <summary>The card taken in the last <see cref="PickCard"/> or <see cref="PickProp"/>.</summary>
-    protected Sprite PickedCard { get => field ?? throw new InvalidOperationException("No card has been picked."); private set; }
-
-    /// <summary>The prop in use.</summary>
-    protected BaseProp Prop => CurUseProp ?? throw new InvalidOperationException("No prop has been picked.");
-
-    /// <summary>Moves and zooms the camera. Over when it has done both.</summary>
-    protected static Wait FrameCamera(Vector2 centre, float size, float duration = 0.5f)
-    {
-        var camera = GameCamera.Ins;
-        bool isThere = camera.CameraPos == centre;
-        int moving = 2;
-        camera.FocusTo(centre, isThere ? 0 : duration, () => moving--);
-        camera.ResizeCamera(size, duration, () => moving--);
-        return Wait.Until(() => moving == 0);
-    }
-
-    /// <summary>The same, but the move takes its time even when the camera is already there.</summary>
-    protected static Wait PanCamera(Vector2 centre, float size)
-    {
-        GameCamera.Ins.ResizeCamera(size);
-        return Wait.For(done => GameCamera.Ins.FocusTo(centre, finishCb: done));
-    }
-
-    protected static void CutCamera(Vector2 centre, float size) => FrameCamera(centre, size, 0);
-
-    /// <summary>The buzz of success, with a sound if one is named.</summary>
-    protected static void Buzz(string? sound = null, EAudioSuffix suffix = EAudioSuffix.wav)
-    {
-        VibrateTool.VibrateTransient();
-        if (sound is not null)
-        {
-            PlaySound(sound, suffix);
-        }
-    }
-
-    protected static void PlaySound(string sound, EAudioSuffix suffix = EAudioSuffix.wav, float volume = 1) =>
-        AudioMgr.Ins.PlaySound(sound, suffix, volume);
-
-    protected static void CloseCards() => UIMgr.Ins.OnClose<ToolSelectUI>();
-
-    /// <summary>Opens the card strip with <see cref="allIcon"/>, and leaves it open for any number of picks.</summary>
-    protected void OfferCards(Action<Sprite> onPick, Action<Sprite>? onCancel = null, Action<ToolSelectUI>? onOpened = null)
-    {
-        // A scene outlives its module by a frame or two, and cards offered then would stay over the next screen.
-        if (ModuleMgr.Ins.CurModule == _module)
-        {
-            UIMgr.Ins.OnOpen(new ArgTuple(allIcon, IfStillHere(onPick), IfStillHere(onCancel)), IfStillHere(onOpened));
-        }
-    }
-
-    /// <summary>Offers the cards, and closes the strip on the first pick, which becomes <see cref="PickedCard"/>.</summary>
-    protected Wait PickCard() => Wait.For(done => OfferCards(card =>
-    {
-        CloseCards();
-        PickedCard = card;
-        done();
-    }));
-
-    /// <summary>The same, and then parks the tool and takes up the prop that the card names. A card that names none is logged.</summary>
-    protected Wait PickProp() => Wait.For(done => OfferCards(card =>
-    {
-        if (!NamesProp(card))
-        {
-            Log.Error($"No prop of {Name} answers to the card {card.Name}.");
-            return;
-        }
-
-        TakeProp(card);
-        done();
-    }));
-
-    protected bool NamesProp(Sprite card) => allProps.Exists(prop => prop.Name == Util.GetIconPropName(card));
-
-    /// <summary>Closes the strip, parks the tool and takes up the prop that the card names.</summary>
-    protected void TakeProp(Sprite card)
-    {
-        CloseCards();
-        PickedCard = card;
-        Park();
-        CurUseProp = Util.OnlyInitTargetProp(allProps, card);
-    }
-
     /// <summary>Puts what is dragged out of sight, so that a prop can be switched on before it slides in.</summary>
     protected void Park() => DragTarget.Position = GameCamera.Ins.GetPos(2 * ParkingX, 0);
-
-    /// <summary>Plays a clip as the tool's own sound, which <see cref="StopClip"/> ends. A loop also ends with the tool.</summary>
-    protected void PlayClip(AudioClip clip, float volume = 1, bool loop = false) =>
-        _audioSource = AudioMgr.Ins.PlaySound(clip, volume, loop);
-
-    protected void StopClip()
-    {
-        AudioMgr.Ins.StopSound(_audioSource);
-        _audioSource = null;
-    }
 
     protected Wait SlideIn(float posY = -0.45f) => Wait.For(done => MoveIn(done, posY: posY));
 
@@ -173,7 +80,19 @@ public abstract partial class BaseTool
             (tube.Obj.Position, tube.Obj.Active) = (top.Position, true);
             yield return Wait.For(done => tube.Enter(PickedCard.Name, bottom.Position, done, places));
             var full = Wait.For(done => this.RegHandler(ECareTool.NaoZiPenShuaGuanFinish, done));
-            yield return Hold(full, isPressed => (isPressed ? (Action)tube.StartShoot : tube.StopShoot)());
+            yield return Hold(full, ShootWhile);
+        }
+
+        void ShootWhile(bool isPressed)
+        {
+            if (isPressed)
+            {
+                tube.StartShoot();
+            }
+            else
+            {
+                tube.StopShoot();
+            }
         }
 
         return StartRoutine(Steps());
@@ -187,15 +106,22 @@ public abstract partial class BaseTool
         Obj.LocalPosition = default;
     }
 
-    protected void VibrateWhile(bool isOn)
+    protected void WorkWhile(bool isPressed) => Prop.InWorking = isPressed;
+
+    /// <summary>Finishes the step, and slides the tool out.</summary>
+    protected void FinishAndLeave()
     {
-        if (isOn)
+        FinishStep();
+        StopViewAdapting();
+        MoveOut();
+    }
+
+    /// <summary>For a step that is done with the first of any number of picks.</summary>
+    protected void FinishOnce()
+    {
+        if (!IsFinish)
         {
-            VibrateTool.VibrateContinuous(this);
-        }
-        else
-        {
-            VibrateTool.Stop();
+            FinishStep();
         }
     }
 
@@ -215,9 +141,12 @@ public abstract partial class BaseTool
         bool isPressed = false;
         while (!until.IsOver)
         {
-            if (isPressed != (Input.PointerHeld && (isPressed || !Util.IsPointerOverUIObject())))
+            // A press starts only on the scene, but then lasts wherever the finger goes.
+            bool isPressedNow = Input.PointerHeld && (isPressed || !Util.IsPointerOverUIObject());
+            if (isPressedNow != isPressed)
             {
-                onPressChanged(isPressed = !isPressed);
+                isPressed = isPressedNow;
+                onPressChanged(isPressed);
             }
 
             yield return Wait.NextFrame;

@@ -2,7 +2,7 @@ namespace Bonkaro.Game.Gameplay;
 
 /// <summary>
 /// The base of every tool. Its owner calls <see cref="OnInit"/>, and from then on it runs itself, usually by telling its
-/// <see cref="Story"/> in the gestures of BaseTool.Gestures.cs.
+/// <see cref="Story"/> in the words that the other files of this class define.
 /// </summary>
 public abstract partial class BaseTool : Component
 {
@@ -38,6 +38,8 @@ public abstract partial class BaseTool : Component
     }
 
     protected static bool IsDecorating => ModuleMgr.Ins.CurModule.CurModuleType == ModuleType.Decorate;
+
+    protected static GameUI? Hud => UIMgr.Ins.GetUI<GameUI>();
 
     public virtual void OnInit()
     {
@@ -112,5 +114,11 @@ public abstract partial class BaseTool : Component
     };
 
     /// <inheritdoc cref="IfStillHere(Action)"/>
-    protected Action<T> IfStillHere<T>(Action<T>? callback) => value => IfStillHere(() => callback?.Invoke(value))();
+    protected Action<T> IfStillHere<T>(Action<T>? callback) => value =>
+    {
+        if (!Obj.IsDoomed)
+        {
+            callback?.Invoke(value);
+        }
+    };
 }

@@ -27,7 +27,8 @@ public sealed class QuChongTool : BaseTool
         if (place == SharedHint)
         {
             yield return Wait.For(done => StartClickCheck(hint, done));
-            OnClickChongZi(insect++);
+            OnClickChongZi(insect);
+            insect++;
         }
 
         yield return TapHint(hint);
@@ -41,7 +42,8 @@ public sealed class QuChongTool : BaseTool
         insect.Obj.Parent!.PauseTweens();
         this.StartTimer(() => Buzz("JiChongZi", EAudioSuffix.mp3), 0.5f);
         CareRole1.Ins.SetAnimation("ouch");
-        if (++_burst == RoleLayer.skeletonChongZi.Count)
+        _burst++;
+        if (_burst == RoleLayer.skeletonChongZi.Count)
         {
             FinishStep();
         }

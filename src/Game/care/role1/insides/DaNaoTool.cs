@@ -82,15 +82,17 @@ public sealed class DaNaoTool : BaseTool
         yield return SlideIn();
         var template = Bear.roleLayer.srNaoZi.Obj;
         var copy = template.Clone(ShowsOtherSkin ? Bear.objBackSkin : template.Parent);
-        (copy.Active, copy.Position, copy.Z) = (true, template.Position, template.Z - (0.01f * count++));
+        copy.Active = true;
+        copy.Position = template.Position;
+
+        // Each filling lies in front of the ones before.
+        copy.Z = template.Z - (0.01f * count);
+        count++;
         yield return Reach(copy, Near);
         PlaySound("SaiDaNao", EAudioSuffix.mp3);
         yield return Obj.TweenMove(copy.Position, 0.5f);
         srNaoZi.Obj.Active = false;
         copy.Get<SpriteRenderer>().Sprite = filling;
-        if (!IsFinish)
-        {
-            FinishStep();
-        }
+        FinishOnce();
     }
 }

@@ -15,7 +15,7 @@ public sealed class GuFengJiTool : CleaningTool
         StartViewAdapting();
         Doll.laJiCenter.Active = true;
         var allGone = Wait.For(done => this.RegHandler(ECareTool.RubbishIsFinish, done));
-        yield return Hold(allGone, isPressed => Prop.InWorking = isPressed, new SweepGoal(PlacesToBlowFrom));
+        yield return Hold(allGone, WorkWhile, new SweepGoal(PlacesToBlowFrom));
         Doll.laJiCenter.Active = false;
         Body.laJiTranList.ForEach(rubbish => rubbish.Destroy());
         FinishStep();

@@ -15,10 +15,7 @@ public sealed class TouBuZhuangShiTool : Role2Tool
         Care2Module.TouFaIndex = SelectedIndex = Util.GetSpriteNameIndex(card) - 1;
         Util.OnlyShowIndexTarget(Body.touFa, SelectedIndex);
         Doll.ChangeTouFa();
-        if (!IsFinish)
-        {
-            FinishStep();
-        }
+        FinishOnce();
     }
 
     private void TakeOff(Sprite card)

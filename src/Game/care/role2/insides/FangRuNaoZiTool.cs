@@ -54,10 +54,7 @@ public sealed class FangRuNaoZiTool : Role2Tool
     {
         Util.OnlyShowIndexTarget(Body.allNaoZi, Util.GetSpriteNameIndex(card) - 1);
         TakeNature(card);
-        if (!IsFinish)
-        {
-            FinishStep();
-        }
+        FinishOnce();
     }
 
     private void TakeOut(Sprite card)

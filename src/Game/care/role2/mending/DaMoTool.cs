@@ -17,7 +17,7 @@ public sealed class DaMoTool : HoleTool
         FinishStep();
     }
 
-    protected override void Work(bool isPressed) => Prop.InWorking = isPressed;
+    protected override void Work(bool isPressed) => WorkWhile(isPressed);
 
     protected override void OnHoleFinished(SpriteRenderer filling) => filling.Obj.Active = false;
 }

@@ -6,7 +6,7 @@ public sealed class ChoseBeiShiTool : BaseZhuangShi
     public override void OnInit()
     {
         base.OnInit();
-        FrameCamera(new(0, -8), size: 38);
+        FrameCamera(new(0, -8), CareRole3.WholeView);
         TargetSr = CareRole3.Ins.allBeiShi;
     }
 }

@@ -5,7 +5,7 @@ public sealed class ChoseQuKeTool : Role3Tool
 {
     protected override IEnumerable<Wait> Story()
     {
-        var framed = FrameCamera(new(0, IsDecorating ? -8 : -3), size: 38);
+        var framed = FrameCamera(new(0, IsDecorating ? -8 : -3), CareRole3.WholeView);
         if (!IsDecorating)
         {
             SelectedIndex = 0;
@@ -35,9 +35,6 @@ public sealed class ChoseQuKeTool : Role3Tool
     {
         SelectedIndex = Util.GetSpriteNameIndex(card) - 1;
         Doll.ChangePiFu(SelectedIndex);
-        if (!IsFinish)
-        {
-            FinishStep();
-        }
+        FinishOnce();
     }
 }

@@ -6,7 +6,7 @@ public sealed class PenSeTool : BasePenSe
     public override void OnInit()
     {
         allPenSeSr = CareRole3.Ins.allPaintSr;
-        FrameCamera(new(0, IsDecorating ? -8 : -5), size: 38);
+        FrameCamera(new(0, IsDecorating ? -8 : -5), CareRole3.WholeView);
         base.OnInit();
     }
 }

@@ -14,7 +14,7 @@ public sealed class ZhuangQuKeTool : Role3Tool
         PlaySound("JiJiaDouDong");
         yield return skeletonJiJia.SetAnimation("jijia");
 
-        CutCamera(CareRole3.Middle, size: 38);
+        CutCamera(CareRole3.Middle, CareRole3.WholeView);
         skeletonJiJia.Obj.Destroy();
         PlaySound("JiJiaBianShen");
         yield return Doll.SetAnimation("9_jijia");

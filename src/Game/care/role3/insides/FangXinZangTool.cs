@@ -13,7 +13,7 @@ public sealed class FangXinZangTool : BaseFangXinZangTool
         }
 
         GameCamera.Ins.FocusTo(CareRole3.Middle);
-        GameCamera.Ins.ResizeCamera(38, 0.7f);
+        GameCamera.Ins.ResizeCamera(CareRole3.WholeView, 0.7f);
         yield return doll.SetAnimation("8_xinzang_tiaodong");
 
         doll.SetAnimation("8_xinzang_close");

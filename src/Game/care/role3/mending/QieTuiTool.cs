@@ -5,7 +5,7 @@ public sealed class QieTuiTool : Role3Tool
 {
     protected override IEnumerable<Wait> Story()
     {
-        CutCamera(CareRole3.Middle, size: 42);
+        CutCamera(CareRole3.Middle, Care3StepMgr.FirstCameraSize);
         yield return Wait.Seconds(1);
         yield return FrameCamera(new(-3, -9.5f), size: 35);
         Doll.objLeftTuiOutline.Active = true;

@@ -9,7 +9,7 @@ public sealed class CaGanTool : BaseCaGanTool
 
     protected override IEnumerable<Wait> Story()
     {
-        yield return FrameCamera(new(-1.5f, 4), size: 42);
+        yield return FrameCamera(CareRole4.Middle, CareRole4.WholeView);
         yield return RinseAndDry(CareRole4.Ins.srShuiZi);
         CareRole4.Ins.SetAnimation("clean");
     }

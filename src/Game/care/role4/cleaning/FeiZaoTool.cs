@@ -11,7 +11,7 @@ public sealed class FeiZaoTool : BaseWashTool
 
     protected override IEnumerable<Wait> Story()
     {
-        yield return FrameCamera(new(-1.5f, 4), size: 42);
+        yield return FrameCamera(CareRole4.Middle, CareRole4.WholeView);
         CurUseProp = xiangZao;
         xiangZao.OnInit();
         yield return Wash(CareRole4.Ins.feiZaoYin);

@@ -7,6 +7,6 @@ public sealed class ChoseBeiShiTool : BaseZhuangShi
     {
         TargetSr = CareRole4.Ins.allBeiBuZhuangShi;
         base.OnInit();
-        FrameCamera(new(-1.5f, 4), size: 42);
+        FrameCamera(CareRole4.Middle, CareRole4.WholeView);
     }
 }

@@ -7,6 +7,6 @@ public sealed class PenSeTool : BasePenSe
     {
         allPenSeSr = CareRole4.Ins.allPaintSr;
         base.OnInit();
-        FrameCamera(new(-1.5f, IsDecorating ? 0 : 4), size: 42);
+        FrameCamera(IsDecorating ? CareRole4.Middle.WithY(0) : CareRole4.Middle, CareRole4.WholeView);
     }
 }

@@ -13,14 +13,14 @@ public sealed class QuXinZangTool : BaseTool
 
         objChengKaiQian.Active = true;
         yield return SlideIn();
-        yield return ReachHint(doll.objXinZangShangKouPosHint, 1);
+        yield return ReachHint(doll.objXinZangShangKouPosHint, within: 1);
         objChengKaiQian.Active = false;
         PlaySound("ChengKaiShangKou");
         yield return doll.SetAnimation("3_huanxinzang_1");
 
         skeletonShouShuJia.Obj.Active = true;
         yield return SlideIn();
-        yield return ReachHint(doll.objXinZangPosHint, 2);
+        yield return ReachHint(doll.objXinZangPosHint, within: 2);
         PlaySound("JiaXinZang");
         Ride(doll.boneJiuXinZang);
         skeletonShouShuJia.SetAnimation("0idle3");

@@ -24,11 +24,11 @@ public sealed class BaYiWuTool : BaseTool
         CutCamera(Care4StepMgr.FirstCameraPos, Care4StepMgr.FirstCameraSize);
         allYiWu.ForEach(thing => thing.Parent!.Active = true);
         yield return PickProp();
-        yield return FrameCamera(new(6, 11), size: 20);
+        yield return FrameCamera(CareRole4.Wounds, CareRole4.WoundView);
 
         // The checks rest while the pliers slide in, so that they never grip what they only pass.
         IsPauseDistanceCheck = true;
-        allYiWu.ForEach(thing => StartDistanceCheck(thing, 3, () => (_gripped, IsPauseDistanceCheck) = (thing, true)));
+        allYiWu.ForEach(thing => StartDistanceCheck(thing, 3, () => Grip(thing)));
         for (int count = 0; count < allYiWu.Count; count++)
         {
             yield return SlideIn();
@@ -41,6 +41,12 @@ public sealed class BaYiWuTool : BaseTool
 
         Prop.Obj.Active = false;
         FinishStep();
+    }
+
+    private void Grip(SceneObject thing)
+    {
+        _gripped = thing;
+        IsPauseDistanceCheck = true;
     }
 
     private IEnumerable<Wait> PullOut(SceneObject thing)

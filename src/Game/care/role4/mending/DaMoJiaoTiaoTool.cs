@@ -10,7 +10,7 @@ public sealed class DaMoJiaoTiaoTool : BaseTool
 
     protected override IEnumerable<Wait> Story()
     {
-        yield return FrameCamera(new(6, 11), size: 20);
+        yield return FrameCamera(CareRole4.Wounds, CareRole4.WoundView);
         yield return PickProp();
         yield return SlideIn();
 
@@ -23,9 +23,7 @@ public sealed class DaMoJiaoTiaoTool : BaseTool
 
         yield return Wait.Until(() => _finished == allDrawableExt.Count);
         TimerMgr.EndTimer(timer);
-        FinishStep();
-        StopViewAdapting();
-        MoveOut();
+        FinishAndLeave();
         CareRole4.Ins.SetAnimation("smooth");
     }
 

@@ -21,7 +21,7 @@ public sealed class JiaReJiaoTiaoTool : BaseTool
         _reLangEffect = GameCamera.Ins.gameCamera.Obj.Get<ReLangEffect>();
         _reLangEffect.effectBindTarget = objChuFengKou;
         allJiaoTiao = [.. Enumerable.Range(1, StripCount).Select(number => Stage.Find(TieJiaoTiaoTool.StripName(number))!.Get<Skeleton>())];
-        yield return FrameCamera(new(6, 11), size: 20);
+        yield return FrameCamera(CareRole4.Wounds, CareRole4.WoundView);
 
         CurUseProp = gun;
         gun.OnInit();
@@ -30,9 +30,7 @@ public sealed class JiaReJiaoTiaoTool : BaseTool
         StartViewAdapting();
         yield return Hold(StartRoutine(Melt()), Blow, new SweepGoal(() => Unmelted.Select(strip => strip.Obj.Position)));
 
-        FinishStep();
-        StopViewAdapting();
-        MoveOut();
+        FinishAndLeave();
         allJiaoTiao.ForEach(strip => strip.Obj.Destroy());
         CareRole4.Ins.allSrJiaoTiao.ForEach(melted => melted.Obj.Active = true);
     }

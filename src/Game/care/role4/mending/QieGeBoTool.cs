@@ -13,7 +13,7 @@ public sealed class QieGeBoTool : BaseCutterTool
         TakeCutter();
         yield return SlideIn();
         dots.Enabled = true;
-        yield return Reach(arm, 3);
+        yield return Reach(arm, within: 3);
 
         dots.Enabled = false;
         doll.qieGePath.Reverse();

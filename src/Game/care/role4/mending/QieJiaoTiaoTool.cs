@@ -16,7 +16,7 @@ public sealed class QieJiaoTiaoTool : BaseCutterTool
     {
         jiaoTiaoParent.SetParent(null);
         bottomLine.Material = topLine.Material = topLine.Material.Copy().Set("_ScrollingSpeed", 40).Set("_DotDensity", 30);
-        yield return Wait.For(done => GameCamera.Ins.FocusTo(new Vector2(54.5f, 0), finishCb: done));
+        yield return MoveCamera(new(54.5f, 0));
         yield return PickCard();
         TakeCutter();
         if (Prop is GuangJian { mainSkeleton: { } blade })
@@ -24,7 +24,7 @@ public sealed class QieJiaoTiaoTool : BaseCutterTool
             blade.SetAnimation("open").OnComplete(() => blade.SetAnimation("idle", isLoop: true));
         }
 
-        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(17, finishCb: done));
+        yield return ZoomCamera(17);
         yield return SlideIn();
         yield return ReachHint(topLine.Obj, CheckDistance);
         yield return StartRoutine(Cut(topLine, above: topJiaoTiao));

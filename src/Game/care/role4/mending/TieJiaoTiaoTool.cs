@@ -9,8 +9,8 @@ public sealed class TieJiaoTiaoTool : BaseTool
 
     protected override IEnumerable<Wait> Story()
     {
-        yield return Wait.For(done => GameCamera.Ins.FocusTo(new Vector2(6, 11), finishCb: done));
-        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(20, finishCb: done));
+        yield return MoveCamera(CareRole4.Wounds);
+        yield return ZoomCamera(CareRole4.WoundView);
         foreach (var strip in allJiaoTiao)
         {
             strip.Obj.Active = true;
@@ -27,16 +27,17 @@ public sealed class TieJiaoTiaoTool : BaseTool
         foreach (var wound in CareRole4.Ins.allShangKou)
         {
             wound.Active = true;
-            StartDistanceCheck(wound, 2, (() => Stick(strip, wound)) + onStuck, isAutoAdsorption: true);
+            StartDistanceCheck(wound, 2, () => Stick(strip, wound, onStuck), isAutoAdsorption: true);
         }
     }
 
-    private void Stick(Skeleton strip, SceneObject wound)
+    private void Stick(Skeleton strip, SceneObject wound, Action onStuck)
     {
         CareRole4.Ins.allShangKou.Remove(wound);
         wound.Active = false;
         strip.SetAnimation($"4_quekou_{Util.Int(wound.Name.Split('_')[^1]) + 1}_jiaotiao1");
         strip.Obj.SetParent(null);
         StopAllDistanceCheck();
+        onStuck();
     }
 }

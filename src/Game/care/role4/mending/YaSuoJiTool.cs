@@ -12,11 +12,11 @@ public sealed class YaSuoJiTool : BaseTool
     protected override IEnumerable<Wait> Story()
     {
         var press = mainSkeleton!;
-        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(18, finishCb: done));
-        yield return Wait.For(done => GameCamera.Ins.FocusTo(new Vector2(57.3f, -5.14f), 1, done));
+        yield return ZoomCamera(18);
+        yield return MoveCamera(new(57.3f, -5.14f), duration: 1);
         yield return TapHint(objSwitch);
 
-        PlayClip(soundPenSa, 1, true);
+        PlayClip(soundPenSa, loop: true);
         yield return press.SetAnimation("tu");
         StopClip();
 

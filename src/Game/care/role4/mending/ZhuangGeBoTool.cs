@@ -9,8 +9,8 @@ public sealed class ZhuangGeBoTool : BaseTool
     protected override IEnumerable<Wait> Story()
     {
         var doll = CareRole4.Ins;
-        yield return Wait.For(done => GameCamera.Ins.FocusTo(new Vector2(0, -13), 1, done));
-        yield return Wait.For(done => GameCamera.Ins.ResizeCamera(16, finishCb: done));
+        yield return MoveCamera(new(0, -13), duration: 1);
+        yield return ZoomCamera(16);
         yield return StartRoutine(Attach(objRightTui, doll.objRightTuiOutline, snap: true));
         objRightTui.SetParent(doll.objSkeletonBody);
         objRightTui.Get<SpriteRenderer>().SortingLayer = SortingLayer.Default;
@@ -29,7 +29,7 @@ public sealed class ZhuangGeBoTool : BaseTool
         yield return SlideIn();
         StartViewAdapting();
         outline.Active = true;
-        yield return Reach(outline, 3, snap: snap);
+        yield return Reach(outline, within: 3, snap: snap);
 
         PlaySound("TieJiaoTiao");
         yield return limb.TweenMove(outline.Position, 0.5f);

@@ -15,11 +15,16 @@ public sealed class ChoseErDuoTool : BaseZhuangShi
         (_spriteErDuoLeft, _spriteErDuoRight) = (Doll.srErDuoLeft.Sprite, Doll.srErDuoRight.Sprite);
     }
 
-    protected override void OnSelectCard(Sprite sprite) => Doll.ChangeErDuo(SelectedIndex = Util.GetSpriteNameIndex(sprite));
+    protected override void OnSelectCard(Sprite sprite)
+    {
+        SelectedIndex = Util.GetSpriteNameIndex(sprite);
+        Doll.ChangeErDuo(SelectedIndex);
+    }
 
     protected override void OnCancelCard(Sprite sprite)
     {
-        Doll.ChangeErDuo(SelectedIndex = -1);
+        SelectedIndex = -1;
+        Doll.ChangeErDuo(-1);
         Doll.srErDuoLeft.Sprite = Doll.srErDuoPaintBgLeft.Sprite = _spriteErDuoLeft;
         Doll.srErDuoRight.Sprite = Doll.srErDuoPaintBgRight.Sprite = _spriteErDuoRight;
     }

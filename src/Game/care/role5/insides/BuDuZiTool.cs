@@ -12,7 +12,7 @@ public sealed class BuDuZiTool : BaseTool
         yield return FrameCamera(default, CareRole5.WholeView);
         doll.objDuZiOutline.Active = true;
         yield return SlideIn();
-        yield return Reach(doll.objDuZiOutline, 2);
+        yield return Reach(doll.objDuZiOutline, within: 2);
         PlaySound("JiaMianHua");
         yield return DragTarget.TweenMove(doll.objDuZiOutline.Position, 0.4f);
 

@@ -12,7 +12,7 @@ public sealed class KaiDuPiTool : BaseTool
         yield return PickProp();
         doll.objDuZiOutline.Active = true;
         yield return SlideIn();
-        yield return ReachHint(doll.objDuZiOutline, 3);
+        yield return ReachHint(doll.objDuZiOutline, within: 3);
 
         Prop.InWorking = true;
         Ride(doll.qieGePath.Obj);

@@ -20,7 +20,13 @@ public sealed class QuNaoZiTool : BaseQuNaoZiTool
     // The first "up" is the cap coming loose, the second the end of its lift.
     protected override void OnLiftEvent(string eventName)
     {
-        if (eventName == "up" && ++_ups == 1)
+        if (eventName != "up")
+        {
+            return;
+        }
+
+        _ups++;
+        if (_ups == 1)
         {
             Buzz("KaiNaoKe");
         }

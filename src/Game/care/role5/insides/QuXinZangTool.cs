@@ -11,7 +11,7 @@ public sealed class QuXinZangTool : BaseTool
         yield return FrameCamera(default, size: 25);
         curProp.OnInit();
         yield return SlideIn();
-        yield return ReachHint(doll.objXinZangPosOutline, 2);
+        yield return ReachHint(doll.objXinZangPosOutline, within: 2);
 
         PlaySound("JiaXinZang");
         curProp.InWorking = true;

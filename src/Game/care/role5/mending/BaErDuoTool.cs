@@ -13,7 +13,7 @@ public sealed class BaErDuoTool : BaseTool
         doll.objLeftErOutline.Active = true;
         yield return PickProp();
         yield return SlideIn(posY: -0.2f);
-        yield return ReachHint(doll.objLeftErOutline, 2);
+        yield return ReachHint(doll.objLeftErOutline, within: 2);
 
         Ride(doll.objBoneLeftErDuo);
         Prop.InWorking = true;

@@ -10,7 +10,7 @@ public sealed class JiaMianHuaTool : BaseTool
         doll.objMianHuaOutline.Active = true;
         yield return PickProp();
         yield return SlideIn();
-        yield return ReachHint(doll.objMianHuaOutline, 2);
+        yield return ReachHint(doll.objMianHuaOutline, within: 2);
 
         Ride(doll.boneZangMianHua);
         Prop.InWorking = true;

@@ -10,7 +10,7 @@ public sealed class TieWangGeTool : BaseTool
         yield return FrameCamera(new(0, 13), size: 18);
         doll.objBiZiOutline.Active = mesh.Active = true;
         yield return SlideIn();
-        yield return ReachHint(doll.objBiZiOutline, 2, snap: true);
+        yield return ReachHint(doll.objBiZiOutline, within: 2, snap: true);
         Buzz("TieWangGe");
         yield return mainSkeleton.SetAnimation("shabu");
 

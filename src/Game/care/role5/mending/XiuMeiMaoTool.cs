@@ -6,8 +6,6 @@ public sealed class XiuMeiMaoTool : BaseTool
     public required BaseProp maoZhanChuo;
     public required SceneObject objMeiMao;
 
-    private static GameUI? Hud => UIMgr.Ins.GetUI<GameUI>();
-
     protected override IEnumerable<Wait> Story()
     {
         var doll = CareRole5.Ins;
@@ -15,7 +13,7 @@ public sealed class XiuMeiMaoTool : BaseTool
         yield return FrameCamera(new(3, 19), size: 18);
         objMeiMao.Active = outline.Active = true;
         yield return SlideIn();
-        yield return Reach(outline, 2);
+        yield return Reach(outline, within: 2);
         PlaySound("SaiDaNao", EAudioSuffix.mp3);
         yield return Obj.TweenMove(outline.Position, 0.4f);
         outline.Active = false;

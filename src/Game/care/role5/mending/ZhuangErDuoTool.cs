@@ -17,7 +17,7 @@ public sealed class ZhuangErDuoTool : BaseTool
         objLeftErDuo.Active = true;
         yield return SlideIn();
         doll.objLeftErOutline.Active = true;
-        yield return Reach(doll.objLeftErOutline, 2);
+        yield return Reach(doll.objLeftErOutline, within: 2);
         Buzz("SaiDaNao", EAudioSuffix.mp3);
         yield return DragTarget.TweenMove(doll.objLeftErOutline.Position, 0.4f);
         Fit(skeletonLeftEr, doll.objLeftErOutline);

@@ -20,7 +20,7 @@ public sealed class ZuoErDuoTool : BaseTool
         DragTarget = bottle.Obj;
         bottle.Obj.Active = true;
         yield return SlideIn();
-        yield return ReachHint(objHintPos, 3);
+        yield return ReachHint(objHintPos, within: 3);
         bottle.Obj.Active = false;
         Buzz("YeTiDiLuo");
         yield return mainSkeleton!.SetAnimation(clip);
