@@ -32,7 +32,11 @@ internal static class Program
         Device.QuitRequested += () => _quit = true;
         Device.UrlRequested += Machine.OpenUrl;
         string? failure = null;
-        Device.Failed += message => (failure, _quit) = (message, true);
+        Device.Failed += message =>
+        {
+            failure = message;
+            _quit = true;
+        };
         launch.Start();
         while (!_quit && window.HandleEvents())
         {

@@ -108,7 +108,8 @@ public sealed class AddressTests
             .Select(id => $"{id}: no text in both languages");
     }
 
-    private static IEnumerable<string> EventsOf(Skeleton skeleton) => skeleton.Clips.SelectMany(clip => clip.Events).Select(cue => cue.Name);
+    private static IEnumerable<string> EventsOf(Skeleton skeleton) =>
+        skeleton.Clips.SelectMany(clip => clip.Events).Select(cue => cue.Name);
 
     private static IEnumerable<string> PartsOf(Skeleton skeleton) => skeleton.Obj.Tree().Select(part => part.Name);
 

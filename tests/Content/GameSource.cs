@@ -6,7 +6,7 @@ namespace Bonkaro.Tests.Content;
 /// <summary>Finds the names that the game's rules spell out, including those on roads that no play test takes.</summary>
 internal static class GameSource
 {
-    /// <summary>The first group of every match in src/Game, with the path of its file. A pattern that finds nothing is out of date.</summary>
+    /// <summary>The first group of every match in src/Game, with its file. A pattern that finds nothing is out of date.</summary>
     public static List<(string File, string Name)> Find(string pattern)
     {
         var found = (

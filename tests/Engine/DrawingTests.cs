@@ -81,7 +81,8 @@ public class DrawingTests
         // Red behind black and nothing else: any green is the background showing through.
         foreach (var (degrees, alpha, ring) in new[] { (0, 1, "000000"), (30, 1, "000000"), (0, 0.5f, "(7F|80)0000") })
         {
-            (front.Obj.LocalRotation, front.Alpha) = (degrees, alpha);
+            front.Obj.LocalRotation = degrees;
+            front.Alpha = alpha;
             var photo = camera.Photograph(480, 480);
             Assert.DoesNotContain(photo.Rgba.ToArray().Chunk(4), pixel => pixel[1] > 0);
             Assert.All(Enumerable.Range(0, 360).Select(turn => new Vector2(240) + new Vector2(178, 0).Rotated(turn)), onRing =>

@@ -26,7 +26,8 @@ public class MotionTests
     {
         var obj = Stage.Add(new("obj"));
         int rounds = 0;
-        new Sequence().Append(obj.TweenMoveX(2, 0.5f)).Append(obj.TweenMoveX(6, 0.5f).Eased(Ease.Linear)).AppendCallback(() => rounds++).Looped(3);
+        new Sequence().Append(obj.TweenMoveX(2, 0.5f)).Append(obj.TweenMoveX(6, 0.5f).Eased(Ease.Linear))
+            .AppendCallback(() => rounds++).Looped(3);
         Fresh.Seconds(1.75f);
         Assert.Equal(4, obj.Position.X, 0.05f);
         Fresh.Seconds(2);

@@ -40,7 +40,8 @@ public sealed class PhysicsTests
         static (bool dynamic) =>
         {
             var body = Crate(default);
-            (body.Kind, body.GravityScale) = (dynamic ? BodyKind.Dynamic : BodyKind.Kinematic, 0);
+            body.Kind = dynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
+            body.GravityScale = 0;
             body.MovePosition(new(0.5f, 0));
             Steps(11);
             Assert.Equal(dynamic ? 5.25f : 0.5f, body.Obj.Position.X, 0.3f);
@@ -132,7 +133,8 @@ public sealed class PhysicsTests
         public void OnContactEnter(Contact contact)
         {
             Heard.Add("enter");
-            (Last, HitSpeed) = (contact, Obj.Get<RigidBody>().ApproachVelocity.Length());
+            Last = contact;
+            HitSpeed = Obj.Get<RigidBody>().ApproachVelocity.Length();
         }
 
         public void OnContactStay(Contact contact) => Heard.Add("stay");

@@ -20,7 +20,10 @@ public class SceneTests
 
         Assert.False(shown.Exists());
         Assert.Equal(
-            ["shown created", "shown first", "shown tick", "hidden created", "hidden first", "shown tick", "hidden tick", "shown removed", "hidden removed"],
+            [
+                "shown created", "shown first", "shown tick", "hidden created", "hidden first",
+                "shown tick", "hidden tick", "shown removed", "hidden removed",
+            ],
             calls);
     });
 

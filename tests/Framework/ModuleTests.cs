@@ -15,7 +15,8 @@ public sealed class ModuleTests
     public void StartUpCountsTheLaunchAndAdaptsToTheDevice(string platform, int memory, int frameRate) => Fresh.Run(
         static (string platform, int memory, int frameRate) =>
         {
-            (Device.Platform, Device.MemoryMegabytes) = (Enum.Parse<DevicePlatform>(platform), memory);
+            Device.Platform = Enum.Parse<DevicePlatform>(platform);
+            Device.MemoryMegabytes = memory;
             using var game = TestGame.AtTitle();
             Assert.Equal((1, "9.8"), (UserDataModel.EnterGameNumber, UserDataModel.FirstEnterGameVersion));
             Assert.Equal((frameRate, frameRate == 60), (Device.TargetFrameRate, Device.QualityLevel > 0));

@@ -31,7 +31,8 @@ public class ToolKitTests
     [Fact]
     public void ADraggedToolStopsOnTheBannerLine() => Fresh.Run(static () => WithTool(tool =>
     {
-        (tool.IsCanDrag, tool.IsAdsorption) = (true, true);
+        tool.IsCanDrag = true;
+        tool.IsAdsorption = true;
         tool.MoveToolObj = tool.Obj.Add(new BoxCollider { Size = new(1, 4) }).Obj;
         Input.QueuePress(0, new(720, 5));
         Fresh.Frames(3);

@@ -18,7 +18,8 @@ public sealed class AdPolicyTests
         static (int showReward, bool isReady, string messages, string expected) =>
         {
             using var game = TestGame.AtTitle();
-            (Config.showReward, game.Device.HasAds) = (showReward, isReady);
+            Config.showReward = showReward;
+            game.Device.HasAds = isReady;
             List<string> story = [];
 
             AdMgr.Ins.ShowRewardVideo(() => story.Add("failed"), () => story.Add("paid"), () => story.Add("opened"));
@@ -76,7 +77,8 @@ public sealed class AdPolicyTests
     {
         using var game = new TestGame().RunToTitle(hasSdk: false);
         TestGame.ExpectError("聚合初始化异常");
-        (Config.showInter, Config.showBanner) = (1, 1);
+        Config.showInter = 1;
+        Config.showBanner = 1;
         int refusals = 0;
 
         AdMgr.Ins.ShowRewardVideo(() => refusals++, () => Assert.Fail("Paid without a video."));

@@ -40,7 +40,8 @@ public sealed partial class Robot
 
         bool HasSettled()
         {
-            (before, now) = (now, PlaceToTap(target));
+            before = now;
+            now = PlaceToTap(target);
             return (now - before)?.Length() < RestingPixels;
         }
     }

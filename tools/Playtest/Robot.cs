@@ -21,7 +21,10 @@ public sealed partial class Robot : IDisposable
 
     internal Robot(PlayOptions options, string name, Dictionary<string, string> notes, List<string> pictures)
     {
-        (Options, _name, Notes, _pictures) = (options, name, notes, pictures);
+        Options = options;
+        _name = name;
+        Notes = notes;
+        _pictures = pictures;
         Random = new Random(options.Seed);
         Clock.Calendar = Calendar;
         Log.Written += (level, message) =>

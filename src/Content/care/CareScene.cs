@@ -84,7 +84,10 @@ public static class CareScene
     {
         var obj = new SceneObject("StepSparkle");
         var sparkles = obj.Add(Effects.Sparkles(0.02f));
-        (sparkles.SortingLayer, sparkles.Burst, sparkles.Area, sparkles.Life) = (SortingLayer.BaseCanvas, 22, new(0.3f, 0.4f), (0.6f, 1.1f));
+        sparkles.SortingLayer = SortingLayer.BaseCanvas;
+        sparkles.Burst = 22;
+        sparkles.Area = new(0.3f, 0.4f);
+        sparkles.Life = (0.6f, 1.1f);
         return obj.Add(new StepSparkle { sparkles = sparkles, chime = Sounds.WellDone }).Obj;
     }
 }

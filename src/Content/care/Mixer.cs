@@ -16,7 +16,8 @@ public static class Mixer
         rig.Slots(Art, Rig.Root, "backdrop", "stand", "button", "bowl-back");
         rig.Bone("head", Art["motor-joint"]);
         rig.Slots(Art, "head", "whisk").HiddenSlots(Art, Rig.Root, [.. Art.Series("stream"), "glue-stream"]);
-        (tool.allHeap, tool.allDough) = (AddContents(rig, "heap"), AddContents(rig, "dough"));
+        tool.allHeap = AddContents(rig, "heap");
+        tool.allDough = AddContents(rig, "dough");
         rig.HiddenSlots(Art, Rig.Root, "glue").Slots(Art, Rig.Root, "bowl").Slots(Art, "head", "motor");
         Art.Series("packet").ForEach(packet => rig.Slot(Art.Sprite(packet).PivotedAt(Art["packet-joint"])).Hidden());
         rig.Bone("binder", Art["bottle-joint"]);
@@ -39,8 +40,10 @@ public static class Mixer
         rig.Obj.LocalPosition += centre;
         tool.clickObj.LocalPosition += centre;
         tool.allIcon = [.. CardNames.Select((name, i) => Art.Sprite($"packet-{i + 1}").Named($"{name}_{i + 1}"))];
-        (tool.nianChouJiKaiGaiClip, tool.daonianChouJiClip) = (Sounds.Pop, Sounds.Squirt);
-        (tool.daoFenMoClip, tool.jiaoBanNianChouJiClip) = (Sounds.Pour, Sounds.Stir);
+        tool.nianChouJiKaiGaiClip = Sounds.Pop;
+        tool.daonianChouJiClip = Sounds.Squirt;
+        tool.daoFenMoClip = Sounds.Pour;
+        tool.jiaoBanNianChouJiClip = Sounds.Stir;
         return tool;
     }
 

@@ -21,7 +21,11 @@ public sealed class PaintedLayers(SceneObject group)
 
     public PaintedLayers Add(Sheet sheet, params IEnumerable<string> layers)
     {
-        layers.ToList().ForEach(layer => Add(sheet.Sprite(layer)));
+        foreach (string layer in layers)
+        {
+            Add(sheet.Sprite(layer));
+        }
+
         return this;
     }
 
@@ -30,7 +34,8 @@ public sealed class PaintedLayers(SceneObject group)
     {
         int order = (Painted.Count + 1) * OrderStep;
         var (background, painted) = (group.Place(sprite, order), group.Place(sprite, order + 1));
-        (painted.Obj.Name, background.Obj.Name) = (name ?? sprite.Name, $"{name ?? sprite.Name}-bg");
+        painted.Obj.Name = name ?? sprite.Name;
+        background.Obj.Name = $"{name ?? sprite.Name}-bg";
         background.Obj.Add(new Understudy { Stars = [painted.Obj] });
         Backgrounds.Add(background);
         Painted.Add(painted);

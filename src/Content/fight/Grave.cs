@@ -28,9 +28,14 @@ public static class Grave
     private static SceneObject Dust()
     {
         var cloud = Hits.Smoke(24, 1.7f).Tinted(Color.White, Color.Hex(0xffefcf));
-        (cloud.Area, cloud.Speed, cloud.Heading, cloud.Life) = (new(7, 2), (2, 22), (10, 170), (0.45f, 0.8f));
+        cloud.Area = new(7, 2);
+        cloud.Speed = (2, 22);
+        cloud.Heading = (10, 170);
+        cloud.Life = (0.45f, 0.8f);
         var sand = Effects.Burst(0.22f, 24, "crumb").Tinted(Color.Hex(0xffe2a8), Color.Hex(0xf2c27e)).Falling(30);
-        (sand.Area, sand.Speed, sand.Heading) = (new(6, 1), (10, 24), (10, 170));
+        sand.Area = new(6, 1);
+        sand.Speed = (10, 24);
+        sand.Heading = (10, 170);
         return Hits.Together("dust", cloud, sand);
     }
 
@@ -40,12 +45,20 @@ public static class Grave
         var effect = stone.AddChild("flourish");
         foreach (var petals in (ParticleEmitter[])[Hits.Stars(8, 0.55f), Hits.Spray(14, 0.6f, "flower")])
         {
-            (petals.Heading, petals.Speed, petals.Life, petals.Order) = ((-10, 190), (16, 28), (0.7f, 1), -1);
+            petals.Heading = (-10, 190);
+            petals.Speed = (16, 28);
+            petals.Life = (0.7f, 1);
+            petals.Order = -1;
             effect.Add(petals);
         }
 
         var snores = Hits.Spray(0, 0.35f, "snooze").Upright().Falling(-1);
-        (snores.Rate, snores.Heading, snores.Speed, snores.Growth, snores.Drag, snores.Life) = (4, (135, 150), 4, 2.2f, 1, 1.1f);
+        snores.Rate = 4;
+        snores.Heading = (135, 150);
+        snores.Speed = 4;
+        snores.Growth = 2.2f;
+        snores.Drag = 1;
+        snores.Life = 1.1f;
         effect.AddChild("snores", new(-1.9f, 0.6f)).Add(snores);
         return effect;
     }
@@ -64,7 +77,11 @@ public static class Grave
         rig.Bone("horn", Art["trumpet-grip"]).Hidden();
         rig.Slots(Art, "horn", "trumpet");
         var notes = Hits.Spray(1, 0.6f, "note", "notes").Upright().Falling(-2);
-        (notes.Heading, notes.Speed, notes.Life, notes.Size, notes.Drag) = ((35, 100), (3, 5), 1.2f, (0.9f, 1.3f), 1);
+        notes.Heading = (35, 100);
+        notes.Speed = (3, 5);
+        notes.Life = 1.2f;
+        notes.Size = (0.9f, 1.3f);
+        notes.Drag = 1;
         rig.Emitter("note", Art["trumpet-bell"], notes);
         var hop = new Vector2(0, 0.25f);
         rig.Clip("open", 0.3f)

@@ -20,9 +20,13 @@ public static class Hits
     public static SceneObject Boom()
     {
         var confetti = Effects.Confetti(0.36f);
-        (confetti.Burst, confetti.Speed, confetti.Life, confetti.Gravity) = (36, (12, 34), (0.8f, 1.25f), 9);
+        confetti.Burst = 36;
+        confetti.Speed = (12, 34);
+        confetti.Life = (0.8f, 1.25f);
+        confetti.Gravity = 9;
         var streamers = Spray(9, 0.95f, "streamer").Tinted(Effects.Festive);
-        (streamers.Speed, streamers.Life) = ((18, 30), (0.8f, 1.2f));
+        streamers.Speed = (18, 30);
+        streamers.Life = (0.8f, 1.2f);
         var shock = Flash("ring", BaseBomb.BombRadius, 0.3f, growth: 3);
         return Together("boom", Smoke(14, 1.6f), shock, confetti, streamers, Flash("boom", 2 * BaseBomb.BombRadius, 0.3f));
     }
@@ -37,7 +41,8 @@ public static class Hits
     public static ParticleEmitter Smoke(int count, float scale)
     {
         var smoke = Spray(count, scale, "smoke").Falling(-4);
-        (smoke.Speed, smoke.Spin) = ((5 * scale, 11 * scale), (-40, 40));
+        smoke.Speed = (5 * scale, 11 * scale);
+        smoke.Spin = (-40, 40);
         return smoke;
     }
 

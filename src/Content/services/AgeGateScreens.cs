@@ -73,7 +73,9 @@ public static class AgeGateScreens
         box.Add(new Image { Sprite = Art.Sprite("field"), RaycastTarget = true });
         var placeholder = box.Label(id + "Hint", Area(10, -6, 960, 110), 54);
         var label = box.Label(null, Area(0, -6, 980, 110), 72);
-        (placeholder.Align, placeholder.Alpha, label.Align) = (TextAlign.Left, 0.35f, TextAlign.Left);
+        placeholder.Align = TextAlign.Left;
+        placeholder.Alpha = 0.35f;
+        label.Align = TextAlign.Left;
         var caret = label.Obj.Box("caret", Area(0, 0, 8, 88)).Add(new Backdrop { Color = Color.Hex(0xd94866) });
         return box.Add(new InputField { Label = label, Placeholder = placeholder.Obj, Caret = caret.Obj, Limit = limit });
     }

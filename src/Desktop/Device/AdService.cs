@@ -57,7 +57,8 @@ public sealed class AdService : IBridgeObject
 
         if (Show.Advance(seconds) is { } outcome)
         {
-            (Show, _gameHasHeard) = (null, false);
+            Show = null;
+            _gameHasHeard = false;
             Send(outcome);
         }
 

@@ -68,7 +68,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         float seconds = (now - _lastFrame) / 1e9f;
-        (_lastFrame, _nextFrame) = (now, Math.Max(_nextFrame + period, now));
+        _lastFrame = now;
+        _nextFrame = Math.Max(_nextFrame + period, now);
         return seconds;
     }
 

@@ -13,8 +13,14 @@ public sealed class Clip
     private readonly List<Sprite> _pictures;
     private readonly Func<string, SceneObject> _partNamed;
 
-    internal Clip(string name, float duration, Clip? from, List<Sprite> pictures, Func<string, SceneObject> partNamed) =>
-        (Name, Duration, From, _pictures, _partNamed) = (name, duration, from, pictures, partNamed);
+    internal Clip(string name, float duration, Clip? from, List<Sprite> pictures, Func<string, SceneObject> partNamed)
+    {
+        Name = name;
+        Duration = duration;
+        From = from;
+        _pictures = pictures;
+        _partNamed = partNamed;
+    }
 
     public string Name { get; }
 

@@ -9,7 +9,9 @@ public sealed class Playback
 
     internal Playback(Clip clip, bool loops, float startTime)
     {
-        (Clip, Loops, Time) = (clip, loops, startTime);
+        Clip = clip;
+        Loops = loops;
+        Time = startTime;
         _nextEvent = clip.Events.Count(passed => passed.Time < startTime);
     }
 
@@ -42,9 +44,21 @@ public sealed class Playback
         return this;
     }
 
-    public Playback OnEvent(string name, Action callback) => Clip.Events.Any(known => known.Name == name)
-        ? OnEvent(raised => (raised == name ? callback : null)?.Invoke())
-        : throw new KeyNotFoundException($"The clip {Clip.Name} has no event {name}.");
+    public Playback OnEvent(string name, Action callback)
+    {
+        if (!Clip.Events.Any(known => known.Name == name))
+        {
+            throw new KeyNotFoundException($"The clip {Clip.Name} has no event {name}.");
+        }
+
+        return OnEvent(raised =>
+        {
+            if (raised == name)
+            {
+                callback();
+            }
+        });
+    }
 
     /// <summary>Lets a routine wait for an event: <c>yield return playback.Reaches("ting")</c>.</summary>
     public Wait Reaches(string eventName) => Wait.For(done => OnEvent(eventName, done));
@@ -62,7 +76,16 @@ public sealed class Playback
         if (!IsReplaced && Time >= Clip.Duration)
         {
             IsComplete = true;
-            (Time, _nextEvent) = Loops && Clip.Duration > 0 ? (Time % Clip.Duration, 0) : (Clip.Duration, _nextEvent);
+            if (Loops && Clip.Duration > 0)
+            {
+                Time %= Clip.Duration;
+                _nextEvent = 0;
+            }
+            else
+            {
+                Time = Clip.Duration;
+            }
+
             _onComplete?.Invoke();
         }
     }

@@ -41,14 +41,22 @@ public sealed class Rig
     /// <summary>A slot for each of a sheet's layers, named after it.</summary>
     public Rig Slots(Sheet sheet, string bone, params IEnumerable<string> layers)
     {
-        layers.ToList().ForEach(layer => Slot(sheet.Sprite(layer), bone));
+        foreach (string layer in layers)
+        {
+            Slot(sheet.Sprite(layer), bone);
+        }
+
         return this;
     }
 
     /// <summary>Slots that stay hidden until a clip shows them.</summary>
     public Rig HiddenSlots(Sheet sheet, string bone, params IEnumerable<string> layers)
     {
-        layers.ToList().ForEach(layer => Slot(sheet.Sprite(layer), bone).Hidden());
+        foreach (string layer in layers)
+        {
+            Slot(sheet.Sprite(layer), bone).Hidden();
+        }
+
         return this;
     }
 

@@ -11,7 +11,10 @@ public sealed class AssetRequest<T>
 
     internal AssetRequest(string address, Func<T> resolve, Action<T?>? done, int frames = 1)
     {
-        (Address, _resolve, _done, _frames) = (address, resolve, done, frames);
+        Address = address;
+        _resolve = resolve;
+        _done = done;
+        _frames = frames;
         Arrivals.Post(Advance);
     }
 
@@ -28,7 +31,8 @@ public sealed class AssetRequest<T>
 
     private void Advance()
     {
-        if (++_waited < _frames)
+        _waited++;
+        if (_waited < _frames)
         {
             Arrivals.Post(Advance);
             return;

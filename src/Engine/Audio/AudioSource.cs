@@ -42,7 +42,8 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         _voice?.Stop();
-        (_voice, _isStarted) = (null, false);
+        _voice = null;
+        _isStarted = false;
     }
 
     // Work sounds are started and paused in one breath, so the device hears of a sound only once the frame has had its say.
@@ -68,7 +69,9 @@ public sealed class AudioSource : Component
     {
         if (_voice is { } voice)
         {
-            (voice.Volume, voice.Loop, voice.Paused) = (Mute ? 0 : Volume, Loop, _isPaused);
+            voice.Volume = Mute ? 0 : Volume;
+            voice.Loop = Loop;
+            voice.Paused = _isPaused;
         }
     }
 }

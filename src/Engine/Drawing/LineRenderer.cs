@@ -60,7 +60,10 @@ public sealed class LineRenderer : Renderer
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. points.Select(point => point.ToSkia())], IsLoop);
         using var path = builder.Detach();
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.DrawPath(path, paint);
     }
 

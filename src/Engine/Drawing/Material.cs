@@ -17,13 +17,16 @@ public sealed class Material
 
     public Material(string name, string? shaderSource = null, MaterialShape shape = MaterialShape.Changed)
     {
-        (Name, Shape) = (name, shaderSource is null ? MaterialShape.Kept : shape);
+        Name = name;
+        Shape = shaderSource is null ? MaterialShape.Kept : shape;
         _effect = shaderSource is null ? null : new(() => Compile(shaderSource));
     }
 
     private Material(Material original)
     {
-        (Name, Shape, _effect) = (original.Name, original.Shape, original._effect);
+        Name = original.Name;
+        Shape = original.Shape;
+        _effect = original._effect;
         _properties = new(original._properties, PropertyNames);
     }
 
@@ -74,7 +77,11 @@ public sealed class Material
         }
 
         var shader = effect.ToShader(uniforms, children, onto.ToSkia());
-        shaders.Values.ToList().ForEach(child => child.Dispose());
+        foreach (var child in shaders.Values)
+        {
+            child.Dispose();
+        }
+
         return shader;
     }
 

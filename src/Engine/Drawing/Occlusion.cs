@@ -19,7 +19,8 @@ internal sealed class Occlusion
 
     public Occlusion(Rect viewport)
     {
-        (_viewport, _tile) = (viewport, (int)MathF.Ceiling(viewport.Height / TilesDown));
+        _viewport = viewport;
+        _tile = (int)MathF.Ceiling(viewport.Height / TilesDown);
         _columns = ((int)viewport.Width / _tile) + 1;
         _hiddenBelow = new int[_columns * (TilesDown + 1)];
     }

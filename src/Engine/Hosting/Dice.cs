@@ -9,7 +9,11 @@ public static class Dice
     /// <summary>For sparkle, kept apart so that adding an effect changes no prize.</summary>
     public static Random Looks { get; private set; } = new(1);
 
-    public static void Seed(int seed) => (Play, Looks) = (new(seed), new(~seed));
+    public static void Seed(int seed)
+    {
+        Play = new(seed);
+        Looks = new(~seed);
+    }
 
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
 

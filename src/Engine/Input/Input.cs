@@ -94,7 +94,9 @@ public static class Input
         if (index >= 0)
         {
             var touch = Current[index];
-            (_pointerFinger, _pointerPhase, PointerPosition) = (touch.FingerId, touch.Phase, touch.Position);
+            _pointerFinger = touch.FingerId;
+            _pointerPhase = touch.Phase;
+            PointerPosition = touch.Position;
         }
     }
 }

@@ -65,7 +65,8 @@ public sealed class ParticleEmitter : Renderer, ICue
 
     public void Play()
     {
-        (IsPlaying, _playedFor) = (Rate > 0 || Burst == 0, 0);
+        IsPlaying = Rate > 0 || Burst == 0;
+        _playedFor = 0;
         Emit(Burst);
     }
 

@@ -33,7 +33,8 @@ internal sealed class ContactBook
         }
 
         var before = _known;
-        (_known, _found) = (_found, []);
+        _known = _found;
+        _found = [];
         foreach (var contact in before.Where(contact => !Holds(_known, contact)))
         {
             Tell(contact, listener => listener.OnContactLeave(contact));

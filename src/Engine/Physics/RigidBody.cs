@@ -58,7 +58,12 @@ public sealed class RigidBody : Component
     /// <summary>Gives it the velocity that gets there in the next step. A dynamic body keeps that, so letting go throws it.</summary>
     public void MovePosition(Vector2 goal) => Goal = goal;
 
-    internal void ForgetPushes() => (Force, Torque, Goal) = (default, 0, null);
+    internal void ForgetPushes()
+    {
+        Force = default;
+        Torque = 0;
+        Goal = null;
+    }
 
     protected override void OnDisabled() => ForgetPushes();
 }

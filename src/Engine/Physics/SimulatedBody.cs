@@ -12,7 +12,8 @@ internal sealed class SimulatedBody
 
     public SimulatedBody(Component owner, World world)
     {
-        (Obj, _rigid) = (owner.Obj, owner as RigidBody);
+        Obj = owner.Obj;
+        _rigid = owner as RigidBody;
         Body = world.CreateBody();
         Body.SleepingAllowed = false;
         _shape = new(Body);
@@ -47,7 +48,9 @@ internal sealed class SimulatedBody
 
         bool isDynamic = _rigid.Kind == BodyKind.Dynamic;
         Body.BodyType = isDynamic ? BodyType.Dynamic : BodyType.Kinematic;
-        (Body.LinearDamping, Body.AngularDamping, Body.IsBullet) = (_rigid.LinearDrag, _rigid.AngularDrag, _rigid.IsBullet);
+        Body.LinearDamping = _rigid.LinearDrag;
+        Body.AngularDamping = _rigid.AngularDrag;
+        Body.IsBullet = _rigid.IsBullet;
         _shape.Fit(Obj, colliders, isDynamic ? _rigid.Mass : 0, _rigid.Family, _rigid.HasFixedRotation);
 
         var push = isDynamic ? _rigid.Force / _rigid.Mass * Clock.FixedStep : default;

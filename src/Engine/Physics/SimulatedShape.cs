@@ -22,7 +22,8 @@ internal sealed class SimulatedShape(Body body)
         List<(Collider Collider, Vector2[] Outline)> wanted = [.. colliders.Select(c => (c, c.WorldOutline.Select(OnBody).ToArray()))];
         if (_builtAs != (mass, family, isUpright) || wanted.Count != _built.Count || !wanted.Zip(_built, IsSame).All(same => same))
         {
-            (_built, _builtAs) = (wanted, (mass, family, isUpright));
+            _built = wanted;
+            _builtAs = (mass, family, isUpright);
             body.FixtureList.ToList().ForEach(body.Remove);
             wanted.ForEach(part => Attach(part.Collider, part.Outline, family));
             Weigh(mass, isUpright);
@@ -31,7 +32,8 @@ internal sealed class SimulatedShape(Body body)
         foreach (var fixture in body.FixtureList)
         {
             var material = ((Collider)fixture.Tag).Material ?? Ordinary;
-            (fixture.Friction, fixture.Restitution) = (material.Friction, material.Bounciness);
+            fixture.Friction = material.Friction;
+            fixture.Restitution = material.Bounciness;
         }
     }
 
@@ -55,7 +57,12 @@ internal sealed class SimulatedShape(Body body)
         List<Fixture> fixtures = collider is CircleCollider
             ? [body.CreateCircle((corners[0] - centre).Length(), 1, centre)]
             : body.CreateCompoundPolygon(Triangulate.ConvexPartition(corners, TriangulationAlgorithm.Bayazit), 1);
-        fixtures.ForEach(fixture => (fixture.Tag, fixture.CollisionGroup) = (collider, (short)-family));
+        foreach (var fixture in fixtures)
+        {
+            fixture.Tag = collider;
+            fixture.CollisionGroup = (short)-family;
+        }
+
     }
 
     private void Weigh(float mass, bool isUpright)

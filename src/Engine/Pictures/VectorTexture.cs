@@ -37,7 +37,8 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
         var part = step > StepWithin(MostPixels) ? need.Part : Raster.Whole;
         if (part.IsEmpty || step > StepWithin(MostPixelsOfAPart / (part.Width * part.Height)))
         {
-            (step, part) = (StepWithin(MostPixels), Raster.Whole);
+            step = StepWithin(MostPixels);
+            part = Raster.Whole;
         }
 
         return RasterCache.Use(need.MayStandIn ? BestAtHand(step, part) : Find(step, part) ?? Order(step, part, isUrgent: true));

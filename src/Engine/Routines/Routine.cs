@@ -11,7 +11,12 @@ public sealed class Routine
     private long _lastFrame;
     private bool _ended;
 
-    private Routine(Component host, IEnumerable<Wait> steps) => (_host, _hostNaps, _steps) = (host, host.Obj.Naps, steps.GetEnumerator());
+    private Routine(Component host, IEnumerable<Wait> steps)
+    {
+        _host = host;
+        _hostNaps = host.Obj.Naps;
+        _steps = steps.GetEnumerator();
+    }
 
     public bool IsDone => _ended || _host.IsDestroyed || _host.Obj.IsDoomed || _host.Obj.Naps != _hostNaps;
 

@@ -80,7 +80,10 @@ public sealed partial class SceneObject(string name) : IMortal
         Moved();
         if (keepWorldPlace)
         {
-            (Position, Z, Rotation, Scale) = (position, z, rotation, scale);
+            Position = position;
+            Z = z;
+            Rotation = rotation;
+            Scale = scale;
         }
 
         if (staysOnStage)
@@ -132,7 +135,12 @@ public sealed partial class SceneObject(string name) : IMortal
             component.Finish();
         }
 
-        tree.ForEach(obj => (obj.IsDestroyed, obj.ActiveInHierarchy) = (true, false));
+        foreach (var obj in tree)
+        {
+            obj.IsDestroyed = true;
+            obj.ActiveInHierarchy = false;
+        }
+
         Detach();
     }
 

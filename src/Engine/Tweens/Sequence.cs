@@ -10,7 +10,11 @@ public sealed class Sequence : Tween
     public Sequence(IMortal? target = null)
         : base(target, 0, null) => Eased(Ease.Linear);
 
-    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
+    public Sequence Append(Tween tween)
+    {
+        _lastStart = Duration;
+        return Insert(_lastStart, tween);
+    }
 
     /// <summary>Plays the tween alongside the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);

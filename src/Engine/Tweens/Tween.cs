@@ -21,7 +21,9 @@ public class Tween
     /// <param name="begin">Reads the start values when the delay is over, and returns the setter for an eased share.</param>
     internal Tween(IMortal? target, float duration, Func<Action<float>>? begin)
     {
-        (Target, Duration, _begin) = (target, duration, begin);
+        Target = target;
+        Duration = duration;
+        _begin = begin;
         Tweens.Enlist(this);
     }
 

@@ -43,7 +43,8 @@ public class Button : Component, IPressHandler
     {
         if (Interactable)
         {
-            (_isDown, _pressFrame) = (true, Clock.FrameNumber);
+            _isDown = true;
+            _pressFrame = Clock.FrameNumber;
             Squash(SquashedScale, 0.06f, Ease.OutQuad);
             Pressed?.Invoke();
         }

@@ -39,8 +39,13 @@ internal sealed class Finger(Vector2 pressPosition)
     private static SceneObject? Listener<T>(SceneObject? target) =>
         target?.Ancestry().FirstOrDefault(obj => Handlers<T>(obj).Any());
 
-    private static void Tell<T>(SceneObject? obj, Action<T> news) =>
-        Handlers<T>(obj).ToList().ForEach(handler => Log.Guard(() => news(handler)));
+    private static void Tell<T>(SceneObject? obj, Action<T> news)
+    {
+        foreach (var handler in Handlers<T>(obj).ToList())
+        {
+            Log.Guard(() => news(handler));
+        }
+    }
 
     private void Drag()
     {

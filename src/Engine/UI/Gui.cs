@@ -38,7 +38,9 @@ public sealed class Gui : ScreenLayer
             Obj.AddChild(obj);
         }
 
-        (control.Obj.Name, control.Caption.Content, control.Caption.FontSize) = (caption, caption, FontSize);
+        control.Obj.Name = caption;
+        control.Caption.Content = caption;
+        control.Caption.FontSize = FontSize;
         control.AskedInFrame = Clock.FrameNumber;
         return control;
     }

@@ -57,7 +57,12 @@ public sealed class InputField : Component, IPressHandler
         return count <= 0 ? "" : count >= characters.LengthInTextElements ? text : characters.SubstringByTextElements(0, count);
     }
 
-    private void TakeFocus() => (Keyboard.Focus, Keyboard.Composition, _focusedInFrame) = (this, "", Clock.FrameNumber);
+    private void TakeFocus()
+    {
+        Keyboard.Focus = this;
+        Keyboard.Composition = "";
+        _focusedInFrame = Clock.FrameNumber;
+    }
 
     private void Take(Keystroke stroke)
     {

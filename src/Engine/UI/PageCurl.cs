@@ -145,7 +145,8 @@ public sealed class PageCurl : Graphic, IDragHandler
 
     private void TurnOver()
     {
-        (_isHeld, _isTurning) = (false, true);
+        _isHeld = false;
+        _isTurning = true;
         TweenAlpha(0, FlipDuration).Eased(Ease.InCubic);
         TweenProgress(1.1f).OnComplete(() => FlipFinished?.Invoke());
     }

@@ -41,7 +41,13 @@ public sealed class ScrollArea : Component, IDragHandler, IPressHandler, IClipAr
 
     protected override void OnCreated() => (Obj.TryGet<Graphic>() ?? Obj.Add(new EmptyRaycast())).RaycastTarget = true;
 
-    protected override void OnEnabled() => (_isDragged, _dragged, _speed, Offset) = (false, 0, 0, 0);
+    protected override void OnEnabled()
+    {
+        _isDragged = false;
+        _dragged = 0;
+        _speed = 0;
+        Offset = 0;
+    }
 
     protected override void LateTick()
     {

@@ -44,7 +44,8 @@ public class Text : Graphic
             new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = layout.Size * OutlineShare };
         if (Outline is { } outline)
         {
-            (paint.IsStroke, paint.Color) = (true, Faded(outline));
+            paint.IsStroke = true;
+            paint.Color = Faded(outline);
             foreach (var (blob, _) in layout.Runs)
             {
                 painter.Canvas.DrawText(blob, 0, 0, paint);
@@ -53,7 +54,8 @@ public class Text : Graphic
 
         foreach (var (blob, color) in layout.Runs)
         {
-            (paint.IsStroke, paint.Color) = (false, Faded(color ?? painter.Tint));
+            paint.IsStroke = false;
+            paint.Color = Faded(color ?? painter.Tint);
             painter.Canvas.DrawText(blob, 0, 0, paint);
         }
 

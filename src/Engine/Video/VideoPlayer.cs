@@ -19,7 +19,11 @@ public sealed class VideoPlayer : Renderer
     private Sprite? _picture;
     private float _framesDue;
 
-    public VideoPlayer() => (SortingLayer, Order) = (SortingLayer.BaseCanvas, int.MaxValue);
+    public VideoPlayer()
+    {
+        SortingLayer = SortingLayer.BaseCanvas;
+        Order = int.MaxValue;
+    }
 
     public event Action? LoopPointReached;
 

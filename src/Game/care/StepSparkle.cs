@@ -12,7 +12,8 @@ public sealed class StepSparkle : Component
     {
         if (Stage.Running<BaseTool>().Any(tool => tool.HasAskedForWork))
         {
-            (Obj.Position, Obj.LocalScale) = (GameCamera.Ins.CameraPos, new(GameCamera.Ins.CameraHeigh));
+            Obj.Position = GameCamera.Ins.CameraPos;
+            Obj.LocalScale = new(GameCamera.Ins.CameraHeigh);
             sparkles.Play();
             AudioMgr.Ins.PlaySound(chime);
         }

@@ -19,7 +19,8 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Back, nameof(ChoseBeiShiTool));
         Offer(DecorateTypes.Hair, nameof(TouBuZhuangShiTool));
         Offer(DecorateTypes.Coloring, nameof(PenSeTool));
-        (allPaintSr, _xGuangJi) = (Doll.allPaintSr, Doll.XGuangJi);
+        allPaintSr = Doll.allPaintSr;
+        _xGuangJi = Doll.XGuangJi;
         Doll.OnInit();
         Doll.ChangeTou();
         base.OnInit();
@@ -69,6 +70,8 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         Doll.roleAnim.Part("heart").LocalScale = new(XRayZoom);
         var skeleton = Doll.roleAnim.Obj.Get<SortingGroup>();
         var brains = Doll.role2Layer.allNaoZi[0].Obj.Parent!.Get<SortingGroup>();
-        (skeleton.SortingLayer, skeleton.Order, skeleton.MaskedBy) = (brains.SortingLayer, brains.Order, brains.MaskedBy);
+        skeleton.SortingLayer = brains.SortingLayer;
+        skeleton.Order = brains.Order;
+        skeleton.MaskedBy = brains.MaskedBy;
     }
 }

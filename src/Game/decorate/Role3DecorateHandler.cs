@@ -28,7 +28,8 @@ public sealed class Role3DecorateHandler : BaseDecorateHandler
 
         // With no shell saved, nothing else would bring the painted layers out.
         Doll.srTou.Obj.Parent!.Active = true;
-        (Room.Position, Room.LocalScale) = (new(0, 7.5f), new(2.75f));
+        Room.Position = new(0, 7.5f);
+        Room.LocalScale = new(2.75f);
     }
 
     protected override void LoadProgress()

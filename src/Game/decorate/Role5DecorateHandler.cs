@@ -31,7 +31,8 @@ public sealed class Role5DecorateHandler : BaseDecorateHandler
         GameCamera.Ins.ResizeCamera(CareRole5.WholeView, 0);
         Doll.MainSkeleton.Obj.Active = false;
         Doll.objPenSeLayers.Active = true;
-        (Room.Position, Room.LocalScale) = (new(0, 13), new(3));
+        Room.Position = new(0, 13);
+        Room.LocalScale = new(3);
         this.RegHandler(E.OnShowAngelYanQiu, tuple => objAngelYanQiu?.Active = tuple.Get<bool>());
     }
 

@@ -9,7 +9,8 @@ public static class Bursts
     public static void PlayAt(this Template effect, Vector2 point, SceneObject? parent, float seconds, float rotation = 0)
     {
         var copy = effect.Instantiate(parent);
-        (copy.Position, copy.Rotation) = (point, rotation);
+        copy.Position = point;
+        copy.Rotation = rotation;
         copy.PlayAll();
         copy.AllInTree<ParticleEmitter>().First().StartTimer(copy.Destroy, seconds);
     }

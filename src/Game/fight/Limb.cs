@@ -37,7 +37,8 @@ public sealed class Limb : Component, IContactListener
         this.RegHandler(ETumblet.OnHappenBomb, OnHappenBomb);
 
         // A finger that was down when the last doll was buried never reported its end.
-        (IsDrag, DragCount) = (false, 0);
+        IsDrag = false;
+        DragCount = 0;
         var touchExt = Obj.Get<TouchExt>();
         touchExt.onTouchBegin += OnTouchBegin;
         touchExt.onTouchMoved += OnTouchMoved;
@@ -105,7 +106,8 @@ public sealed class Limb : Component, IContactListener
 
     private void OnTouchEnded(Touch touch)
     {
-        (IsDrag, _targetMovePos) = (false, null);
+        IsDrag = false;
+        _targetMovePos = null;
         DragCount--;
         if (SecondsHeld < LongestTap && Clock.Scale != 0)
         {

@@ -46,7 +46,11 @@ public sealed partial class ZhuaWaWaUI : BaseUI
     public bool NeedRewardAd
     {
         get => objRewardIcon.Active;
-        private set => (objTicketIcon.Active, objRewardIcon.Active) = (!value, value);
+        private set
+        {
+            objTicketIcon.Active = !value;
+            objRewardIcon.Active = value;
+        }
     }
 
     /// <summary>Opens the machine so that leaving it leads to the cabinet.</summary>

@@ -19,7 +19,8 @@ public sealed class BrokenPlay
 
     public BrokenPlay(Robot robot)
     {
-        (_robot, _toddler) = (robot, new Toddler(robot));
+        _robot = robot;
+        _toddler = new Toddler(robot);
         robot.Stepped += _ => AfterFrame();
     }
 

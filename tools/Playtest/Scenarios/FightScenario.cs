@@ -13,7 +13,8 @@ public sealed class FightScenario : Scenario
     {
         UserDataModel.SetUnlockedRole(role);
         UserDataModel.SetFinishRoleCare(role);
-        (UserDataModel.IsHaveUndoneRoleCare, UserDataModel.NewUnlockedRole) = (false, -1);
+        UserDataModel.IsHaveUndoneRoleCare = false;
+        UserDataModel.NewUnlockedRole = -1;
     }
 
     public static void OwnAllRepaired()

@@ -2,7 +2,7 @@ using Bonkaro.Game.Rewards;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>The whole game from a new data folder: every doll is repaired, dressed and tumbled, with a relaunch between the modes.</summary>
+/// <summary>The whole game from a new data folder: every doll is repaired, dressed and tumbled, with relaunches between.</summary>
 public sealed class JourneyScenario : Scenario
 {
     /// <summary>Each starts at the title or the cabinet and ends at the cabinet, so they can also be played in one launch.</summary>

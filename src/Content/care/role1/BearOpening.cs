@@ -44,7 +44,9 @@ public static class BearOpening
         var bear = rig.Bone("bear", BearArt.Body["tui_z-joint"].WithX(0), "parcel");
         BearRigs.AddFront(rig, "bear");
         rig.Slots(BearArt.Damage, "neck", "head-dirt", "frayed-1", "frayed-3");
-        (bear.Position, bear.LocalScale, bear.Active) = (mouth, new(BearScale), false);
+        bear.Position = mouth;
+        bear.LocalScale = new(BearScale);
+        bear.Active = false;
     }
 
     private static Clip FlyOff(this Clip clip, string part, Vector2 to, float degrees) => clip

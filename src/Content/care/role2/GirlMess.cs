@@ -10,11 +10,14 @@ public static class GirlMess
     {
         SpriteRenderer Place(string layer) => grime.Place(Grime.Sprite(layer));
 
-        (layers.wuGou, layers.tieXiu, layers.touFa_Zang) = (Place("wugou"), Place("tiexiu"), Place("toufa-zang"));
+        layers.wuGou = Place("wugou");
+        layers.tieXiu = Place("tiexiu");
+        layers.touFa_Zang = Place("toufa-zang");
         layers.touFa_Zang.Obj.AddAt(PenHuoQi.HairName, Grime["hairline"]).Add(new BoxCollider { Size = Grime.Area("hairline").Size })
             .Obj.Layer = Layers.Named(PenHuoQi.HairLayer);
         layers.touFaLunKuo = Hints.Outline(grime, Grime, "hairline");
-        (layers.QingJieJiCeng, layers.srShuiZi) = (Place("qingjieji").Hidden(), Place("shuizi").Hidden());
+        layers.QingJieJiCeng = Place("qingjieji").Hidden();
+        layers.srShuiZi = Place("shuizi").Hidden();
         layers.paoMo_SuLiaoShua = Place("paomo-SuLiaoShua").Hidden();
         layers.paoMo_XiaoMuShua = Place("paomo-XiaoMuShua").Hidden();
         layers.paoMo_DianDongShua = Place("paomo-DianDongShua").Hidden();
@@ -24,7 +27,8 @@ public static class GirlMess
     private static SceneObject Rubbish(SceneObject grime, Sprite picture, int index)
     {
         var item = grime.AddAt(picture.Name, picture.Home);
-        (item.Tag, item.Layer) = (LaJiClass.RubbishTag, Layers.Named(LaJiClass.RubbishLayer));
+        item.Tag = LaJiClass.RubbishTag;
+        item.Layer = Layers.Named(LaJiClass.RubbishLayer);
         item.Add(new BoxCollider { Size = picture.Size });
         item.Place(picture).Obj.Add(new IdleMotion { Sway = 5, Period = 1.7f, Phase = index * 0.37f });
         return item.Add(new LaJiClass()).Obj;
@@ -37,6 +41,8 @@ public static class GirlMess
 
         layers.allShaBu = [.. Patches.Select(patch => repairs.Place(Sprite.Stack("mesh", patch.Mesh, patch.Pins)).Obj.Hidden())];
         layers.allNiZiCenter = Damage.Points("tear").ConvertAll(hole => Hints.Ring(repairs, hole, 3.1f));
-        (layers.niZi, layers.shaZi, layers.shuiJing) = (Fillings("nizi"), Fillings("shazi"), Fillings("shuijing"));
+        layers.niZi = Fillings("nizi");
+        layers.shaZi = Fillings("shazi");
+        layers.shuiJing = Fillings("shuijing");
     }
 }

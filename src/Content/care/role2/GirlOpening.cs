@@ -52,7 +52,8 @@ public static class GirlOpening
         rig.Slots(Faces, "neck", "tou").Slot(Faces.Sprite("bright"), "neck", "face");
         rig.HiddenSlots(Faces, "neck", "tear").Slots(Hair, "neck", "toufa-1").HiddenSlots(Grime, "neck", "toufa-zang");
         rig.Slot(Body.Sprite("shou_z"), "girl", "lost-hand").Hidden();
-        (girl.Position, girl.LocalScale) = (stage, new(GirlScale));
+        girl.Position = stage;
+        girl.LocalScale = new(GirlScale);
     }
 
     private static void Dance(Rig rig, Clip clip) => clip

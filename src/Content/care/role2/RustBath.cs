@@ -47,7 +47,9 @@ public static class RustBath
         rig.Slot(Bath.Sprite("needle").PivotedAt(Bath["needle-joint"]));
         rig.HiddenSlots(Bath, Rig.Root, "fizzing").Slots(Bath, Rig.Root, "liquid").Adopt(herFace);
         var bubbles = Effects.Stream(2, 45, "bubble").Falling(-22);
-        (bubbles.Area, bubbles.Duration, bubbles.Speed) = (new(17, 5), 2.5f, (0, 2));
+        bubbles.Area = new(17, 5);
+        bubbles.Duration = 2.5f;
+        bubbles.Speed = (0, 2);
         rig.Emitter("fizz", Bath["fizz"] + new Vector2(0, 3), bubbles);
         rig.Slots(Bath, Rig.Root, "glass").Slot(Bath.Sprite("duck").PivotedAt(Bath["duck-joint"]));
 

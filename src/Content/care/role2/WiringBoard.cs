@@ -46,7 +46,8 @@ public static class WiringBoard
         SceneObject Light(string layer) => socket.AddSprite(Art.Sprite(layer), lamp, order: LampOrder).Obj.Hidden();
 
         socket.Name = $"chazuo_{char.ToUpperInvariant(colour[0])}{colour[1..]}";
-        (socket.Tag, socket.Layer) = (TuiBuTool.SocketTag, Layers.Named(TuiBuTool.GameLayer));
+        socket.Tag = TuiBuTool.SocketTag;
+        socket.Layer = Layers.Named(TuiBuTool.GameLayer);
         socket.AddMark(Art, $"tip-{colour}");
 
         // It reaches well down, so that a plug need only be brought near.
@@ -57,7 +58,8 @@ public static class WiringBoard
     private static SceneObject Plug(SceneObject board, string colour, Color tint)
     {
         var plug = board.Place(Art.Sprite($"chatou-{colour}").Named($"chatou_{colour}"), PlugOrder);
-        (plug.Obj.Tag, plug.Obj.Layer) = (TuiBuTool.PlugTag, Layers.Named(TuiBuTool.GameLayer));
+        plug.Obj.Tag = TuiBuTool.PlugTag;
+        plug.Obj.Layer = Layers.Named(TuiBuTool.GameLayer);
         plug.Obj.Add(new BoxCollider { Size = plug.Size + new Vector2(0.4f) });
         var wire = board.AddChild("wire");
         wire.Add(new LineRenderExt

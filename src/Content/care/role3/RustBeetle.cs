@@ -24,7 +24,8 @@ public static class RustBeetle
             .Hide(0, "bug-glow").Swap(0, "bug-eyes", Damage.Sprite("bug-dizzy"))
             .Scale("bug-legs-z", (0, 1.3f)).Scale("bug-legs-y", (0, 1.3f));
         rig.Skeleton.IdleClip = "crawl";
-        (rig.Obj.LocalRotation, rig.Obj.LocalScale) = (Headings[kind], new(0.95f));
+        rig.Obj.LocalRotation = Headings[kind];
+        rig.Obj.LocalScale = new(0.95f);
         parent.AddChild(rig.Obj).Position = place;
         return rig.Obj;
     }

@@ -68,7 +68,8 @@ public static class ShellModules
     private static ParticleEmitter Confetti()
     {
         var confetti = Effects.Confetti(1.6f);
-        (confetti.Speed, confetti.Life) = ((30, 80), (0.7f, 1.1f));
+        confetti.Speed = (30, 80);
+        confetti.Life = (0.7f, 1.1f);
         return confetti;
     }
 

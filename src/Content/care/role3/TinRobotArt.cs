@@ -37,6 +37,7 @@ public static class TinRobotArt
         var (leg, arm) = (Body[$"ankle-{side}"] - hip, Body[$"wrist-{side}"] - shoulder);
         var (turn, scale) = (arm.Angle() - leg.Angle(), arm.Length() / leg.Length());
         limb.Position = shoulder + ((limb.Position - hip).Rotated(turn) * scale);
-        (limb.LocalRotation, limb.LocalScale) = (turn, new(scale));
+        limb.LocalRotation = turn;
+        limb.LocalScale = new(scale);
     }
 }

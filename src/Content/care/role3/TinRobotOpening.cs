@@ -22,7 +22,8 @@ public static class TinRobotOpening
         var robot = rig.Bone("robot", Body["feet"]);
         AddShiny(rig);
         AddBroken(rig);
-        (robot.Position, robot.LocalScale) = (Art["stand"], new(RobotScale));
+        robot.Position = Art["stand"];
+        robot.LocalScale = new(RobotScale);
         rig.HiddenSlots(Art, Rig.Root, "crab", "flood");
 
         var clip = rig.Clip("animation", 4.8f);

@@ -63,7 +63,9 @@ public sealed class TinRobotPack : IContentPack
     private static T WithHammers<T>(T tool, SceneObject obj, float scale)
         where T : BaseSmashTool
     {
-        (tool.soundMuChui, tool.soundTieChui, tool.soundYinBo) = (Sounds.MuChui, Sounds.TieChui, Sounds.YinBo);
+        tool.soundMuChui = Sounds.MuChui;
+        tool.soundTieChui = Sounds.TieChui;
+        tool.soundYinBo = Sounds.YinBo;
         return tool.Holding(obj, scale, Props.MuChui, Props.TieChui, Props.YinBoQiang);
     }
 

@@ -27,7 +27,8 @@ public static class Compressor
         var button = Hints.Ring(obj, Art["switch"], 2.5f, "Switch");
         button.Place(Art.Sprite("switch"), order: -1).Obj.Add(new IdleMotion { Period = 1, Pulse = new(0.05f) });
         var steam = Effects.Stream(2.6f, 22, "puff").Falling(-12);
-        (steam.Area, steam.Duration) = (Art.Area("lid").Size.WithY(1), 1.7f);
+        steam.Area = Art.Area("lid").Size.WithY(1);
+        steam.Duration = 1.7f;
         rig.Emitter("steam", Art["lid-edge"], steam);
         return new()
         {
@@ -43,7 +44,8 @@ public static class Compressor
     private static SceneObject AddLimb(Rig rig, string limb)
     {
         var obj = rig.Slot(Hinged(limb)).Obj.Hidden();
-        (obj.Position, obj.LocalScale) = (Art[$"{limb}-mould"], new(LimbScale));
+        obj.Position = Art[$"{limb}-mould"];
+        obj.LocalScale = new(LimbScale);
         return obj;
     }
 

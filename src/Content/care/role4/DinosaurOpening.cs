@@ -78,7 +78,8 @@ public static class DinosaurOpening
 
         rig.Slot(Eyes, "rider");
         rig.Slot(Faces.Sprite("Angel"), "rider", "rider-face");
-        (rider.Position, rider.LocalScale) = (board + ((Body["back"] - Body["feet"]) * RiderScale), new(RiderScale));
+        rider.Position = board + ((Body["back"] - Body["feet"]) * RiderScale);
+        rider.LocalScale = new(RiderScale);
     }
 
     private static void AddCasualty(Rig rig, Vector2 crate)
@@ -89,6 +90,8 @@ public static class DinosaurOpening
             Body.Sprite("gebo_y", "shenti", "tou"),
             Damage.Sprite(["torn-arm", .. Damage.Series("wound"), "jiandao-dent", "tiepian2-dent", .. BaYiWuTool.animDic.Keys]),
             Faces.Sprite("Pain")), "casualty");
-        (casualty.Position, casualty.LocalScale, casualty.Active) = (crate, new(RiderScale), false);
+        casualty.Position = crate;
+        casualty.LocalScale = new(RiderScale);
+        casualty.Active = false;
     }
 }

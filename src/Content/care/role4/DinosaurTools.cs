@@ -84,7 +84,8 @@ public static class DinosaurTools
     private static Skeleton AddClamp(SceneObject obj)
     {
         var clamp = Props.ShouShuJia.AddTo(obj, 0.8f);
-        (clamp.Obj.Active, clamp.mainSkeleton!.Obj.Active) = (true, false);
+        clamp.Obj.Active = true;
+        clamp.mainSkeleton!.Obj.Active = false;
         return clamp.mainSkeleton;
     }
 

@@ -49,7 +49,8 @@ public static class GlueStrips
     public static List<SpriteRenderer> AddMelted(SceneObject body) => [.. Wounds.Select(number =>
     {
         var melted = body.AddSprite(Strips.Sprite($"melted-{number}")).Hidden();
-        (melted.Obj.Position, melted.Obj.Rotation) = (Damage[$"wound-at-{number}"], WoundAngle(number));
+        melted.Obj.Position = Damage[$"wound-at-{number}"];
+        melted.Obj.Rotation = WoundAngle(number);
         melted.SortingLayer = SortingLayer.Other;
         return melted;
     })];
@@ -66,7 +67,8 @@ public static class GlueStrips
         var rig = new Rig(obj.AddGroup(TieJiaoTiaoTool.StripName(number), layer: SortingLayer.Other).Hidden());
         rig.Slot(Strips.Sprite($"strip-{number}"), name: "strip").Obj.Position = default;
         var ring = rig.Adopt(Hints.Ring(rig.Obj, default, 3.9f, "ring")).Get<SortingGroup>();
-        (ring.SortingLayer, ring.Order) = (SortingLayer.Default, 0);
+        ring.SortingLayer = SortingLayer.Default;
+        ring.Order = 0;
         foreach (int wound in Wounds)
         {
             var (stuck, melted) = ($"4_quekou_{wound}_jiaotiao1", $"melted-{wound}");

@@ -33,7 +33,8 @@ public static class KoalaArt
     /// <summary>Makes a left ear into the right one.</summary>
     public static SpriteRenderer Mirrored(this SpriteRenderer ear)
     {
-        (ear.Obj.LocalScale, ear.Obj.Position) = (new(-1, 1), ear.Obj.Position.WithX(-ear.Obj.Position.X));
+        ear.Obj.LocalScale = new(-1, 1);
+        ear.Obj.SetX(-ear.Obj.Position.X);
         return ear;
     }
 

@@ -8,6 +8,7 @@ public static class KoalaMachines
 {
     // The width of the dryer's door when it has swung out of the way.
     private const float DoorAjar = -0.3f;
+    private const int BehindTheDoll = 500;
 
     public static HongGanTool Dryer(SceneObject obj)
     {
@@ -19,11 +20,16 @@ public static class KoalaMachines
         rig.Slots(art, Rig.Root, "laundry", "hose").Bone("motor", art["blower-foot"]);
         rig.Slots(art, "motor", "blower", "fan").Slots(art, Rig.Root, "cabinet", "drum", "needle", "button");
         rig.HiddenSlots(art, Rig.Root, "lamp-1", "lamp-2", "lamp-3");
-        obj.AllInTree<SpriteRenderer>().ToList().ForEach(part => part.Order -= 500);
+        foreach (var part in obj.AllInTree<SpriteRenderer>())
+        {
+            part.Order -= BehindTheDoll;
+        }
+
         foreach (string layer in (string[])["heat", "whirl", "door", "hinge"])
         {
             var front = rig.Slot(art.Sprite(layer));
-            (front.SortingLayer, front.Obj.Active) = (SortingLayer.Other, layer is "door" or "hinge");
+            front.SortingLayer = SortingLayer.Other;
+            front.Obj.Active = layer is "door" or "hinge";
         }
 
         AddDryerClips(rig, art);

@@ -38,7 +38,8 @@ public static class KoalaOpening
         rig.Slot(MouthSprite("smile"), "head", "mouth");
         rig.HiddenSlots(Damage, "head", "bald-brow", "broken-nose").HiddenSlots(Damage, "arm-y", "tear", "dirty-cotton");
         rig.HiddenSlots(Grime, "koala", "first-mould").HiddenSlots(Faces, "head", "teardrop");
-        (koala.Position, koala.LocalScale) = (place, new(Size));
+        koala.Position = place;
+        koala.LocalScale = new(Size);
     }
 
     private static void Doze(Clip clip) => clip

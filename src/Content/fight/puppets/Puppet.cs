@@ -81,7 +81,8 @@ public sealed class Puppet
         }
 
         Obj.Recentre(TorsoCentre);
-        (Obj.LocalScale, Obj.Position) = (new(scale), Entrance);
+        Obj.LocalScale = new(scale);
+        Obj.Position = Entrance;
         var shadow = Obj.AddSprite(Hits.Art.Sprite("shadow"));
         shadow.Obj.Add(new FloorShadow { Casters = [.. Parts.Select(part => part.Obj.Get<Collider>())] });
         return Obj;

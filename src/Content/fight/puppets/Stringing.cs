@@ -46,7 +46,8 @@ internal static class Stringing
         obj.Recentre(centre).Position = centre;
 
         // A finger takes the part that is drawn in front.
-        (obj.Tag, obj.LocalZ) = (FightTags.Doll, part.TopOrder / -10000f);
+        obj.Tag = FightTags.Doll;
+        obj.LocalZ = part.TopOrder / -10000f;
         obj.Add(new PolygonCollider
         {
             Points = part.Shape.Hull().ConvertAll(corner => corner - centre),
@@ -63,7 +64,8 @@ internal static class Stringing
         var body = Solidify(part, part.Shape.Bounds.Center, build);
         bool isLeft = part.Joint.X < torso.Obj.Position.X;
         var hinge = HingeJoint.Pin(body, torso, part.Joint, isLeft ? (-build.Outwards, build.Inwards) : (-build.Inwards, build.Outwards));
-        (hinge.UseMotor, hinge.MotorTorque) = (true, build.Stiffness);
+        hinge.UseMotor = true;
+        hinge.MotorTorque = build.Stiffness;
         return body;
     }
 
@@ -75,7 +77,9 @@ internal static class Stringing
 
         // The puppet is still at the size of its sheet, about four times its size on stage.
         var spill = Hits.Spray(6, 1.8f, puppet.Spills);
-        (spill.Speed, spill.Gravity, spill.Order) = ((25, 60), 40, puppet.NextOrder());
+        spill.Speed = (25, 60);
+        spill.Gravity = 40;
+        spill.Order = puppet.NextOrder();
         var tuft = Hits.Art.Sprite(puppet.Spills[0]);
         socket.Add(new Socket
         {

@@ -78,7 +78,8 @@ internal sealed class Wounds(Puppet puppet)
     {
         var span = Art.Area($"{picture}-span");
         var holder = part.Obj.AddChild("wound", place);
-        (holder.LocalScale, holder.LocalRotation) = (new(width / span.Width), degrees);
+        holder.LocalScale = new(width / span.Width);
+        holder.LocalRotation = degrees;
         var wound = holder.AddSprite(Art.Sprite(picture).PivotedAt(span.Center), order: order);
         wound.Obj.Add(new PopIn());
         return wound.Hidden();
@@ -109,8 +110,13 @@ internal sealed class Wounds(Puppet puppet)
     private SpriteRenderer Smoking(SpriteRenderer soot)
     {
         var wisps = Hits.Smoke(0, 0.35f).Tinted(Color.Hex(0xa79fbd)).Falling(-9);
-        (wisps.Rate, wisps.Speed, wisps.Growth, wisps.Life, wisps.Drag) = (2.5f, (0, 1.5f), 2.2f, (1, 1.4f), 1.5f);
-        (wisps.PlaysWhenEnabled, wisps.Order) = (true, puppet.NextOrder());
+        wisps.Rate = 2.5f;
+        wisps.Speed = (0, 1.5f);
+        wisps.Growth = 2.2f;
+        wisps.Life = (1, 1.4f);
+        wisps.Drag = 1.5f;
+        wisps.PlaysWhenEnabled = true;
+        wisps.Order = puppet.NextOrder();
         soot.Obj.AddChild("wisps").Add(wisps);
         return soot;
     }

@@ -35,7 +35,10 @@ internal static class Bombs
         var obj = ToyBox.Loose("ShouLei", FightTags.LiveBomb);
         obj.Show(Art.Sprite("pineapple"));
         var fizz = Effects.Stream(0.55f, 22);
-        (fizz.Sprites, fizz.Area, fizz.Life, fizz.PlaysWhenEnabled) = ([Hits.Art.Sprite("spark")], default, (0.15f, 0.35f), true);
+        fizz.Sprites = [Hits.Art.Sprite("spark")];
+        fizz.Area = default;
+        fizz.Life = (0.15f, 0.35f);
+        fizz.PlaysWhenEnabled = true;
         obj.Point(Art, "pineapple", "fuse").Add(fizz).SortingLayer = SortingLayer.Other;
         return obj.Add(new ShouLei
         {
@@ -69,14 +72,16 @@ internal static class Bombs
         canvas.LocalScale = new(1 / Sprite.PixelsPerUnit);
         canvas.Add(new WorldCanvas { SortingLayer = SortingLayer.Other, Order = 1 });
         var count = canvas.Label(null, Rect.Around(default, Art.PixelArea("clock-display").Size), 64);
-        (count.Color, count.Content) = (Color.Hex(0xffe58a), "10.00");
+        count.Color = Color.Hex(0xffe58a);
+        count.Content = "10.00";
         return obj.Add(new ZhaDan { txtCountDown = count, srBody = body, bombEffect = new(Clockwork) }).Obj;
     }
 
     private static SceneObject Raspberry()
     {
         var gas = Hits.Smoke(8, 1.4f).Tinted(Color.Hex(0xb9f0b0), Color.Hex(0xe3f7a0));
-        (gas.Heading, gas.Life) = ((20, 160), (0.7f, 0.95f));
+        gas.Heading = (20, 160);
+        gas.Life = (0.7f, 0.95f);
         return Hits.Together("raspberry", gas, Hits.Spray(5, 0.7f, "shred"));
     }
 

@@ -34,7 +34,10 @@ internal static class HandWeapons
         obj.Add(new CircleCollider { Radius = blade.Size.X * 0.36f });
         var sparks = Effects.Stream(0.7f, 55).Falling(16);
         sparks.Sprites = [Hits.Art.Sprite("fluff"), Hits.Art.Sprite("spark"), Hits.Art.Sprite("spark")];
-        (sparks.Heading, sparks.Speed, sparks.Area, sparks.Life) = ((-25, 35), (7, 16), new(0.3f), (0.3f, 0.6f));
+        sparks.Heading = (-25, 35);
+        sparks.Speed = (7, 16);
+        sparks.Area = new(0.3f);
+        sparks.Life = (0.3f, 0.6f);
         sparks.SortingLayer = SortingLayer.BaseCanvas;
         return new() { effect = obj.Parent!.AddChild("sawdust").Add(sparks), sound = Sounds.ToySaw };
     }

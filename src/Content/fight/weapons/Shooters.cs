@@ -16,7 +16,8 @@ internal static class Shooters
         body.Show(Art.Sprite("gun"), order: 2);
         var muzzle = obj.Point(Art, "gun", "muzzle");
         var smoke = Hits.Smoke(3, 0.5f);
-        (smoke.Heading, smoke.Life) = ((-70, 70), 0.35f);
+        smoke.Heading = (-70, 70);
+        smoke.Life = 0.35f;
         return new()
         {
             templateBullet = new(Gumball),
@@ -31,7 +32,8 @@ internal static class Shooters
     {
         obj.Show(Art.Sprite("bow"));
         var bowstring = new LineRenderer { Width = 0.07f, RimShare = 0.7f, RimColor = Effects.Plum };
-        (bowstring.SortingLayer, bowstring.Order) = (SortingLayer.Other, -1);
+        bowstring.SortingLayer = SortingLayer.Other;
+        bowstring.Order = -1;
         return new()
         {
             lineRendererXian = obj.AddChild("string").Add(bowstring),

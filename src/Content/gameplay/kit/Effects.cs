@@ -60,7 +60,8 @@ public static class Effects
 
         public ParticleEmitter Upright()
         {
-            (emitter.Angle, emitter.Spin) = ((-20, 20), (-20, 20));
+            emitter.Angle = (-20, 20);
+            emitter.Spin = (-20, 20);
             return emitter;
         }
     }

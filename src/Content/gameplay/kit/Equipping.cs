@@ -31,7 +31,8 @@ public static class Equipping
     /// <summary>Adds an emitter at the prop's working point that throws a few bits on each beat of its work clip.</summary>
     public static Clip Shed(this Clip work, Rig rig, ParticleEmitter bits, int beats = 4, string name = "bits")
     {
-        (bits.Burst, bits.Rate) = (Math.Max(1, (int)MathF.Round(bits.Rate * work.Duration / beats)), 0);
+        bits.Burst = Math.Max(1, (int)MathF.Round(bits.Rate * work.Duration / beats));
+        bits.Rate = 0;
         rig.Emitter(name, rig.Skeleton.Part(Rig.Root).Position, bits);
         for (int beat = 0; beat < beats; beat++)
         {

@@ -23,7 +23,8 @@ public sealed class PropArt(string sheetPath, string name, Func<BaseProp> create
 
     public Sprite Card => Sheet.Sprite([.. Layers.Where(layer => layer != $"{name}-foam")]).Named($"ToolIcon_{name}");
 
-    private IEnumerable<string> Layers => Sheet.LayerNames.Where(layer => layer == name || layer.StartsWith($"{name}-", StringComparison.Ordinal));
+    private IEnumerable<string> Layers =>
+        Sheet.LayerNames.Where(layer => layer == name || layer.StartsWith($"{name}-", StringComparison.Ordinal));
 
     /// <summary>An inactive prop with its working point on the parent's origin. Scale 1 suits a camera of size 30.</summary>
     public BaseProp AddTo(SceneObject parent, float scale = 1)
@@ -43,7 +44,9 @@ public sealed class PropArt(string sheetPath, string name, Func<BaseProp> create
         rig.Obj.Recentre(Tip).LocalScale = new(scale);
 
         var prop = obj.Add(create());
-        (prop.mainSkeleton, prop.workAnimName, prop.idleAnimName) = (rig.Skeleton, Work, Idle);
+        prop.mainSkeleton = rig.Skeleton;
+        prop.workAnimName = Work;
+        prop.idleAnimName = Idle;
         if (prop is FoamingProp brush)
         {
             brush.srPaoMo = rig.Skeleton.Slot($"{name}-foam");

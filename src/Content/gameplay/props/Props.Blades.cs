@@ -26,7 +26,8 @@ public static partial class Props
 
     private static BaseProp Cutter(BaseProp prop, AudioClip sound)
     {
-        (prop.sound, prop.soundVolumeScale) = (sound, 1);
+        prop.sound = sound;
+        prop.soundVolumeScale = 1;
         return prop;
     }
 

@@ -16,7 +16,8 @@ public static partial class Props
         var (left, right) = ($"{name}-left", $"{name}-right");
         foreach (var pinch in new[] { work, rig.Clip("0idle", 0.25f), rig.Clip("0idle3", 0.25f) })
         {
-            pinch.Turn(left, (0.1f, closesBy), (0.25f, -closesBy, Ease.InQuad)).Turn(right, (0.1f, -closesBy), (0.25f, closesBy, Ease.InQuad));
+            pinch.Turn(left, (0.1f, closesBy), (0.25f, -closesBy, Ease.InQuad))
+                .Turn(right, (0.1f, -closesBy), (0.25f, closesBy, Ease.InQuad));
         }
 
         rig.Clip("0idle2", 0.3f, from: "0idle").Turn(left, (0.3f, 0, Ease.OutBack)).Turn(right, (0.3f, 0, Ease.OutBack));

@@ -33,7 +33,8 @@ public static partial class Props
 
     public static PropArt XiaoMuShua => new(Washing, nameof(XiaoMuShua), () => new XiaoMuShua { sound = Sounds.Scrub }, Scrubs);
 
-    public static PropArt DianDongShua => new(Washing, nameof(DianDongShua), () => new DianDongShua { sound = Sounds.Polish }, (rig, work) =>
+    public static PropArt DianDongShua => new(
+        Washing, nameof(DianDongShua), () => new DianDongShua { sound = Sounds.Polish }, (rig, work) =>
         work.Spin("DianDongShua-head", -1).Jiggle(Rig.Root, new(0.08f), 5).Shed(rig, Suds(28)));
 
     private static void Scrubs(Rig rig, Clip work) => work.Jiggle(Rig.Root, new(0.6f, -0.55f), 2).Shed(rig, Suds(20));

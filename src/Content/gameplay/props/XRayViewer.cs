@@ -27,7 +27,8 @@ public static class XRayViewer
         where T : Sorted
     {
         var screen = viewer.Obj.Find("screen")!.Get<SpriteRenderer>();
-        (inside.SortingLayer, inside.Order) = (screen.SortingLayer, screen.Order + depth);
+        inside.SortingLayer = screen.SortingLayer;
+        inside.Order = screen.Order + depth;
         inside.MaskedBy = viewer.Obj.Find("View")!.Get<SpriteMask>();
         return inside;
     }

@@ -46,7 +46,8 @@ public sealed record Mascot(Sprite Body, Sprite Head, Sprite LeftArm, Sprite Rig
         rig.Skeleton.Play(clip.Name, loop: true, phase * clip.Duration);
 
         float scale = place.Height / whole.Height;
-        (rig.Obj.LocalScale, rig.Obj.LocalPosition) = (new(scale), place.At(0.5f, 0) - (feet * scale));
+        rig.Obj.LocalScale = new(scale);
+        rig.Obj.LocalPosition = place.At(0.5f, 0) - (feet * scale);
         parent.AddChild(rig.Obj);
     }
 

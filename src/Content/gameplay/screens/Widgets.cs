@@ -50,8 +50,13 @@ public static class Widgets
         public Image Drawn(Sheet sheet, string layer) =>
             parent.Picture(sheet.Sprite(layer), sheet.Sprite(layer).Home * Sprite.PixelsPerUnit);
 
-        public void Drawn(Sheet sheet, IEnumerable<string> layers) =>
-            layers.ToList().ForEach(layer => parent.Drawn(sheet, layer));
+        public void Drawn(Sheet sheet, IEnumerable<string> layers)
+        {
+            foreach (string layer in layers)
+            {
+                parent.Drawn(sheet, layer);
+            }
+        }
 
         /// <summary>One of the panels, pills or bars, stretched over an area.</summary>
         public Image Panel(string part, Rect area) => parent.Box(part, area).Add(new Image { Sprite = Part(part) });
@@ -76,7 +81,8 @@ public static class Widgets
         public Text Caption(string? id, Rect area, float size = 72)
         {
             var caption = parent.Label(id, area, size);
-            (caption.Color, caption.Outline) = (Color.White, Plum);
+            caption.Color = Color.White;
+            caption.Outline = Plum;
             return caption;
         }
 

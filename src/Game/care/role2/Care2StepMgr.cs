@@ -10,7 +10,8 @@ public sealed class Care2StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        (step1GameCameraPos, step1GameCameraSize) = (WholeDoll, WholeDollSize);
+        step1GameCameraPos = WholeDoll;
+        step1GameCameraSize = WholeDollSize;
         stepList.AddRange(
         [
             nameof(GuFengJiTool), nameof(PenHuoQiTool), nameof(QingJieJiTool), nameof(ChuPaoMoTool), nameof(ChongXiAndCaGanTool),

@@ -36,7 +36,8 @@ public sealed class CareRole2 : BaseCareRole<CareRole2>
     {
         bool isAngel = DecorateDataModel.GetRoleNature(2) == ERoleNature.Angel;
         role2Layer.zui.Active = false;
-        (role2Layer.slBiaoQing.Active, role2Layer.xeBiaoQing.Active) = (isAngel, !isAngel);
+        role2Layer.slBiaoQing.Active = isAngel;
+        role2Layer.xeBiaoQing.Active = !isAngel;
         allPaintSr[FaceLayer].Sprite = (isAngel ? role2Layer.slBiaoQing : role2Layer.xeBiaoQing).Get<SpriteRenderer>().Sprite;
     }
 

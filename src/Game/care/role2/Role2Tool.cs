@@ -10,7 +10,11 @@ public abstract class Role2Tool : BaseTool
     protected static Role2Location Places => Doll.role2Location;
 
     /// <summary>Changes from the figure to the skeleton.</summary>
-    protected static void ShowSkeleton() => (Doll.roleAnim.Obj.Active, Doll.role2.Active) = (true, false);
+    protected static void ShowSkeleton()
+    {
+        Doll.roleAnim.Obj.Active = true;
+        Doll.role2.Active = false;
+    }
 
     /// <summary>Cuts to a place, and is over when the camera has zoomed there.</summary>
     protected static Wait CutAndZoom(Vector2 centre, float size)

@@ -10,7 +10,8 @@ public sealed class Care4StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        (step1GameCameraSize, step1GameCameraPos) = (FirstCameraSize, FirstCameraPos);
+        step1GameCameraSize = FirstCameraSize;
+        step1GameCameraPos = FirstCameraPos;
         stepList.AddRange(
             nameof(BaYiWuTool), nameof(SaiYanJingTool),
             nameof(FeiZaoTool), nameof(ShuaZiTool), nameof(CaGanTool),

@@ -65,5 +65,9 @@ public sealed class CareRole4 : BaseCareRole<CareRole4>
     public static string LaughOf(ERoleNature nature) => nature == ERoleNature.Devil ? "EMoXiaoSheng" : "ChiShaXiaoSheng";
 
     /// <summary>Changes from the body that is being mended to the one that takes skins and paint.</summary>
-    public void ShowPaintedBody() => (objSkeletonBody.Active, objPenSeSr.Active) = (false, true);
+    public void ShowPaintedBody()
+    {
+        objSkeletonBody.Active = false;
+        objPenSeSr.Active = true;
+    }
 }

@@ -6,7 +6,8 @@ public sealed class Care5StepMgr : BaseStepMgr
     public override void OnInit()
     {
         base.OnInit();
-        (step1GameCameraPos, step1GameCameraSize) = (Vector2.Zero, CareRole5.WholeView);
+        step1GameCameraPos = Vector2.Zero;
+        step1GameCameraSize = CareRole5.WholeView;
         stepList.AddRange(
         [
             nameof(ChuMeiTool), nameof(QingJieJiTool), nameof(ShuaZiTool), nameof(CaGanTool), nameof(HongGanTool),

@@ -19,7 +19,8 @@ public abstract class BaseChangeNaoZiTool : BaseTool
 
     protected override IEnumerable<Wait> Story()
     {
-        (Obj.Position, Obj.LocalScale) = (place, default);
+        Obj.Position = place;
+        Obj.LocalScale = default;
         Obj.TweenScale(1, 0.3f);
         Util.OnlyShowIndexTarget(allPiFu, PiFuIndex - 1);
         yield return FrameCamera(new(0, 16), size: 22);

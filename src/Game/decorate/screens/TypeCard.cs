@@ -13,7 +13,11 @@ public sealed class TypeCard : Component
     public bool IsSelected
     {
         get => objHighLight.Active;
-        set => (objHighLight.Active, objNormal.Active) = (value, !value);
+        set
+        {
+            objHighLight.Active = value;
+            objNormal.Active = !value;
+        }
     }
 
     public void OnInit(string localizedID, Sprite sprite)

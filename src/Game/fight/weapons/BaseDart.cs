@@ -20,7 +20,8 @@ public abstract class BaseDart : Component, IContactListener
         AudioMgr.Ins.PlaySound("GongSheZhong", volumeScale: 0.3f);
         rigidbody2D.Enabled = collider2D.Enabled = false;
         rigidbody2D.Remove();
-        (srBody.SortingLayer, srBody.Order) = (SortingLayer.Role, 0);
+        srBody.SortingLayer = SortingLayer.Role;
+        srBody.Order = 0;
 
         // It has rebounded a little by the end of the step.
         Obj.Position += contact.Point - Obj.ToWorld(collider2D.Offset);

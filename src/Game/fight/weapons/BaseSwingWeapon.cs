@@ -31,8 +31,10 @@ public abstract class BaseSwingWeapon : BaseWeapon
         base.Show();
         foreach (var body in (RigidBody[])[swingBody, handleBody])
         {
-            (body.Obj.Position, body.Obj.Rotation) = (GameCamera.Ins.GetPos(0, 0), 0);
-            (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+            body.Obj.Position = GameCamera.Ins.GetPos(0, 0);
+            body.Obj.Rotation = 0;
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0;
             body.Obj.Active = true;
         }
 
@@ -43,7 +45,8 @@ public abstract class BaseSwingWeapon : BaseWeapon
     {
         base.Hide();
         Obj.Active = handleBody.Obj.Active = false;
-        (_targetPos, _sourceRotate) = (null, null);
+        _targetPos = null;
+        _sourceRotate = null;
     }
 
     /// <summary>It floats until it is first taken, and from then on has weight and meets the doll.</summary>
@@ -52,7 +55,9 @@ public abstract class BaseSwingWeapon : BaseWeapon
         _targetPos = GameCamera.Ins.ToWorld(screenPoint);
         if (handleBody.GravityScale == 0)
         {
-            (handleBody.GravityScale, swingBody.GravityScale, swingBody.Family) = (HandleGravity, OwnGravity, 0);
+            handleBody.GravityScale = HandleGravity;
+            swingBody.GravityScale = OwnGravity;
+            swingBody.Family = 0;
         }
     }
 

@@ -37,7 +37,9 @@ public sealed class Bullet : Component, IContactListener
 
     private void DelayCollect()
     {
-        (rigidbody2D.Velocity, rigidbody2D.AngularVelocity, rigidbody2D.GravityScale) = (Vector2.Zero, 0, 0);
+        rigidbody2D.Velocity = Vector2.Zero;
+        rigidbody2D.AngularVelocity = 0;
+        rigidbody2D.GravityScale = 0;
         _isAttacked = false;
         ObjectPool.Ins.CollectObject(Obj);
     }

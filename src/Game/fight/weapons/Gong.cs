@@ -65,7 +65,8 @@ public sealed class Gong : BaseWeapon
         Obj.Rotation = (FightRole.Ins.TorsoPos - Obj.Position).AngleFromUp();
         _curJian = templateJian.Instantiate(Obj).Get<Jian>();
         _curJian.OnInit();
-        (_normalPosY, _mouseDownPos) = (_curJian.Obj.LocalPosition.Y, Input.PointerPosition);
+        _normalPosY = _curJian.Obj.LocalPosition.Y;
+        _mouseDownPos = Input.PointerPosition;
         AudioMgr.Ins.PlaySound("LaGong");
         return _curJian;
     }

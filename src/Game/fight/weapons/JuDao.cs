@@ -38,7 +38,8 @@ public sealed class JuDao : BaseWeapon, IContactListener
             return;
         }
 
-        (effect.Obj.Position, effect.Obj.Rotation) = (contact.Point, (contact.Point - Obj.Position).AngleFromUp() + 180);
+        effect.Obj.Position = contact.Point;
+        effect.Obj.Rotation = (contact.Point - Obj.Position).AngleFromUp() + 180;
         if (!effect.IsPlaying)
         {
             effect.Play();

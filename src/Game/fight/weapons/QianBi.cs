@@ -7,7 +7,8 @@ public sealed class QianBi : BaseDart
 
     public void Shoot(Vector2 flyDir)
     {
-        (Obj.Rotation, Obj.Position) = (flyDir.AngleFromUp(), GameCamera.Ins.PointerPos);
+        Obj.Rotation = flyDir.AngleFromUp();
+        Obj.Position = GameCamera.Ins.PointerPos;
         this.StartTimer(() => rigidbody2D.AddRelativeForce(new(0, FullForce)));
         this.StartTimer(Obj.Destroy, LifeSeconds);
     }

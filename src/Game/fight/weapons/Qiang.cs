@@ -78,7 +78,8 @@ public sealed class Qiang : BaseWeapon
     private void Shoot()
     {
         var bullet = ObjectPool.Ins.CreateObject(BulletKey, templateBullet, WeaponMgr.Ins.Obj);
-        (bullet.Position, bullet.Rotation) = (objQiangKou.Position, Obj.Rotation);
+        bullet.Position = objQiangKou.Position;
+        bullet.Rotation = Obj.Rotation;
         bullet.Get<Bullet>().OnInit();
         shootEffect.PlayAll();
         objBody.SetLocalX(-0.3f);

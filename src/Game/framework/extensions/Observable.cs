@@ -19,7 +19,8 @@ public sealed class Observable<T>
         set
         {
             bool changed = _hasValue && !EqualityComparer<T>.Default.Equals(_value, value);
-            (_value, _hasValue) = (value, value is not null);
+            _value = value;
+            _hasValue = value is not null;
             if (changed)
             {
                 _onValueChanged?.Invoke(value);

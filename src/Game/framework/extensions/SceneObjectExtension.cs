@@ -63,9 +63,17 @@ public static class SceneObjectExtension
 
         public void SetXY(float valueX, float valueY) => obj.Position = new(valueX, valueY);
 
-        public void SetYZ(float valueY, float valueZ) => (obj.Position, obj.Z) = (obj.Position.WithY(valueY), valueZ);
+        public void SetYZ(float valueY, float valueZ)
+        {
+            obj.Position = obj.Position.WithY(valueY);
+            obj.Z = valueZ;
+        }
 
-        public void SetXZ(float valueX, float valueZ) => (obj.Position, obj.Z) = (obj.Position.WithX(valueX), valueZ);
+        public void SetXZ(float valueX, float valueZ)
+        {
+            obj.Position = obj.Position.WithX(valueX);
+            obj.Z = valueZ;
+        }
 
         public void SetLocalX(float value) => obj.LocalPosition = obj.LocalPosition.WithX(value);
 
@@ -75,10 +83,16 @@ public static class SceneObjectExtension
 
         public void SetLocalXY(float valueX, float valueY) => obj.LocalPosition = new(valueX, valueY);
 
-        public void SetLocalYZ(float valueY, float valueZ) =>
-            (obj.LocalPosition, obj.LocalZ) = (obj.LocalPosition.WithY(valueY), valueZ);
+        public void SetLocalYZ(float valueY, float valueZ)
+        {
+            obj.LocalPosition = obj.LocalPosition.WithY(valueY);
+            obj.LocalZ = valueZ;
+        }
 
-        public void SetLocalXZ(float valueX, float valueZ) =>
-            (obj.LocalPosition, obj.LocalZ) = (obj.LocalPosition.WithX(valueX), valueZ);
+        public void SetLocalXZ(float valueX, float valueZ)
+        {
+            obj.LocalPosition = obj.LocalPosition.WithX(valueX);
+            obj.LocalZ = valueZ;
+        }
     }
 }

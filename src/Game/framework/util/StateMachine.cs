@@ -43,7 +43,8 @@ public sealed class StateMachine<T>
     {
         State next = _states[newLabel];
         OnEnd();
-        (_previous, _current) = (_current, next);
+        _previous = _current;
+        _current = next;
         next.OnStart?.Invoke();
     }
 

@@ -37,7 +37,8 @@ public sealed class ReLangEffect : Component, IImageEffect
         if (IsRunning && effectBindTarget is { IsDestroyed: false } source)
         {
             var centre = Obj.Get<Camera>().WorldToViewport(source.Position);
-            (EffectUV_X, EffectUV_Y) = (centre.X, centre.Y);
+            EffectUV_X = centre.X;
+            EffectUV_Y = centre.Y;
         }
     }
 }

@@ -31,7 +31,8 @@ public static class VibrateTool
     public static void Stop()
     {
         TimerMgr.EndTimer(_curTimerId);
-        (_curTimerId, _boundTo) = (-1, null);
+        _curTimerId = -1;
+        _boundTo = null;
         PluginMgr.Ins.StopWaveVibrator();
     }
 

@@ -30,7 +30,8 @@ public abstract class MaskBrush : Component
     protected PixelTexture Begin(SpriteRenderer target, Material material)
     {
         var sprite = target.Sprite ?? throw new InvalidOperationException($"{target.Obj} has no sprite to paint on.");
-        (TargetRenderer, textureSize) = (target, sprite.PixelSize);
+        TargetRenderer = target;
+        textureSize = sprite.PixelSize;
         drawScale = sprite.Size.X / target.Size.X;
         TargetRenderTexture ??= new(sprite.Texture.Width / RTScaleFatio, sprite.Texture.Height / RTScaleFatio) { Name = target.Name };
         TargetRenderTexture.Clear(Color.Clear);

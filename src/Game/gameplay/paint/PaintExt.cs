@@ -22,5 +22,9 @@ public sealed class PaintExt : MaskBrush
         Stamp(pos + offset);
     }
 
-    public void Release() => (canPaint, TargetRenderTexture) = (false, null);
+    public void Release()
+    {
+        canPaint = false;
+        TargetRenderTexture = null;
+    }
 }

@@ -20,7 +20,9 @@ public class PrintDrawExt : Component
 
     public virtual void Init(SpriteRenderer targetRenderer, Color backgroundColor = default)
     {
-        (TargetRenderer, _prePrintTime, canPaint) = (targetRenderer, null, true);
+        TargetRenderer = targetRenderer;
+        _prePrintTime = null;
+        canPaint = true;
         targetRenderer.Obj.Active = true;
         var pixels = targetRenderer.Size * Sprite.PixelsPerUnit;
         _drawTexture ??= new((int)pixels.X, (int)pixels.Y) { Name = targetRenderer.Name };

@@ -45,8 +45,11 @@ public abstract class BaseTearOff<T> : Component
         _allTearOffTool.Add(peel.Obj);
         peel.LayOver(sprite, worldPos, new Vector2(2, 1) * sprite.Size * localScale);
         var page = peel.pageCurl;
-        (page.Front, page.Back, page.Color) = (sprite.Sprite, spriteBack, sprite.Color);
-        (page.FlipDuration, page.FlipSensitivity) = (flipDuration, flipSensitivity);
+        page.Front = sprite.Sprite;
+        page.Back = spriteBack;
+        page.Color = sprite.Color;
+        page.FlipDuration = flipDuration;
+        page.FlipSensitivity = flipSensitivity;
         page.FlipStarted += isVibrate ? Vibrate + onFlipStart : onFlipStart;
         page.FlipFinished += peel.Obj.Destroy + onFlipFinished;
         page.OnInit();

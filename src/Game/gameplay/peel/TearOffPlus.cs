@@ -13,7 +13,8 @@ public sealed class TearOffPlus : BaseTearOff<TearOffPlus>
             Log.Warning("未找到摄象机！！！");
         }
 
-        (canvas.SortingLayer, canvas.Order) = (sprite.SortingLayer, sprite.Order);
+        canvas.SortingLayer = sprite.SortingLayer;
+        canvas.Order = sprite.Order;
         canvasRect.Size = bookSize;
         Obj.Position = sprite.Obj.Position + new Vector2(bookSize.X / 4, 0);
     }

@@ -47,7 +47,8 @@ public sealed class NaoZiPenSheGuan : Component
     public void Enter(string selectName, Vector2 targetPos, Action? cb, IReadOnlyList<SceneObject> list, float duration = 0.5f)
     {
         StandStill();
-        (_penShePos, _originalVec) = (list, Obj.Position);
+        _penShePos = list;
+        _originalVec = Obj.Position;
         string name = selectName.Replace("(Clone)", "");
         for (int i = 1; i <= AllNaoZiCount[name]; i++)
         {
@@ -129,7 +130,9 @@ public sealed class NaoZiPenSheGuan : Component
     private void ShootPiece(Vector2 birthPoint, int index)
     {
         var piece = templateNaoZi.Obj.Clone(Obj);
-        (piece.Active, piece.Rotation, piece.Position) = (true, Util.Random(0, 360), birthPoint);
+        piece.Active = true;
+        piece.Rotation = Util.Random(0, 360);
+        piece.Position = birthPoint;
         piece.SetParent(Obj.Parent);
         piece.Get<SpriteRenderer>().Sprite = _allNaoZi[index % _allNaoZi.Count];
         piece.TweenMove(_penShePos[index].Position, ShotSeconds);

@@ -34,7 +34,8 @@ public sealed class DoubleBtnUI : BaseUI
 
     private void Answer(Action? callback)
     {
-        (_confirmCb, _cancelCb) = (null, null);
+        _confirmCb = null;
+        _cancelCb = null;
         callback?.Invoke();
         OnClose();
     }

@@ -43,7 +43,8 @@ public sealed class SelectCard : Component
     {
         IconName = Util.GetIconName(sprite);
         Obj.Active = true;
-        (_clickCb, _cancelCb) = (clickCb, cancelCb);
+        _clickCb = clickCb;
+        _cancelCb = cancelCb;
         imgIcon.Sprite = sprite;
 
         bool isWon = UserDataModel.GetIconUnlock(IconName);

@@ -77,7 +77,8 @@ public abstract partial class BaseTool
     {
         IEnumerable<Wait> Steps()
         {
-            (tube.Obj.Position, tube.Obj.Active) = (top.Position, true);
+            tube.Obj.Position = top.Position;
+            tube.Obj.Active = true;
             yield return Wait.For(done => tube.Enter(PickedCard.Name, bottom.Position, done, places));
             var full = Wait.For(done => this.RegHandler(ECareTool.NaoZiPenShuaGuanFinish, done));
             yield return Hold(full, ShootWhile);

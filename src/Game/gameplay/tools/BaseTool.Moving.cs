@@ -66,7 +66,8 @@ public abstract partial class BaseTool
         DragTarget.Z = 0;
         DragTarget.TweenMove(InsidePos, duration).OnEnd(IfStillHere(() =>
         {
-            (IsCanDrag, _preMousePos) = (true, null);
+            IsCanDrag = true;
+            _preMousePos = null;
             endCb?.Invoke();
         }));
     }

@@ -67,7 +67,9 @@ public sealed class AdMgr : Singleton<AdMgr>
             return;
         }
 
-        (_interstitialFailCb, _interstitialOpenCb, _interstitialCloseCb) = (loadFailCb, openCb, closeCb);
+        _interstitialFailCb = loadFailCb;
+        _interstitialOpenCb = openCb;
+        _interstitialCloseCb = closeCb;
         if (IsShowInter && Sdk.IsAvailableInterstitial())
         {
             Sdk.ShowInterstitial(ResMgr.ActiveSceneName);
@@ -87,7 +89,9 @@ public sealed class AdMgr : Singleton<AdMgr>
             return;
         }
 
-        (_rewardFailCb, _rewardCompleteCb, _rewardOpenCb) = (loadFailCb, completeCb, openCb);
+        _rewardFailCb = loadFailCb;
+        _rewardCompleteCb = completeCb;
+        _rewardOpenCb = openCb;
         if (Sdk.IsAvailableRewardVideo())
         {
             RewardIsShowing = true;

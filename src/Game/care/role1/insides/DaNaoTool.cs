@@ -78,7 +78,8 @@ public sealed class DaNaoTool : BaseTool
 
     private IEnumerable<Wait> Fill(Sprite filling)
     {
-        (srNaoZi.Sprite, srNaoZi.Obj.Active) = (filling, true);
+        srNaoZi.Sprite = filling;
+        srNaoZi.Obj.Active = true;
         yield return SlideIn();
         var template = Bear.roleLayer.srNaoZi.Obj;
         var copy = template.Clone(ShowsOtherSkin ? Bear.objBackSkin : template.Parent);

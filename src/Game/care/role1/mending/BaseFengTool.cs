@@ -23,7 +23,8 @@ public abstract class BaseFengTool : BaseSliderLine
         Tweens.Kill(GuideId);
         if (isShown)
         {
-            (hand.LocalScale, hand.Position) = (new(0.5f), lastLine.StartPos);
+            hand.LocalScale = new(0.5f);
+            hand.Position = lastLine.StartPos;
             hand.TweenMove(lastLine.EndPos, 1.5f).Eased(Ease.Linear).Looped().WithId(GuideId);
         }
     }

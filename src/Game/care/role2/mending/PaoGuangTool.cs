@@ -27,7 +27,8 @@ public sealed class PaoGuangTool : Role2Tool
         yield return SendAway(shou.Obj.Parent!);
 
         tui.Obj.Parent!.Active = true;
-        (DragTarget, IsCanDrag) = (grip, true);
+        DragTarget = grip;
+        IsCanDrag = true;
         yield return Polish(tui, _DrawableExts[1], _tui);
         tui.Alpha = 0;
         MoveOut();

@@ -32,7 +32,8 @@ public sealed class TuiBuTool : Role2Tool
         Doll.role2.Active = Body.jueseObj.Active = true;
         Obj.Position = Place;
         yield return FrameCamera(new(-3.6f, 14.2f), size: 6);
-        (miniGame.Active, miniGame.Opacity) = (true, 0);
+        miniGame.Active = true;
+        miniGame.Opacity = 0;
         yield return miniGame.TweenOpacity(1, 0.5f);
         slideHand.Active = true;
 
@@ -52,7 +53,8 @@ public sealed class TuiBuTool : Role2Tool
             }
         }
 
-        (Body.dianXian_Huai.Active, Body.dianXian_Hao.Active) = (false, true);
+        Body.dianXian_Huai.Active = false;
+        Body.dianXian_Hao.Active = true;
         miniGame.Active = false;
         FinishStep();
     }
@@ -75,7 +77,8 @@ public sealed class TuiBuTool : Role2Tool
     {
         if (Input.PointerPressed && !Util.IsPointerOverUIObject() && PlugAt(GameCamera.Ins.PointerPos) is { } plug)
         {
-            (DragTarget, IsCanDrag) = (plug, true);
+            DragTarget = plug;
+            IsCanDrag = true;
         }
 
         return IsCanDrag;

@@ -11,7 +11,8 @@ public sealed class ZhuangTuiTool : Role3Tool
 
     protected override IEnumerable<Wait> Story()
     {
-        (Doll.srNewTui.SortingLayer, Doll.srNewTui.Order) = (SortingLayer.Role, 0);
+        Doll.srNewTui.SortingLayer = SortingLayer.Role;
+        Doll.srNewTui.Order = 0;
         Leg.Active = true;
         yield return FrameCamera(new(0, -12), size: 22);
         Doll.newTuiOutline.Active = true;

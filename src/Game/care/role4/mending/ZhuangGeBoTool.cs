@@ -25,7 +25,8 @@ public sealed class ZhuangGeBoTool : BaseTool
 
     private IEnumerable<Wait> Attach(SceneObject limb, SceneObject outline, bool snap)
     {
-        (DragTarget, limb.Active) = (limb, true);
+        DragTarget = limb;
+        limb.Active = true;
         yield return SlideIn();
         StartViewAdapting();
         outline.Active = true;

@@ -32,7 +32,8 @@ public sealed class ChuMeiTool : BaseWashTool
     {
         foreach (var grime in new[] { doll.srMeiJun, doll.objWuGou.Get<SpriteRenderer>() })
         {
-            (grime.MaskedBy, grime.ShowsOutsideMask) = (wake, true);
+            grime.MaskedBy = wake;
+            grime.ShowsOutsideMask = true;
         }
 
         // The roller needs no gesture, but its work earns the same cheer.

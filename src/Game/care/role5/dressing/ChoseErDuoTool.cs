@@ -12,7 +12,8 @@ public sealed class ChoseErDuoTool : BaseZhuangShi
     {
         base.OnInit();
         FrameCamera(new(0, 14), size: 27);
-        (_spriteErDuoLeft, _spriteErDuoRight) = (Doll.srErDuoLeft.Sprite, Doll.srErDuoRight.Sprite);
+        _spriteErDuoLeft = Doll.srErDuoLeft.Sprite;
+        _spriteErDuoRight = Doll.srErDuoRight.Sprite;
     }
 
     protected override void OnSelectCard(Sprite sprite)

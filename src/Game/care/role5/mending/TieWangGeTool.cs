@@ -15,7 +15,8 @@ public sealed class TieWangGeTool : BaseTool
         yield return mainSkeleton.SetAnimation("shabu");
 
         var group = mesh.Get<SortingGroup>();
-        (group.SortingLayer, group.Order) = (SortingLayer.Role, 1);
+        group.SortingLayer = SortingLayer.Role;
+        group.Order = 1;
         mesh.SetParent(doll.objBiZiOutline.Parent);
         doll.ObjBiZiWangGe = mesh;
         FinishStep();

@@ -28,10 +28,12 @@ public sealed class ZhuangErDuoTool : BaseTool
     private static void Fit(Skeleton ear, SceneObject outline)
     {
         var group = ear.Obj.Get<SortingGroup>();
-        (group.SortingLayer, group.Order) = (SortingLayer.Role, -1);
+        group.SortingLayer = SortingLayer.Role;
+        group.Order = -1;
         outline.Active = false;
         ear.Obj.SetParent(outline.Parent);
-        (ear.Obj.Position, ear.Obj.Active) = (outline.Position, true);
+        ear.Obj.Position = outline.Position;
+        ear.Obj.Active = true;
         ear.SetAnimation(WiggleClip);
     }
 }

@@ -71,7 +71,9 @@ public sealed class AudioMgr : Singleton<AudioMgr>
 
         _idlePool.Remove(source);
         _workPool.Add(source);
-        (source.Clip, source.Volume, source.Loop) = (clip, Math.Clamp(volumeScale, 0, 1) * SoundVolume, loop);
+        source.Clip = clip;
+        source.Volume = Math.Clamp(volumeScale, 0, 1) * SoundVolume;
+        source.Loop = loop;
         source.Play();
         if (!loop)
         {
@@ -134,7 +136,8 @@ public sealed class AudioMgr : Singleton<AudioMgr>
 
     public void PlayMusic(AudioClip clip, bool isLoop = true)
     {
-        (_bgSource.Clip, _bgSource.Loop) = (clip, isLoop);
+        _bgSource.Clip = clip;
+        _bgSource.Loop = isLoop;
         _bgSource.Play();
     }
 

@@ -74,7 +74,8 @@ public abstract class BaseModule
     {
         UIMgr.Ins.OnOpen<GameUI>();
         string visitedKey = $"isFirstPlayEnterCareModule{role}";
-        (_visitedRole, _isFirstVisit) = (role, !Prefs.HasKey(visitedKey));
+        _visitedRole = role;
+        _isFirstVisit = !Prefs.HasKey(visitedKey);
         DaDianMgr.ClickEvent("fix", "content", "fix_in", VisitPairs);
         Prefs.SetInt(visitedKey, 1);
         if (ConfigMgr.Ins.AdConfig.allRoleToolIcon[role - 1].Contains(UserDataModel.NewUnlockedTool))
