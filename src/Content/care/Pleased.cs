@@ -13,6 +13,9 @@ public sealed class Pleased : Component
     /// <summary>0 for a doll that has to keep still, because things lie on it that would not hop along.</summary>
     public float HopHeight { get; init; }
 
+    /// <summary>How high a hop and its smaller echo are, from 0 to 1, at this share of their time.</summary>
+    public static float Lift(float share) => MathF.Abs(float.SinPi(Hops * share)) * (1 - (share / 2));
+
     protected override void OnCreated()
     {
         this.RegHandler(EStep.OnStepFinish, Rejoice);
@@ -37,7 +40,7 @@ public sealed class Pleased : Component
 
     private void Hop(Vector2 floor, float share)
     {
-        float lift = MathF.Abs(float.SinPi(Hops * share)) * (1 - (share / 2));
+        float lift = Lift(share);
         (Obj.LocalPosition, Obj.LocalScale) = (floor + new Vector2(0, HopHeight * lift), Vector2.One + (Stretch * lift));
     }
 }

@@ -20,7 +20,10 @@ public static class Bear
         var paws = Paws.Select(paw => painted.Group.Place(Body.Sprite(paw), painted.OrderOnTop)).ToList();
         painted.Add(Body, "shenti", "tou");
         var face = painted.Group.Place(Faces.Sprite("Angel"), painted.OrderOnTop);
+        var details = Details(body, painted, back, paws);
+        var lids = painted.Group.Place(Faces.Sprite("eyes-shut"), painted.OrderOnTop).Obj;
 
+        doll.Add(new Lively { Lids = lids, Eyes = [details.yanQiu[0].Obj.Parent!] });
         doll.Add(new CareRole1
         {
             mainSkeleton = front,
@@ -32,7 +35,7 @@ public static class Bear
             allPaintSr = painted.Painted,
             allPaintBgSr = painted.Backgrounds,
             srBiaoQing = face,
-            roleLayer = Details(body, painted, back, paws),
+            roleLayer = details,
         });
         doll.Add(new Role1DecorateHandler { allBackSr = backSkin.Place(Body, [.. Limbs, "shenti-back", "tou-back"]) });
         backSkin.Place(Head, "flap-top-open", "flap-bottom-open", "hollow", "wad-1", "wad-2", "wad-3");

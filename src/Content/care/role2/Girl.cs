@@ -23,6 +23,7 @@ public static class Girl
         var xRay = AddXRay(doll, layers);
         hopper.Add(new Pleased { Smile = rig.Skeleton.Part("happy"), HopHeight = 0.9f });
 
+        doll.Add(new Lively { Lids = figure.AddLids(), Eyes = [layers.yanQiu[0].Obj.Parent!] });
         doll.Add(new CareRole2
         {
             role2 = role2,

@@ -31,8 +31,10 @@ public static class TinRobot
         var frame = FrameRig.Build(doll.AddGroup("skeleton", FrameOrder, SortingLayer.Role), crust, looks.AddGroup("armour", -1));
         var block = doll.AddGroup("TieKuai", Foundry.BlockOrder, SortingLayer.Role).Hidden();
         var (leg, legPicture, screw) = NewLeg(doll);
+        var (head, eyes) = (painted.Painted[^1], FitEyes(looks, OrnamentOrder));
         Foundry.AddHearth(doll);
 
+        doll.Add(new Lively { Lids = head.Obj.Place(Heads.Sprite("eyes-shut"), head.Order + 1).Obj, Eyes = [eyes[0].Obj.Parent!] });
         doll.Add(new CareRole3
         {
             mainSkeleton = frame,
@@ -59,7 +61,7 @@ public static class TinRobot
             objTuiLuoSiOutline = Hints.Ring(doll, Bare["leg-root"], 2),
             boneXinPian = frame.Part("xinpian"),
             objXinPianOutline = Hints.Outline(doll, Damage, "chip-outline", 0.25f),
-            srTou = painted.Painted[^1],
+            srTou = head,
             srTouBg = painted.Backgrounds[^1],
             naoZiPenSheGuanTopPos = doll.AddMark(Bare, "tube-top"),
             naoZiPenSheGuanBottomPos = doll.AddMark(Bare, "tube-bottom"),
@@ -70,9 +72,9 @@ public static class TinRobot
             boneXinZang = frame.Part("jiuxinzang"),
             xinZangTargetPos = Hints.Ring(doll, Bare["heart"], 2.2f),
             skeletonXinZangJiHuo = FrameRig.Awakening(doll.AddGroup("JiHuo", layer: SortingLayer.Other)),
-            allYanQiu = FitEyes(looks, OrnamentOrder),
+            allYanQiu = eyes,
             allXiongShi = FitChest(looks, OrnamentOrder + 1),
-            allTouShi = FitHead(looks, OrnamentOrder + 2, painted.Painted[^1]),
+            allTouShi = FitHead(looks, OrnamentOrder + 2, head),
             allBeiShi = FitBack(body.AddGroup("back", BackOrder, SortingLayer.Role), 0),
         });
         doll.Add(new Role3DecorateHandler());

@@ -17,8 +17,10 @@ public static class Dinosaur
         var painted = new PaintedLayers(body.AddGroup("PenSe", layer: SortingLayer.Role).Hidden()).Add(Body, Parts);
         var (dressed, top, heart) = (painted.Group, painted.OrderOnTop, Heart["heart"]);
         var eyes = Wardrobe.Eyes.Fit(dressed, Body["eye-left"], Body["eye-right"], EyeScale, top);
-        AddOwnEyes(dressed, Eyes, top, eyes);
+        var ownEyes = AddOwnEyes(dressed, Eyes, top, eyes);
+        var angelEyes = AddOwnEyes(dressed, Faces.Sprite("eyes-angel"), top + 1, eyes).Hidden();
 
+        doll.Add(new Lively { Lids = dressed.Place(Faces.Sprite("eyes-shut"), top).Obj, Eyes = [ownEyes, angelEyes, eyes[0].Obj.Parent!] });
         doll.Add(new CareRole4
         {
             mainSkeleton = skeleton,
@@ -64,7 +66,7 @@ public static class Dinosaur
             srTou = painted.Painted[^1],
             srTouBg = painted.Backgrounds[^1],
             allYanJing = eyes,
-            objAngelYanQiu = AddOwnEyes(dressed, Faces.Sprite("eyes-angel"), top + 1, eyes).Hidden(),
+            objAngelYanQiu = angelEyes,
             srBiaoQing = dressed.Place(Faces.Sprite("Angel"), top + 2),
             allXiongBuZhuangShi = Wardrobe.Chest.Fit(dressed, Body["throat"], ChestScale, top + 3),
             allTouShi = Wardrobe.Head.Fit(dressed, Body["crown"], HatScale, top + 3),

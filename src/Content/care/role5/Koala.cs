@@ -21,8 +21,9 @@ public static class Koala
         var outfit = obj.AddGroup("outfit", OutfitOrder, SortingLayer.Role);
         var face = outfit.Place(Faces.Sprite("Angel"), order: 2).Hidden();
         var eyes = face.Obj.AddAt("painted-eyes", default);
+        var openEyes = eyes.AddChild("open");
         var lids = face.Obj.Place(Faces.Sprite("eyes-shut"), order: 1).Hidden().Obj;
-        var (angelEyes, chosenEyes) = AddEyes(eyes);
+        var (angelEyes, chosenEyes) = AddEyes(openEyes);
         SpriteRenderer AddGrime(string layer) => skeleton.Obj.Place(Grime.Sprite(layer), GrimeOrder, SortingLayer.Role);
         SceneObject Outline(string mark, float width = 0.3f) => Hints.Outline(obj, Damage, $"{mark}-outline", width);
         var holes = Damage.Points("seam");
@@ -30,6 +31,7 @@ public static class Koala
 
         CareScene.AddPhotoFrame(obj, Body.Area("photo"));
         obj.Add(CareScene.Breath());
+        obj.Add(new Lively { Lids = eyes.Place(Faces.Sprite("eyes-shut"), order: 1).Obj, Eyes = [openEyes] });
         obj.Add(new Role5DecorateHandler { objAngelYanQiu = angelEyes });
         var doll = obj.Add(new CareRole5
         {

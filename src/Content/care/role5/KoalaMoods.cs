@@ -89,7 +89,7 @@ public sealed class KoalaMoods : Component
             return "giggle";
         }
 
-        // Once it is mended it stops blinking, so that no photo catches it with its eyes shut.
+        // Once it is mended the blinking is left to Lively, which never lets a photo catch it with its eyes shut.
         if (!Body.IsRunning)
         {
             return "posing";

@@ -11,6 +11,8 @@ public sealed class Fitting : Component
     private bool _hasLooked;
     private float _sincePutOn = BounceSeconds;
 
+    protected override void OnCreated() => this.RegHandler(EProgressSave.OnSaveStart, Settle);
+
     // What a doll already wears when it appears, as for its photo, keeps still.
     protected override void OnEnabled() => _hasLooked = false;
 
@@ -31,4 +33,6 @@ public sealed class Fitting : Component
             Obj.LocalScale = Vector2.One + (Squash * (1 - share) * float.CosPi(3 * share));
         }
     }
+
+    private void Settle() => (_sincePutOn, Obj.LocalScale) = (BounceSeconds, Vector2.One);
 }

@@ -1,7 +1,7 @@
 namespace Bonkaro.Game.Care;
 
 /// <summary>The skin picker. A skin cannot be taken back, and in the care the first one is picked to begin with.</summary>
-public abstract class BaseChosePiFuTool : BaseTool
+public abstract class BaseChosePiFuTool : BaseTool, IPicker
 {
     protected abstract ICareRole Doll { get; }
 

@@ -27,10 +27,10 @@ public abstract partial class BaseTool : Component
     public bool HasAskedForWork { get; protected set; }
 
     /// <summary>The chosen option. Setting it records it as unsaved decoration progress under the tool's name.</summary>
-    protected int SelectedIndex
+    public int SelectedIndex
     {
         get => selectedIndex;
-        set
+        protected set
         {
             selectedIndex = value;
             DecorateDataModel.TempSaveProgress(Name, value);

@@ -1,7 +1,7 @@
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>The base of the ornament pickers: a card shows one of a row of renderers. The choice is optional.</summary>
-public abstract class BaseZhuangShi : BaseTool
+public abstract class BaseZhuangShi : BaseTool, IPicker
 {
     /// <summary>One renderer for each card, in card order.</summary>
     public List<SpriteRenderer> TargetSr = [];

@@ -1,7 +1,7 @@
 namespace Bonkaro.Game.Care.Role2;
 
 /// <summary>Picks her hair. The step is done with the first pick.</summary>
-public sealed class TouBuZhuangShiTool : Role2Tool
+public sealed class TouBuZhuangShiTool : Role2Tool, IPicker
 {
     protected override IEnumerable<Wait> Story()
     {

@@ -1,7 +1,7 @@
 namespace Bonkaro.Game.Care.Role3;
 
 /// <summary>Picks the look of the new shell.</summary>
-public sealed class ChoseQuKeTool : Role3Tool
+public sealed class ChoseQuKeTool : Role3Tool, IPicker
 {
     protected override IEnumerable<Wait> Story()
     {
