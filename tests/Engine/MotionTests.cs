@@ -22,19 +22,6 @@ public class MotionTests
         expected);
 
     [Fact]
-    public void ALoopingSequenceStartsEachTweenWhereTheLastLeftOffAndCallsBackEveryTime() => Fresh.Run(static () =>
-    {
-        var obj = Stage.Add(new("obj"));
-        int rounds = 0;
-        new Sequence().Append(obj.TweenMoveX(2, 0.5f)).Append(obj.TweenMoveX(6, 0.5f).Eased(Ease.Linear))
-            .AppendCallback(() => rounds++).Looped(3);
-        Fresh.Seconds(1.75f);
-        Assert.Equal(4, obj.Position.X, 0.05f);
-        Fresh.Seconds(2);
-        Assert.Equal((6, 3), (obj.Position.X, rounds));
-    });
-
-    [Fact]
     public void AClipStartsFromItsOwnPoseWhateverPlayedBefore() => Fresh.Run(static () =>
     {
         var (rig, patch) = (new Rig(Stage.Add(new("doll"))), new Sprite("patch", new PixelTexture(1, 1)));

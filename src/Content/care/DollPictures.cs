@@ -28,7 +28,7 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
     {
         foreach (string expression in Expressions)
         {
-            Add($"BiaoQing/{expression}", () => sheet().Sprite(expression));
+            Add($"BiaoQing/{expression}.png", () => sheet().Sprite(expression));
         }
 
         return this;
@@ -41,15 +41,15 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
         foreach (string layer in layers)
         {
             string shown = pictureOf?.Invoke(layer) ?? layer;
-            ForEachSkin(skin => $"PiFu{skin}/{layer}", skin => Skins.Load(bodyPath, skin).Sprite(shown));
+            ForEachSkin(skin => $"PiFu{skin}/{layer}.png", skin => Skins.Load(bodyPath, skin).Sprite(shown));
         }
 
         return this;
     }
 
-    public DollPictures SkinCards(Func<int, Sprite> card) => ForEachSkin(skin => $"PiFuIcon/PiFu_{role}_{skin}", card);
+    public DollPictures SkinCards(Func<int, Sprite> card) => ForEachSkin(skin => $"PiFuIcon/PiFu_{role}_{skin}.png", card);
 
-    /// <param name="path">Within the doll's folder, and without the ending.</param>
+    /// <param name="path">Within the doll's folder.</param>
     public DollPictures ForEachSkin(Func<int, string> path, Func<int, Sprite> picture)
     {
         foreach (int skin in Skins.Numbers)
@@ -60,5 +60,5 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
         return this;
     }
 
-    private void Add(string path, Func<Sprite> picture) => catalog.AddSprite($"Role{role}_NoSpriteAtlas/{path}.png", picture);
+    private void Add(string path, Func<Sprite> picture) => catalog.AddSprite($"Role{role}_NoSpriteAtlas/{path}", picture);
 }

@@ -5,7 +5,6 @@ using static SDL.SDL3;
 namespace Bonkaro.Desktop;
 
 /// <summary>Draws with OpenGL, straight into the window.</summary>
-/// <summary>Draws with OpenGL, straight into the window.</summary>
 internal sealed unsafe class GlBackBuffer : IBackBuffer
 {
     private const int StencilBits = 8;

@@ -9,7 +9,6 @@ internal readonly record struct Channel(string Part, Channel.Kinds Kind)
         Angle,
         Scale,
         Opacity,
-        Tint,
         Visible,
         Picture,
     }

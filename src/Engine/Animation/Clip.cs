@@ -50,8 +50,6 @@ public sealed class Clip
 
     public Clip Fade(string part, params IEnumerable<Key> keys) => Add(part, Kinds.Opacity, keys);
 
-    public Clip Tint(string slot, params IEnumerable<Key> keys) => Add(slot, Kinds.Tint, keys);
-
     public Clip Show(float time, params IEnumerable<string> parts) => Switch(time, parts, 1);
 
     public Clip Hide(float time, params IEnumerable<string> parts) => Switch(time, parts, 0);
@@ -125,8 +123,15 @@ public sealed class Clip
         new(end, default, Ease.InSine),
     ];
 
-    private Clip Switch(float time, IEnumerable<string> parts, float visible) =>
-        parts.Aggregate(this, (clip, part) => clip.Add(part, Kinds.Visible, [(time, visible)]));
+    private Clip Switch(float time, IEnumerable<string> parts, float visible)
+    {
+        foreach (string part in parts)
+        {
+            Add(part, Kinds.Visible, [(time, visible)]);
+        }
+
+        return this;
+    }
 
     private Clip Add(string part, Kinds kind, IEnumerable<Key> keys)
     {

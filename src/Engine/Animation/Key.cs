@@ -17,7 +17,4 @@ public readonly record struct Key(float Time, Vector4 Value, Ease Ease = Ease.In
     public static implicit operator Key((float Time, float X, float Y) key) => new(key.Time, new(key.X, key.Y, 0, 0));
 
     public static implicit operator Key((float Time, float X, float Y, Ease Ease) key) => new(key.Time, new(key.X, key.Y, 0, 0), key.Ease);
-
-    public static implicit operator Key((float Time, Color Value) key) =>
-        new(key.Time, new(key.Value.R, key.Value.G, key.Value.B, key.Value.A));
 }

@@ -18,7 +18,7 @@ internal sealed class RestPose(SceneObject part)
 
     public Vector4 ValueOf(Kinds kind) => kind switch
     {
-        Kinds.Scale or Kinds.Tint => Vector4.One,
+        Kinds.Scale => Vector4.One,
         Kinds.Opacity => new(_opacity),
         Kinds.Visible => new(_isVisible ? 1 : 0),
         _ => Vector4.Zero,

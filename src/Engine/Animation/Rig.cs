@@ -32,7 +32,8 @@ public sealed class Rig
     /// <summary>A slot, named after its sprite unless a name is given.</summary>
     public SpriteRenderer Slot(Sprite sprite, string bone = Root, string? name = null)
     {
-        var slot = Skeleton.Part(bone).Place(sprite, TopOrder += OrderStep);
+        TopOrder += OrderStep;
+        var slot = Skeleton.Part(bone).Place(sprite, TopOrder);
         slot.Obj.Name = name ?? sprite.Name;
         Adopt(slot.Obj);
         return slot;
@@ -63,7 +64,8 @@ public sealed class Rig
     /// <summary>An emitter that plays whenever a clip raises the event of its name.</summary>
     public ParticleEmitter Emitter(string name, Vector2 place, ParticleEmitter emitter, string bone = Root)
     {
-        emitter.Order = TopOrder += OrderStep;
+        TopOrder += OrderStep;
+        emitter.Order = TopOrder;
         return Bone(name, place, bone).Add(emitter);
     }
 

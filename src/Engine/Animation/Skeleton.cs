@@ -129,9 +129,6 @@ public sealed class Skeleton : Component
                 case Kinds.Opacity:
                     part.Opacity = value.X;
                     break;
-                case Kinds.Tint:
-                    Slot(channel.Part).Color = Color * new Color(value.X, value.Y, value.Z, value.W);
-                    break;
                 case Kinds.Visible:
                     part.Active = value.X > 0;
                     break;

@@ -11,7 +11,7 @@ public static class Assets
     public static AssetRequest<SceneObject> Instantiate(string address, SceneObject? parent = null, Action<SceneObject?>? done = null) =>
         new(address, () => Catalog.Get<Template>(address).Instantiate(parent), done);
 
-    /// <summary>Replaces the current scene, a frame later than other loads so that a loading screen is up first.</summary>
+    /// <summary>Replaces the current scene, two frames later than other loads so that a loading screen is up first.</summary>
     public static AssetRequest<SceneRecipe> OpenScene(string address, Action<SceneRecipe?>? done = null) => new(
         address,
         () =>

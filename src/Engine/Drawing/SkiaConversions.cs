@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Bonkaro.Engine;
 
+/// <summary>Our colours, points and rectangles as Skia's, and back.</summary>
 public static class SkiaConversions
 {
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

@@ -1,5 +1,6 @@
 namespace Bonkaro.Engine;
 
+/// <summary>Angles, distances and single coordinates of vectors.</summary>
 public static class Vectors
 {
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>

@@ -14,7 +14,7 @@ public static class Arrivals
 
     internal static void Deliver(int count)
     {
-        while (count-- > 0 && Waiting.TryDequeue(out var arrival))
+        for (int i = 0; i < count && Waiting.TryDequeue(out var arrival); i++)
         {
             Log.Guard(arrival);
         }

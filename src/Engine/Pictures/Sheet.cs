@@ -57,7 +57,12 @@ public sealed class Sheet
             var first = Layer(layers[0]);
             var texture = new VectorTexture([.. layers.Select(name => Layer(name).Picture)], SheetFile.ToSheet(area)) { Name = key };
             sprite = new(layers[0], texture) { Home = area.Center, Border = first.Border };
-            _sprites[key] = sprite = layers.Length == 1 && first.Pivot is { } pivot ? sprite.PivotedAt(this[pivot]) : sprite;
+            if (layers.Length == 1 && first.Pivot is { } pivot)
+            {
+                sprite = sprite.PivotedAt(this[pivot]);
+            }
+
+            _sprites[key] = sprite;
         }
 
         return sprite;

@@ -89,7 +89,13 @@ public abstract class Component : IMortal
             OnFirstFrame();
         }
 
-        switch (IsRunning ? phase : FramePhase.First)
+        // Its first frame may have switched it off.
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        switch (phase)
         {
             case FramePhase.Fixed:
                 FixedTick();

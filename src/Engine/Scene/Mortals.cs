@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Bonkaro.Engine;
 
+/// <summary>Tests things that can be destroyed.</summary>
 public static class Mortals
 {
     /// <summary>A destroyed object counts as absent.</summary>

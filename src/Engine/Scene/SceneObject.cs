@@ -161,8 +161,13 @@ public sealed partial class SceneObject(string name) : IMortal
         }
 
         ActiveInHierarchy = active;
-        Naps += active ? 0 : 1;
-        (changed ??= []).AddRange(_components);
+        if (!active)
+        {
+            Naps++;
+        }
+
+        changed ??= [];
+        changed.AddRange(_components);
         foreach (var child in _children)
         {
             child.Spread(ref changed);

@@ -1,5 +1,6 @@
 namespace Bonkaro.Engine;
 
+/// <summary>The curve of each ease.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -4,9 +4,9 @@ namespace Bonkaro.Engine;
 /// A change over time, playing from its creation. Completion and end of life are separate: a killed tween only ends.
 /// When its target is destroyed it ends with no callback at all.
 /// </summary>
-public class Tween
+public sealed class Tween
 {
-    private readonly Func<Action<float>>? _begin;
+    private readonly Func<Action<float>> _begin;
     private Action<float>? _apply;
     private Action? _onUpdate;
     private Action? _onComplete;
@@ -19,7 +19,7 @@ public class Tween
     private bool _unscaled;
 
     /// <param name="begin">Reads the start values when the delay is over, and returns the setter for an eased share.</param>
-    internal Tween(IMortal? target, float duration, Func<Action<float>>? begin)
+    internal Tween(IMortal? target, float duration, Func<Action<float>> begin)
     {
         Target = target;
         Duration = duration;
@@ -27,7 +27,7 @@ public class Tween
         Tweens.Enlist(this);
     }
 
-    public float Duration { get; private protected set; }
+    public float Duration { get; }
 
     public bool IsAlive { get; private set; } = true;
 
@@ -39,7 +39,7 @@ public class Tween
 
     internal string? Id { get; private set; }
 
-    internal float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + (Duration * _loops);
+    private float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + (Duration * _loops);
 
     private bool HasLostItsTarget => Target is { IsDestroyed: true };
 
@@ -80,7 +80,10 @@ public class Tween
         if (IsAlive)
         {
             IsAlive = false;
-            Log.Guard(HasLostItsTarget ? null : _onEnd);
+            if (!HasLostItsTarget)
+            {
+                Log.Guard(_onEnd);
+            }
         }
     }
 
@@ -98,7 +101,7 @@ public class Tween
         }
     }
 
-    internal void GoTo(float elapsed)
+    private void GoTo(float elapsed)
     {
         bool wasComplete = _apply is not null && _elapsed >= TotalDuration;
         bool isComplete = elapsed >= TotalDuration;
@@ -111,15 +114,14 @@ public class Tween
         float played = isComplete || Duration <= 0 ? _loops : Math.Max(0, elapsed - _delay) / Duration;
         int loop = isComplete ? _loops - 1 : (int)played;
         float share = _ease.At(_loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - (played - loop) : played - loop);
-        (_apply ??= Begin())(_loopType == LoopType.Incremental ? loop + share : share);
+        _apply ??= _begin();
+        _apply(_loopType == LoopType.Incremental ? loop + share : share);
         _onUpdate?.Invoke();
         if (isComplete && IsAlive)
         {
             Log.Guard(_onComplete);
         }
     }
-
-    private protected virtual Action<float> Begin() => _begin!();
 
     private Tween Set<T>(ref T setting, T value)
     {

@@ -55,7 +55,7 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
         Bear.ShowOnly(Bear.objPenSe);
     }
 
-    private static string BackSkinAddress(string layer, int skin) =>
-        $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas/"
-        + (layer.Contains("tou") ? $"TouBack/TouBack_{skin}.png" : $"PiFu{skin}/{layer}.png");
+    private static string BackSkinAddress(string layer, int skin) => layer.Contains("tou")
+        ? $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas/TouBack/TouBack_{skin}.png"
+        : $"Role{UserDataModel.LatelyPlayRole}_NoSpriteAtlas/PiFu{skin}/{layer}.png";
 }

@@ -12,7 +12,7 @@ public sealed class BearPack : IContentPack
             .Portrait(() => BearArt.Portrait)
             .Faces(() => BearArt.Faces)
             .SkinLayers(BearArt.BodyPath, [.. BearArt.Limbs, .. BearArt.Paws, "shenti", "tou", "shenti-back"])
-            .ForEachSkin(skin => $"TouBack/TouBack_{skin}", skin => BearArt.Skin(skin).Sprite("tou-back"))
+            .ForEachSkin(skin => $"TouBack/TouBack_{skin}.png", skin => BearArt.Skin(skin).Sprite("tou-back"))
             .SkinCards(SkinCard);
         new ToolTemplates(catalog, 1)
             .Add<KaiChangTool>()

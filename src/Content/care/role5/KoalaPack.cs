@@ -32,7 +32,8 @@ public sealed class KoalaPack : IContentPack
         new DollPictures(catalog, Role)
             .Portrait(() => Portrait)
             .Faces(() => Faces)
-            .SkinLayers(BodyPath, [.. Parts, "erduo_z", "erduo_y"], layer => layer.Replace("erduo_y", "erduo_z"))
+            .SkinLayers(BodyPath, [.. Parts, "erduo_z"])
+            .ForEachSkin(skin => $"PiFu{skin}/erduo_y.png", skin => Skin(skin).Sprite("erduo_z"))
             .SkinCards(SkinCard);
         foreach (int number in Ears)
         {

@@ -42,12 +42,6 @@ public sealed class Puppet
 
     public PuppetPart RightLeg { get; }
 
-    /// <summary>A mouth that is apart from the face, and goes at death.</summary>
-    public SceneObject? Mouth { get; set; }
-
-    /// <summary>What appears at death, besides the dead eyes.</summary>
-    public SceneObject? DeathMark { get; set; }
-
     /// <summary>The pictures that fly out of a torn joint.</summary>
     public string[] Spills { get; set; } = ["fluff", "fluff", "fluff", "spring"];
 
@@ -66,7 +60,11 @@ public sealed class Puppet
         });
 
     /// <summary>An order over everything that has been added so far.</summary>
-    public int NextOrder() => _order += OrderStep;
+    public int NextOrder()
+    {
+        _order += OrderStep;
+        return _order;
+    }
 
     private SceneObject Finish(BaseFightHandler look)
     {

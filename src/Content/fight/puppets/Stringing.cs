@@ -30,7 +30,7 @@ internal static class Stringing
             Arms = [Tearable(puppet.LeftArm, ArmBuild), Tearable(puppet.RightArm, ArmBuild)],
             Legs = [Tearable(puppet.LeftLeg, LegBuild), Tearable(puppet.RightLeg, LegBuild)],
         });
-        return new() { RigidbodyTou = head, RigidbodyShenTi = torso, objZui = puppet.Mouth, objDeath = puppet.DeathMark };
+        return new() { RigidbodyTou = head, RigidbodyShenTi = torso };
 
         RigidBody Tearable(PuppetPart part, Build build)
         {

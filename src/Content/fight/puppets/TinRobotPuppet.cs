@@ -12,7 +12,7 @@ public sealed class TinRobotPuppet : IContentPack
         var pictures = new DollPictures(catalog, 3);
         foreach (string layer in (string[])["tui_z", "tui_y", "bozi"])
         {
-            pictures.ForEachSkin(skin => $"OnlyFight/{layer}_{skin}", skin => Skin(skin).Sprite(layer));
+            pictures.ForEachSkin(skin => $"OnlyFight/{layer}_{skin}.png", skin => Skin(skin).Sprite(layer));
         }
     }
 
