@@ -10,7 +10,7 @@ public sealed class LivelyTests
     public void EveryDollHopsAndBlinksButNotInItsPhoto() => Playthrough.Run(
         static robot =>
         {
-            for (int role = 1; role <= 5; role++)
+            foreach (int role in Scenario.Roles)
             {
                 robot.EnterDressingRoom(role);
                 robot.ChooseType(DecorateTypes.Eyeball);
@@ -28,7 +28,7 @@ public sealed class LivelyTests
                 robot.ConfirmLooks();
             }
         },
-        prepare: static () => Enumerable.Range(1, 5).ToList().ForEach(FightScenario.OwnRepaired));
+        prepare: FightScenario.OwnAllRepaired);
 
     private static string Photograph(int role)
     {

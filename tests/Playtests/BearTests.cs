@@ -1,5 +1,4 @@
 using Bonkaro.Game.Care.Role1;
-using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 

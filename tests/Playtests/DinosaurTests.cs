@@ -1,5 +1,4 @@
 using Bonkaro.Game.Care.Role4;
-using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 

@@ -1,5 +1,4 @@
 using Bonkaro.Game.Care.Role1;
-using Bonkaro.Game.Fight;
 using Bonkaro.Playtest;
 using Bonkaro.Tests.Fight;
 

@@ -28,7 +28,8 @@ public sealed partial class Robot
                 Midway();
                 break;
             case SweepGoal sweep:
-                Drag(tool, tool.DragTarget, [.. sweep.Places().Select(place => (Func<Vector2>)(() => place))], () => IsOpen() || tool.IsFinish);
+                List<Func<Vector2>> stops = [.. sweep.Places().Select(place => (Func<Vector2>)(() => place))];
+                Drag(tool, tool.DragTarget, stops, () => IsOpen() || tool.IsFinish);
                 break;
             case RubGoal rub:
                 Rub(tool, rub, IsOpen);

@@ -1,6 +1,6 @@
 namespace Bonkaro.Content.Care;
 
-/// <summary>How often and how long every doll blinks.</summary>
+/// <summary>How often and how long a doll blinks while it is being mended; afterwards <see cref="Lively"/> takes over.</summary>
 public static class Blinking
 {
     public const float EverySeconds = 3.7f;

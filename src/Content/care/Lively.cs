@@ -34,7 +34,8 @@ public sealed class Lively : Component
         float shutFor = _sinceBlink - SecondsOpen[_blinks % SecondsOpen.Length];
         if (shutFor > BlinkSeconds)
         {
-            (_blinks, _sinceBlink) = (_blinks + 1, 0);
+            _blinks++;
+            _sinceBlink = 0;
         }
 
         var picker = Stage.Running<IPicker>().LastOrDefault();
@@ -57,7 +58,8 @@ public sealed class Lively : Component
         if (_hop is not null)
         {
             _hop.Kill();
-            (_hop, Obj.LocalPosition) = (null, _floor);
+            _hop = null;
+            Obj.LocalPosition = _floor;
         }
     }
 

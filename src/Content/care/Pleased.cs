@@ -41,6 +41,7 @@ public sealed class Pleased : Component
     private void Hop(Vector2 floor, float share)
     {
         float lift = Lift(share);
-        (Obj.LocalPosition, Obj.LocalScale) = (floor + new Vector2(0, HopHeight * lift), Vector2.One + (Stretch * lift));
+        Obj.LocalPosition = floor + new Vector2(0, HopHeight * lift);
+        Obj.LocalScale = Vector2.One + (Stretch * lift);
     }
 }

@@ -22,7 +22,8 @@ public static class Seams
     private static SliderCheckLine Line(SceneObject seam, Vector2 from, Vector2 to, float unitsPerPixel)
     {
         var obj = seam.AddAt("line", (from + to) / 2).Hidden();
-        (obj.LocalRotation, obj.LocalScale) = ((to - from).Angle(), new(unitsPerPixel));
+        obj.LocalRotation = (to - from).Angle();
+        obj.LocalScale = new(unitsPerPixel);
         var root = obj.Add(new RectTransform { SizeDelta = new(from.DistanceTo(to) / unitsPerPixel, 0) });
         var way = Piece(obj, "thread-way", 1, 1, new(0, 30), pivotX: 1);
         var thread = Piece(obj, "thread", 0, 0, new(0, 48));

@@ -43,7 +43,8 @@ public sealed class FightPack : IContentPack
     private static void AddWall(SceneObject stage, string name, Vector2 outwards)
     {
         var wall = stage.AddChild(name);
-        (wall.Tag, wall.LocalZ) = (FightTags.Wall, 2);
+        wall.Tag = FightTags.Wall;
+        wall.LocalZ = 2;
         wall.Add(new BoxCollider
         {
             Size = new(WallThickness),

@@ -18,6 +18,7 @@ public sealed class OutlineGlow : Component
     protected override void LateTick()
     {
         var (outline, glow) = (Obj.Parent!.Get<LineRenderer>(), Obj.Get<LineRenderer>());
-        (glow.Points, glow.Width) = (outline.Points, outline.Width * Swell);
+        glow.Points = outline.Points;
+        glow.Width = outline.Width * Swell;
     }
 }

@@ -9,8 +9,6 @@ public sealed class SpriteRenderer : Renderer
 
     public Material Material { get; set; } = Materials.Plain;
 
-    public bool FlipX { get; set; }
-
     /// <summary>The drawn size in local units: the sprite's own until another is set.</summary>
     public Vector2 Size
     {
@@ -18,15 +16,13 @@ public sealed class SpriteRenderer : Renderer
         set => _size = value;
     }
 
-    public override Rect? LocalBounds => Area.Transformed(Flip);
+    public override Rect? LocalBounds => Area;
 
-    public Rect WorldBounds => Area.Transformed(Flip * Obj.LocalToWorld);
+    public Rect WorldBounds => Area.Transformed(Obj.LocalToWorld);
 
-    internal override Quad? Quad => Sprite is null ? null : new Quad(Sprite.Texture, Material, Area).Transformed(Flip);
+    internal override Quad? Quad => Sprite is null ? null : new Quad(Sprite.Texture, Material, Area);
 
     private Rect Area => new Rect(Vector2.Zero, Size).Shifted(-Size * (Sprite?.Pivot ?? default));
-
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     public void UseSpriteSize() => _size = null;
 }

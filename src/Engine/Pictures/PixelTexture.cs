@@ -97,7 +97,8 @@ public sealed class PixelTexture : Texture
         using var canvas = new SKCanvas(_bitmap);
         draw(canvas);
         _shown?.Image.Dispose();
-        (_shown, _readBack) = (null, null);
+        _shown = null;
+        _readBack = null;
     }
 
     /// <summary>The same for a whole scene: it is recorded once, and then each core fills a band of the rows.</summary>

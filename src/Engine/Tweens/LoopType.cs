@@ -4,7 +4,4 @@ public enum LoopType
 {
     Restart,
     Yoyo,
-
-    /// <summary>Each loop goes on from where the last one ended.</summary>
-    Incremental,
 }

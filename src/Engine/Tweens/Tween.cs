@@ -115,7 +115,7 @@ public sealed class Tween
         int loop = isComplete ? _loops - 1 : (int)played;
         float share = _ease.At(_loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - (played - loop) : played - loop);
         _apply ??= _begin();
-        _apply(_loopType == LoopType.Incremental ? loop + share : share);
+        _apply(share);
         _onUpdate?.Invoke();
         if (isComplete && IsAlive)
         {

@@ -3,7 +3,7 @@ namespace Bonkaro.Engine;
 /// <summary>Makes tweens of plain values, and keeps all the live ones.</summary>
 public static class Tweens
 {
-    private static readonly List<Tween?> Live = [];
+    private static readonly List<Tween> Live = [];
 
     /// <summary>With safe mode on, a tween that fails is logged and dropped; with it off, the failure leaves the frame.</summary>
     public static bool SafeMode { get; set; } = true;
@@ -24,18 +24,11 @@ public static class Tweens
 
     public static void Kill(string id) => WithId(id).ForEach(tween => tween.Kill());
 
-    public static void Pause(string id) => WithId(id).ForEach(tween => tween.Pause());
-
-    public static void Play(string id) => WithId(id).ForEach(tween => tween.Play());
-
     public static void KillTweens(this IMortal target) => Of(target).ForEach(tween => tween.Kill());
 
     public static void PauseTweens(this IMortal target) => Of(target).ForEach(tween => tween.Pause());
 
     internal static void Enlist(Tween tween) => Live.Add(tween);
-
-    // Leaves a gap, since this may happen in the middle of Advance.
-    internal static void Dismiss(Tween tween) => Live[Live.LastIndexOf(tween)] = null;
 
     internal static void Advance()
     {
@@ -43,21 +36,21 @@ public static class Tweens
         {
             try
             {
-                Live[i]?.Advance();
+                Live[i].Advance();
             }
             catch (Exception error) when (SafeMode)
             {
                 Log.Error(error);
-                Live[i]?.Kill();
+                Live[i].Kill();
             }
         }
 
-        Live.RemoveAll(tween => tween is not { IsAlive: true });
+        Live.RemoveAll(tween => !tween.IsAlive);
     }
 
-    private static List<Tween> WithId(string id) => [.. Live.OfType<Tween>().Where(tween => tween.Id == id)];
+    private static List<Tween> WithId(string id) => Live.FindAll(tween => tween.Id == id);
 
-    private static List<Tween> Of(IMortal target) => [.. Live.OfType<Tween>().Where(tween => tween.Target == target)];
+    private static List<Tween> Of(IMortal target) => Live.FindAll(tween => tween.Target == target);
 
     private static Tween Between<T>(IMortal? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) =>
         new(target, duration, () =>

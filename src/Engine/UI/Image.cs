@@ -10,10 +10,7 @@ public sealed class Image : Graphic
     /// <summary>Shows the sprite as large as fits, in the middle of the rectangle, instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>The share that is shown, from the left.</summary>
-    public float FillAmount { get; set; } = 1;
-
-    internal override Quad? Quad => Sprite is { Border: 0 } && FillAmount >= 1 ? new(Sprite.Texture, Material, AreaOf(Sprite)) : null;
+    internal override Quad? Quad => Sprite is { Border: 0 } ? new(Sprite.Texture, Material, AreaOf(Sprite)) : null;
 
     public void SetNativeSize() => RectTransform.Size = Sprite?.PixelSize ?? RectTransform.Size;
 
@@ -25,11 +22,6 @@ public sealed class Image : Graphic
         }
 
         var area = AreaOf(Sprite);
-        if (FillAmount < 1)
-        {
-            painter.Canvas.ClipRect(new Rect(area.Min, area.At(Math.Max(0, FillAmount), 1)).ToSkia());
-        }
-
         if (Sprite.Border > 0)
         {
             painter.DrawSliced(Sprite, area);

@@ -112,8 +112,10 @@ public sealed class BenchScenario : Scenario
 
     private void Time(Robot robot, string moment, Action play)
     {
-        (_times.Moment, robot.IsHurrying) = (moment, false);
+        _times.Moment = moment;
+        robot.IsHurrying = false;
         play();
-        (_times.Moment, robot.IsHurrying) = (null, true);
+        _times.Moment = null;
+        robot.IsHurrying = true;
     }
 }

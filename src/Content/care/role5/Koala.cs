@@ -102,7 +102,11 @@ public static class Koala
         layers.Add(Body.Sprite("erduo_z"), "erduo_y").Mirrored();
         layers.Backgrounds[^1].Mirrored();
         layers.Add(Body, Parts);
-        layers.Painted.Concat(layers.Backgrounds).ToList().ForEach(layer => layer.SortingLayer = SortingLayer.Role);
+        foreach (var layer in layers.Painted.Concat(layers.Backgrounds))
+        {
+            layer.SortingLayer = SortingLayer.Role;
+        }
+
         return layers;
     }
 

@@ -25,7 +25,8 @@ public sealed class Fitting : Component
             AudioMgr.Ins.PlaySound(Sounds.PutOn);
         }
 
-        (_worn, _hasLooked) = (worn, true);
+        _worn = worn;
+        _hasLooked = true;
         if (_sincePutOn < BounceSeconds)
         {
             _sincePutOn = Math.Min(BounceSeconds, _sincePutOn + Clock.UnscaledDelta);
@@ -34,5 +35,9 @@ public sealed class Fitting : Component
         }
     }
 
-    private void Settle() => (_sincePutOn, Obj.LocalScale) = (BounceSeconds, Vector2.One);
+    private void Settle()
+    {
+        _sincePutOn = BounceSeconds;
+        Obj.LocalScale = Vector2.One;
+    }
 }

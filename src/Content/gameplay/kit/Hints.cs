@@ -73,7 +73,9 @@ public static class Hints
     {
         var hint = screen.AddChild("hint").Hidden();
         var hand = hint.Picture(HandSprite, new(10, 110));
-        (hand.RaycastTarget, hand.Obj.LocalScale, hand.Obj.LocalRotation) = (false, new(0.55f, -0.55f), -10);
+        hand.RaycastTarget = false;
+        hand.Obj.LocalScale = new(0.55f, -0.55f);
+        hand.Obj.LocalRotation = -10;
         hand.Obj.Add(new IdleMotion { Period = 0.8f, Bob = new(14, 30) });
         return hint;
     }

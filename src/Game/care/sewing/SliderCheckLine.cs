@@ -46,7 +46,8 @@ public sealed class SliderCheckLine : Component
     /// <param name="slidingLock">Follows the finger at once, without a press in the start circle.</param>
     public void StartSliderCheck(Action? finishCb, bool slidingLock)
     {
-        (_finishCb, _slidingLock) = (finishCb, slidingLock);
+        _finishCb = finishCb;
+        _slidingLock = slidingLock;
         imgEnterCircle.Sprite = imgLineCircleFinish;
         SetTracing(true);
     }
@@ -54,7 +55,12 @@ public sealed class SliderCheckLine : Component
     public void StartPressingAndSliding(Action? finishCb, bool isPress)
     {
         objNeedle.Active = true;
-        slider.TweenValue(0.5f, 0.3f).OnComplete(() => (_isPress, _finishCb, slider.Interactable) = (isPress, finishCb, true));
+        slider.TweenValue(0.5f, 0.3f).OnComplete(() =>
+        {
+            _isPress = isPress;
+            _finishCb = finishCb;
+            slider.Interactable = true;
+        });
     }
 
     public void SlideFinish()

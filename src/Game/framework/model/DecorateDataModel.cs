@@ -58,7 +58,11 @@ public static class DecorateDataModel
         Stage.Find("XGuangJi")?.Active = false;
 
         // The doll holds its breath, so that the same looks give the same photo.
-        doll.AllInTree<IdleMotion>().ToList().ForEach(motion => motion.Rewind());
+        foreach (var motion in doll.AllInTree<IdleMotion>())
+        {
+            motion.Rewind();
+        }
+
         List<SceneObject> parts = [.. doll.Tree()];
         parts.FindAll(part => part.Tag == "Animation").ForEach(part => part.Active = false);
         parts.ForEach(part => part.Layer = PhotoLayer);

@@ -16,7 +16,11 @@ public sealed class CardHint : Component
         && Stage.Running<BaseTool>().LastOrDefault() is { IsFinish: false, Goals.Count: 0 }
         && !strip.Cards.Any(card => card.IsSelected);
 
-    protected override void OnEnabled() => (_waited, hand.Active) = (0, false);
+    protected override void OnEnabled()
+    {
+        _waited = 0;
+        hand.Active = false;
+    }
 
     protected override void LateTick()
     {
@@ -25,7 +29,8 @@ public sealed class CardHint : Component
         hand.Active = _waited > Patience;
         if (hand.Active)
         {
-            (hand.Position, hand.Opacity) = (card!.Obj.Position, Math.Min(1, (_waited - Patience) / FadeSeconds));
+            hand.Position = card!.Obj.Position;
+            hand.Opacity = Math.Min(1, (_waited - Patience) / FadeSeconds);
         }
     }
 }

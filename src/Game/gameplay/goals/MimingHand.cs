@@ -49,7 +49,9 @@ public abstract class MimingHand : Component
         while (Subject is not null)
         {
             var (move, way) = Plan();
-            (hand.Position, hand.LocalScale, holdRing.LocalScale) = (way[0], new(Lifted), default);
+            hand.Position = way[0];
+            hand.LocalScale = new(Lifted);
+            holdRing.LocalScale = default;
             yield return hand.TweenOpacity(1, FadeSeconds);
             yield return hand.TweenScale(Pressed, FadeSeconds);
             float travel = new Route(way).Length / GameCamera.Ins.CameraHeigh / ViewsPerSecond;
