@@ -55,7 +55,7 @@ public static class GirlTools
     {
         var tool = new DianJieYeTool { dianjieyeClip = Sounds.Bubbles }
             .Holding(obj, CleaningScale, Props.GangSiQiu, Props.GuaChan, Props.DaMoJi, Props.ShaZhi)
-            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.3f);
+            .Rubbing(Grime.Sprite("tiexiu"), brush: 1.8f);
         tool.allIcon.Insert(1, RustBath.Card);
         return tool;
     }

@@ -5,10 +5,13 @@ public static class Surfaces
 {
     private const float StrokesAcross = 3.6f;
     private const int LongestMask = 360;
-    private const int GridCells = 40;
+    private const int GridCells = 72;
 
-    // The share of the visible marks, with a little room around each, that must be rubbed.
-    private const float Thoroughness = 0.88f;
+    // The share of the visible marks, with half a brush around each, that must be rubbed.
+    private const float Thoroughness = 0.82f;
+
+    // A big brush wipes a mark with its edge, so the room beyond the mark may never be touched.
+    private const float FarthestReach = 1.5f;
 
     /// <param name="layer">The picture that will be rubbed, at the scale of the scene.</param>
     /// <param name="brush">The brush's width in world units; by default one that takes a few seconds.</param>
@@ -21,7 +24,7 @@ public static class Surfaces
             drawMode = mode,
             alphaValue = 1,
             RTScaleFatio = Math.Max(4, (int)(Math.Max(layer.PixelSize.X, layer.PixelSize.Y) / LongestMask)),
-            finishPercent = Thoroughness * ShareNearPaint(layer, width / 4),
+            finishPercent = Thoroughness * ShareNearPaint(layer, Math.Min(width / 2, FarthestReach)),
         });
         return surface.Sized(width);
     }
@@ -41,8 +44,16 @@ public static class Surfaces
         float cellsPerUnit = GridCells / Math.Max(layer.Size.X, layer.Size.Y);
         var cells = new PixelTexture((int)(layer.Size.X * cellsPerUnit), (int)(layer.Size.Y * cellsPerUnit));
         cells.CopyFrom(layer.Texture);
-        var all = Enumerable.Range(0, cells.Width * cells.Height).Select(i => new Vector2(i % cells.Width, i / cells.Width)).ToList();
-        var painted = all.Where((_, i) => cells.Rgba[(4 * i) + 3] > 24).ToList();
-        return all.Count(cell => painted.Exists(other => cell.DistanceTo(other) <= reach * cellsPerUnit)) / (float)all.Count;
+        var all = Grid(cells.Width, cells.Height);
+        var painted = all.Where((_, i) => cells.Rgba[(4 * i) + 3] > 24).ToHashSet();
+
+        float radius = reach * cellsPerUnit;
+        int whole = (int)radius;
+        int across = (2 * whole) + 1;
+        var brush = Grid(across, across).ConvertAll(cell => cell - new Vector2(whole)).FindAll(way => way.Length() <= radius);
+        return all.Count(cell => painted.Contains(cell) || brush.Exists(way => painted.Contains(cell + way))) / (float)all.Count;
     }
+
+    private static List<Vector2> Grid(int width, int height) =>
+        [.. Enumerable.Range(0, width * height).Select(i => new Vector2(i % width, i / width))];
 }
