@@ -54,6 +54,19 @@ public sealed class BenchScenario : Scenario
         _times.Print();
     }
 
+    // Left to itself the robot sprays only where the hint hand shows.
+    private static void PlayStep(Robot robot, string step)
+    {
+        if (Stage.Running<BasePenSe>().LastOrDefault() is { } can)
+        {
+            robot.WaitUntil(() => robot.Cards.Count > 0);
+            robot.TryOn(robot.ChooseCard());
+            robot.Trace([GameCamera.Ins.CameraPos, .. can.allPenSeSr.Select(layer => layer.Obj.Position)]);
+        }
+
+        robot.PlayCareWhile(() => BaseStepMgr.CurStepName == step);
+    }
+
     private static void DressUp(Robot robot)
     {
         robot.EnterDressingRoom(Koala);
@@ -104,7 +117,7 @@ public sealed class BenchScenario : Scenario
         {
             robot.PlayCare(upTo: step);
             robot.Check(BaseStepMgr.CurStepName == step, $"a step named {step}");
-            Time(robot, $"doll {role}: {moment}", () => robot.PlayCareWhile(() => BaseStepMgr.CurStepName == step));
+            Time(robot, $"doll {role}: {moment}", () => PlayStep(robot, step));
         }
 
         Time(robot, "reward, and the next opening", robot.ReturnFromReward);

@@ -77,13 +77,17 @@ public abstract class BasePenSe : BaseTool
         }
     }
 
+    // The lower half of the layers: the hint hand does not put a child up to painting over the face.
+    private IEnumerable<Vector2> PlacesToSuggest() =>
+        allPenSeSr.Select(layer => layer.Obj.Position).OrderBy(place => place.Y).Take((allPenSeSr.Count + 1) / 2);
+
     private void OnSelectCard(Sprite sprite)
     {
         if (!_haveEntered)
         {
             _haveEntered = true;
             srPingShen.Obj.Active = true;
-            MoveIn(() => _firstSpray = AddGoal(new SweepGoal(() => allPenSeSr.Select(layer => layer.Obj.Position))), posY: 0);
+            MoveIn(() => _firstSpray = AddGoal(new SweepGoal(PlacesToSuggest)), posY: 0);
         }
 
         var colour = allColor[Util.GetSpriteNameIndex(sprite) - 1];
