@@ -11,4 +11,5 @@ esac
 rm -rf "publish/$1"
 dotnet publish src/Desktop -c Release -r "$1" --self-contained -o "publish/$1" --artifacts-path publish/.build \
   -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none
+rm -f "publish/$1"/*.pdb # Those of the native libraries.
 dotnet run -c Release --project tools/Playtest -- compile-art "publish/$1/art"
