@@ -4,7 +4,7 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Care;
 
-public class StepEngineTests
+public sealed class StepEngineTests
 {
     [Fact]
     public void ACareReportsItsStepsInOrderAndLeadsToTheNextDoll() => Playthrough.Run(static robot =>

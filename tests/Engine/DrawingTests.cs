@@ -2,7 +2,7 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Engine;
 
-public class DrawingTests
+public sealed class DrawingTests
 {
     private const string Drawing = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-500 -500 1000 1000">

@@ -2,7 +2,7 @@ using static Bonkaro.Tests.Fresh;
 
 namespace Bonkaro.Tests.Engine;
 
-public class InterfaceTests
+public sealed class InterfaceTests
 {
     private static readonly Vector2 Middle = new(720, 1280);
 

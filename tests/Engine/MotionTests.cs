@@ -1,6 +1,6 @@
 namespace Bonkaro.Tests.Engine;
 
-public class MotionTests
+public sealed class MotionTests
 {
     [Theory]
     [InlineData("finishes", "complete end")]

@@ -1,6 +1,6 @@
 namespace Bonkaro.Tests.Engine;
 
-public class SceneTests
+public sealed class SceneTests
 {
     [Fact]
     public void CallbacksWaitForAWholeActiveTreeAndEndWithTheFrame() => Fresh.Run(static () =>

@@ -3,7 +3,7 @@ using Bonkaro.Tests.Framework;
 
 namespace Bonkaro.Tests.Gameplay;
 
-public class PeelTests
+public sealed class PeelTests
 {
     [Theory]
     [InlineData(false)]

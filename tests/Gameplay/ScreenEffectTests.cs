@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Bonkaro.Tests.Gameplay;
 
-public class ScreenEffectTests
+public sealed class ScreenEffectTests
 {
     private const int Width = 90;
     private const int Height = 160;

@@ -4,7 +4,7 @@ using Bonkaro.Tests.Framework;
 
 namespace Bonkaro.Tests.Gameplay;
 
-public class ToolKitTests
+public sealed class ToolKitTests
 {
     [Theory]
     [InlineData(false, 0)]

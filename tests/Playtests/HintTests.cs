@@ -4,7 +4,7 @@ using Bonkaro.Tests.Fight;
 
 namespace Bonkaro.Tests.Playtests;
 
-public class HintTests
+public sealed class HintTests
 {
     [Fact]
     public void TheHandLeadsToTheDirtThatIsLeft() => Playthrough.Run(static robot =>

@@ -2,7 +2,7 @@ using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
-public class JourneyTests
+public sealed class JourneyTests
 {
     [Fact]
     public void TheWholeGameIsPlayedThrough() => Playthrough.Run("journey");

@@ -102,7 +102,7 @@ public sealed partial class Robot
         for (double end = Elapsed + LongestStep; ; Step())
         {
             Check(Elapsed < end, $"the step to end; it waits for {ToolAtWork?.Goals.FirstOrDefault()?.ToString() ?? "nothing"}");
-            if (ToolAtWork is { } tool && NextGoal(tool) is { } goal)
+            if (ToolAtWork is { NextGoal: { } goal } tool)
             {
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
                 _midway = isNew && pictures++ < 3 ? () => Shot($"{step}-during") : null;
@@ -136,6 +136,4 @@ public sealed partial class Robot
     // A skin picker selects its first card by itself, which need not be the one for this seed.
     private bool IsACardToBePicked() =>
         Cards.Count > 0 && (!Cards.Any(card => card.IsSelected) || (Cards[0].IsSelected && Cards[0] != ChooseCard() && IsStepDone));
-
-    private static Goal? NextGoal(BaseTool tool) => tool.Goals.FirstOrDefault(goal => goal is not ReachGoal || tool.IsCanDrag);
 }

@@ -34,7 +34,7 @@ public sealed partial class Robot
     {
         PickCard(card);
         Wait(0.8f);
-        for (int tries = 0; ToolAtWork is { } tool && NextGoal(tool) is { } goal; tries++)
+        for (int tries = 0; ToolAtWork is { NextGoal: { } goal } tool; tries++)
         {
             Check(tries < 5, $"to meet {goal}");
             Pursue(tool, goal);

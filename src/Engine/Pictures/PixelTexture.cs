@@ -22,6 +22,9 @@ public sealed class PixelTexture : Texture
     /// <remarks>A copy: a span of the bitmap's own memory would not keep the bitmap from being collected under its reader.</remarks>
     public ReadOnlySpan<byte> Rgba => _readBack ??= _bitmap.Bytes;
 
+    /// <param name="pixel">Counted row by row from the top left.</param>
+    public byte AlphaAt(int pixel) => Rgba[(4 * pixel) + 3];
+
     /// <summary>Null when the bytes are not a whole picture.</summary>
     public static PixelTexture? Decode(byte[] bytes)
     {

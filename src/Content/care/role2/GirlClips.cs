@@ -106,6 +106,6 @@ public static class GirlClips
 
     private static Clip Cheer(this Clip clip) => clip
         .Rock("neck", 6, 2)
-        .Turn("arm_y", (0.3f, 88), (0.55f, 62), (0.8f, 88), (1.2f, 0))
-        .Turn("arm_z", (0.3f, -88), (0.55f, -62), (0.8f, -88), (1.2f, 0));
+        .Turn("arm-y", (0.3f, 88), (0.55f, 62), (0.8f, 88), (1.2f, 0))
+        .Turn("arm-z", (0.3f, -88), (0.55f, -62), (0.8f, -88), (1.2f, 0));
 }

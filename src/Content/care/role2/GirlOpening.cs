@@ -32,7 +32,7 @@ public static class GirlOpening
             .Hide(Broken, "toufa-1", "shou_z")
             .Hide(0, Breaks).Show(Broken, [.. Breaks, "toufa-zang"])
             .Swap(2.9f, "face", Faces.Sprite("zui")).FadeIn(3.2f, "tear")
-            .Turn("arm_z", (Broken, -100), (2.9f, 0)).Turn("arm_y", (Broken, 100), (2.9f, 0))
+            .Turn("arm-z", (Broken, -100), (2.9f, 0)).Turn("arm-y", (Broken, 100), (2.9f, 0))
             .Turn("neck", (2.8f, 0), (3.3f, 8))
             .Sound(rig, Hit + 0.1f, Sounds.Fall).Sound(rig, 2.75f, Sounds.Clink).Sound(rig, 3.1f, Sounds.Whimper);
         FlyOff(clip, "lost-hand", new(-7, -17), 400);
@@ -43,12 +43,12 @@ public static class GirlOpening
     private static void AddGirl(Rig rig, Vector2 stage)
     {
         var girl = rig.Bone("girl", Body["feet"]);
-        rig.Bone("tumble", Body["neck"], "girl");
+        rig.Bone("tumble", Body["neck-joint"], "girl");
         rig.Bone("lost-leg", Body["jiao_z"], "tumble");
         var leg = rig.Slot(Body.Sprite("jiao_z"), "lost-leg");
         GirlRig.AddBody(rig, "tumble");
         leg.Order = rig.Skeleton.Slot("stump").Order + 1;
-        rig.Slot(Body.Sprite("shou_z"), "arm_z").Order = rig.Skeleton.Slot("gebo_z").Order - 1;
+        rig.Slot(Body.Sprite("shou_z"), "arm-z").Order = rig.Skeleton.Slot("gebo_z").Order - 1;
         rig.Slots(Faces, "neck", "tou").Slot(Faces.Sprite("bright"), "neck", "face");
         rig.HiddenSlots(Faces, "neck", "tear").Slots(Hair, "neck", "toufa-1").HiddenSlots(Grime, "neck", "toufa-zang");
         rig.Slot(Body.Sprite("shou_z"), "girl", "lost-hand").Hidden();
@@ -61,8 +61,8 @@ public static class GirlOpening
         .Rock("girl", 5, 2, 0, Hit)
         .Rock("neck", -7, 2, 0, Hit)
         .Scale("key", (0.35f, 1, 0.2f), (0.7f, 1), (1.05f, 1, 0.2f), (1.4f, 1))
-        .Turn("arm_z", (0, -40), (0.4f, -85), (0.8f, -30), (1.2f, -85), (Hit + 0.2f, -100))
-        .Turn("arm_y", (0, 85), (0.4f, 30), (0.8f, 85), (1.2f, 30), (Hit + 0.2f, 100))
+        .Turn("arm-z", (0, -40), (0.4f, -85), (0.8f, -30), (1.2f, -85), (Hit + 0.2f, -100))
+        .Turn("arm-y", (0, 85), (0.4f, 30), (0.8f, 85), (1.2f, 30), (Hit + 0.2f, 100))
         .Move("note-1", (Hit, -0.4f, 2)).Rock("note-1", 15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-1")
         .Move("note-2", (Hit, 1.5f, 3)).Rock("note-2", -15, 2, 0, Hit).FadeOut(Hit - 0.3f, "note-2");
 

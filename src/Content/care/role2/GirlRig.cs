@@ -22,11 +22,11 @@ public static class GirlRig
     {
         rig.Slot(Damage.Sprite("wires-broken").PivotedAt(Damage["stump"]), bone);
         rig.Slots(Damage, bone, "stump").Slots(Body, bone, "jiao_y", "tui_z", "tui_y", "bozi");
-        rig.Bone("arm_z", Body["shoulder_z"], bone);
-        rig.Bone("arm_y", Body["shoulder_y"], bone);
-        rig.Slots(Body, "arm_y", "shou_y", "gebo_y").Slots(Body, "arm_z", "gebo_z").Slots(Damage, "arm_z", "elbow-socket");
-        rig.Slots(Body, bone, "shenti").Slots(Damage, "arm_z", "hole-3");
-        rig.Bone("neck", Body["neck"], bone);
+        rig.Bone("arm-z", Body["shoulder-z"], bone);
+        rig.Bone("arm-y", Body["shoulder-y"], bone);
+        rig.Slots(Body, "arm-y", "shou_y", "gebo_y").Slots(Body, "arm-z", "gebo_z").Slots(Damage, "arm-z", "elbow-socket");
+        rig.Slots(Body, bone, "shenti").Slots(Damage, "arm-z", "hole-3");
+        rig.Bone("neck", Body["neck-joint"], bone);
     }
 
     private static void AddSkull(Rig rig)

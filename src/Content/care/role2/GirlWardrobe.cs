@@ -8,7 +8,7 @@ public static class GirlWardrobe
     public const float HeartScale = 0.58f;
 
     public static List<SpriteRenderer> Eyes(SceneObject head, int order) =>
-        Wardrobe.Eyes.Fit(head, Faces["eye_z"], Faces["eye_y"], 1, order);
+        Wardrobe.Eyes.Fit(head, Faces["eye-z"], Faces["eye-y"], 1, order);
 
     public static List<SpriteRenderer> Hairstyles(SceneObject head, int order) =>
         Hair.Series("toufa").ConvertAll(style => head.Place(Hair.Sprite(style), order).Hidden());

@@ -40,7 +40,7 @@ public static class KoalaRig
             rig.Slots(Body, $"leg-{side}", $"jiao_{side}").Slots(Body, $"arm-{side}", $"shou_{side}");
         }
 
-        rig.Slots(Body, parent, "shenti").Bone("head", Body["neck"], parent);
+        rig.Slots(Body, parent, "shenti").Bone("head", Body["neck-joint"], parent);
     }
 
     private static void AddBody(Rig rig)

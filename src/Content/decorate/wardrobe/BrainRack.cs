@@ -1,7 +1,7 @@
 namespace Bonkaro.Content.Decorate;
 
 /// <summary>Vessels full of sweets, stars or gears. The angels' are on one sheet and the devils' on another.</summary>
-public sealed class BrainRack(params (string Name, int Pieces)[] brains) : Rack("brains", [.. brains.Select(brain => brain.Name)])
+public sealed class BrainRack(IReadOnlyDictionary<string, int> brains) : Rack("brains", [.. brains.Keys])
 {
     /// <summary>Names the pieces that the brain tube shoots.</summary>
     public void RegisterPieces(AssetCatalog catalog)

@@ -30,10 +30,7 @@ public sealed class Wardrobe : IContentPack
     public static Rack Colours { get; } = new("colours", Numbered("yanse", 10, gifts: 4));
 
     /// <summary>They are 8 wide, and their pieces 2.</summary>
-    public static BrainRack Brains { get; } = new(
-        ("naozi_sl_1", 5), ("naozi_sl_2", 4), ("naozi_sl_3", 4), ("naozi_sl_4", 5), ("naozi_sl_5", 4), ("naozi_sl_6", 6),
-        ("naozi_xe_7", 3), ("naozi_xe_8", 3), ("naozi_xe_9", 3), ("naozi_xe_10", 2), ("naozi_xe_11", 4), ("naozi_xe_12", 2),
-        ("naozi_sd_sl_13", 4), ("naozi_sl_14", 7));
+    public static BrainRack Brains { get; } = new(NaoZiPenSheGuan.AllNaoZiCount);
 
     public static IReadOnlyList<Rack> Racks { get; } = [Eyes, Head, Chest, Back, Bows, Hearts, Stuffings, Colours, Brains];
 

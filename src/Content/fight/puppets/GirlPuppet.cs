@@ -7,7 +7,7 @@ namespace Bonkaro.Content.Fight;
 public sealed class GirlPuppet : IContentPack
 {
     public void Register(AssetCatalog catalog) =>
-        Puppet.Register(catalog, 2, () => new(Body["neck"], Body["shoulder_z"], Body["hip_z"], Faces["eye_z"]), Dress);
+        Puppet.Register(catalog, 2, () => new(Body["neck-joint"], Body["shoulder-z"], Body["hip-z"], Faces["eye-z"]), Dress);
 
     private static Role2FightHandler Dress(Puppet puppet)
     {

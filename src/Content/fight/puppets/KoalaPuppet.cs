@@ -6,7 +6,7 @@ namespace Bonkaro.Content.Fight;
 public sealed class KoalaPuppet : IContentPack
 {
     public void Register(AssetCatalog catalog) =>
-        Puppet.Register(catalog, 5, () => new(Body["neck"], Body["shoulder-z"], Body["hip-z"], Body["eye-z"]), Dress);
+        Puppet.Register(catalog, 5, () => new(Body["neck-joint"], Body["shoulder-z"], Body["hip-z"], Body["eye-z"]), Dress);
 
     private static Role5FightHandle Dress(Puppet puppet)
     {

@@ -20,7 +20,7 @@ public sealed class Silhouette
         pixels.CopyFrom(sprite.Texture);
         for (int i = 0; i < pixels.Width * pixels.Height; i++)
         {
-            if (pixels.Rgba[(4 * i) + 3] > 128)
+            if (pixels.AlphaAt(i) > 128)
             {
                 var share = (new Vector2(i % pixels.Width, i / pixels.Width) + new Vector2(0.5f)) / pixels.Size;
                 _cells.Add(CellOf(area.At(share.X, 1 - share.Y)));

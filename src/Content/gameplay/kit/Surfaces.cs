@@ -45,7 +45,7 @@ public static class Surfaces
         var cells = new PixelTexture((int)(layer.Size.X * cellsPerUnit), (int)(layer.Size.Y * cellsPerUnit));
         cells.CopyFrom(layer.Texture);
         var all = Grid(cells.Width, cells.Height);
-        var painted = all.Where((_, i) => cells.Rgba[(4 * i) + 3] > 24).ToHashSet();
+        var painted = all.Where((_, i) => cells.AlphaAt(i) > 24).ToHashSet();
 
         float radius = reach * cellsPerUnit;
         int whole = (int)radius;

@@ -29,9 +29,9 @@ public static class Mascots
 
     private static Mascot Girl(Sheet body) => new(
         body.Sprite("jiao_z", "jiao_y", "tui_z", "tui_y", "bozi", "shenti"),
-        Sprite.Stack("head", GirlArt.Faces.Sprite("tou", "bright"), GirlArt.Hair.Sprite("toufa-1")).PivotedAt(body["neck"]),
-        body.Cut("shoulder_z", "shou_z", "gebo_z"),
-        body.Cut("shoulder_y", "shou_y", "gebo_y"),
+        Sprite.Stack("head", GirlArt.Faces.Sprite("tou", "bright"), GirlArt.Hair.Sprite("toufa-1")).PivotedAt(body["neck-joint"]),
+        body.Cut("shoulder-z", "shou_z", "gebo_z"),
+        body.Cut("shoulder-y", "shou_y", "gebo_y"),
         Lift: 68);
 
     private static Mascot Robot(Sheet body) => new(
@@ -51,7 +51,7 @@ public static class Mascots
 
     private static Mascot Koala(Sheet body, Sheet faces) => new(
         body.Sprite("jiao_z", "jiao_y", "shenti"),
-        body.Cut("neck", "both-ears", "tou"),
+        body.Cut("neck-joint", "both-ears", "tou"),
         body.Cut("shoulder-z", "shou_z"),
         body.Cut("shoulder-y", "shou_y"),
         Lift: 42)

@@ -3,8 +3,7 @@ namespace Bonkaro.Game.Gameplay;
 /// <summary>Mimes what the running tool is waiting for.</summary>
 public sealed class GestureHint : MimingHand
 {
-    protected override Goal? Subject =>
-        Tool is { } tool && !IsAnotherHandUp ? tool.Goals.FirstOrDefault(goal => goal is not ReachGoal || tool.IsCanDrag) : null;
+    protected override Goal? Subject => IsAnotherHandUp ? null : Tool?.NextGoal;
 
     private static BaseTool? Tool => Stage.Running<BaseTool>().LastOrDefault();
 

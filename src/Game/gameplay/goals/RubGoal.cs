@@ -31,7 +31,7 @@ public sealed record RubGoal(DrawableExt Surface, SpriteRenderer Layer, SceneObj
         grid.CopyFrom(picture);
         var area = Layer.LocalBounds!.Value;
         return Enumerable.Range(0, Cells * Cells)
-            .Where(cell => (grid.Rgba[(4 * cell) + 3] > Faint) == arePainted)
+            .Where(cell => (grid.AlphaAt(cell) > Faint) == arePainted)
             .Select(cell => area.At(((cell % Cells) + 0.5f) / Cells, 1 - (((cell / Cells) + 0.5f) / Cells)));
     }
 }

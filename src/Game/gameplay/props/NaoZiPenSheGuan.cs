@@ -6,7 +6,8 @@ public sealed class NaoZiPenSheGuan : Component
     private const float SumMissionRate = 50;
     private const float ShotSeconds = 0.1f;
 
-    private static readonly Dictionary<string, int> AllNaoZiCount = new()
+    /// <summary>Every brain in card order, with the number of different pieces that it has.</summary>
+    public static readonly IReadOnlyDictionary<string, int> AllNaoZiCount = new OrderedDictionary<string, int>
     {
         ["naozi_sl_1"] = 5,
         ["naozi_sl_2"] = 4,

@@ -20,8 +20,11 @@ public abstract partial class BaseTool : Component
 
     public bool IsFinish { get; private set; }
 
-    /// <summary>What the player could do now to get on. The hint hand mimes the first.</summary>
+    /// <summary>What the player could do now to get on.</summary>
     public IReadOnlyList<Goal> Goals => _goals;
+
+    /// <summary>The first goal that can be met now: nothing can be reached while the tool cannot be dragged.</summary>
+    public Goal? NextGoal => _goals.Find(goal => goal is not ReachGoal || IsCanDrag);
 
     /// <summary>Whether the player was ever asked for a gesture; a picker only offers cards.</summary>
     public bool HasAskedForWork { get; protected set; }

@@ -84,7 +84,8 @@ public sealed partial class CertifictionPanel : Component
     {
         if (addictionData.Adult != addictionData.VerifiedAdult)
         {
-            (addictionData.Adult == addictionData.Minor ? NonAdultTip : NonFinishTip).Active = true;
+            var tip = addictionData.Adult == addictionData.Minor ? NonAdultTip : NonFinishTip;
+            tip.Active = true;
         }
         else if (!_isLeaving)
         {
@@ -116,7 +117,8 @@ public sealed partial class CertifictionPanel : Component
         else
         {
             bool isFirst = addictionData.verifyTime == 0;
-            (isFirst ? firstTip : SecondTip).Active = true;
+            var tip = isFirst ? firstTip : SecondTip;
+            tip.Active = true;
             addictionData.verifyTime = isFirst ? 1 : TriesPerDay;
         }
 
