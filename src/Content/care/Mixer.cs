@@ -35,7 +35,7 @@ public static class Mixer
         AddBinder(rig);
         Stir(rig);
 
-        tool.niZi = rig.Skeleton;
+        (tool.niZi, tool.scenery) = (rig.Skeleton, rig.Obj);
         tool.clickObj = Hints.Ring(obj, Art["button"], 1.5f);
         rig.Obj.LocalPosition += centre;
         tool.clickObj.LocalPosition += centre;

@@ -52,7 +52,8 @@ public static class Workbench
             _DrawableExts = Painters(obj, DrawMode.Erase, "hand", "leg"),
             grip = obj.AddChild("grip"),
         };
-        tool.tui.Obj.Parent!.Active = false;
+        tool.scenery = tool.tui.Obj.Parent!.Hidden();
+        tool.scenery.Add(new PopIn());
         obj.Recentre(Bench["bench-centre"]);
         return tool.Holding(tool.grip, 0.5f, Props.CuoDao, Props.ShaZhi, Props.DaMoJi);
     }

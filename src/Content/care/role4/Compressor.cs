@@ -33,6 +33,7 @@ public static class Compressor
         return new()
         {
             mainSkeleton = rig.Skeleton,
+            scenery = rig.Obj,
             objSwitch = button,
             objRightTui = leg,
             objLeftGeBo = arm,

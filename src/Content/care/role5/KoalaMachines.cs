@@ -13,10 +13,10 @@ public static class KoalaMachines
     public static HongGanTool Dryer(SceneObject obj)
     {
         var art = Load("dryer");
-        var rig = new Rig(obj);
+        var rig = new Rig(obj.AddChild("dryer"));
 
         // The doll goes between the drum and the door, and in front of the door while that is open.
-        obj.Get<SortingGroup>().Enabled = false;
+        rig.Obj.Get<SortingGroup>().Enabled = false;
         rig.Slots(art, Rig.Root, "laundry", "hose").Bone("motor", art["blower-foot"]);
         rig.Slots(art, "motor", "blower", "fan").Slots(art, Rig.Root, "cabinet", "drum", "needle", "button");
         rig.HiddenSlots(art, Rig.Root, "lamp-1", "lamp-2", "lamp-3");
@@ -33,7 +33,7 @@ public static class KoalaMachines
         }
 
         AddDryerClips(rig, art);
-        return new() { mainSkeleton = rig.Skeleton, soundHongGan = Sounds.DrumDryer };
+        return new() { mainSkeleton = rig.Skeleton, scenery = rig.Obj, soundHongGan = Sounds.DrumDryer };
     }
 
     private static void AddDryerClips(Rig rig, Sheet art)
@@ -77,6 +77,7 @@ public static class KoalaMachines
         return new()
         {
             mainSkeleton = rig.Skeleton,
+            scenery = rig.Obj,
             skeletonRed = Bottle(obj, art.Sprite("red")),
             skeletonYellow = Bottle(obj, art.Sprite("yellow")),
             objHintPos = Hints.Ring(obj, art["pour"], 1.6f),

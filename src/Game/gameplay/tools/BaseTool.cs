@@ -6,10 +6,15 @@ namespace Bonkaro.Game.Gameplay;
 /// </summary>
 public abstract partial class BaseTool : Component
 {
+    private const float SceneryLingers = 2;
+
     public List<Sprite> allIcon = [];
     public List<BaseProp> allProps = [];
     public Skeleton? mainSkeleton;
     public BaseProp? CurUseProp;
+
+    /// <summary>A machine or a workpiece that outlasts the tool a little, or it would vanish while the camera is still on it.</summary>
+    public SceneObject? scenery;
 
     /// <summary>The sound that the tool started last.</summary>
     protected AudioSource? _audioSource;
@@ -53,7 +58,16 @@ public abstract partial class BaseTool : Component
         StartRoutine(Story());
     }
 
-    public virtual void UnloadTool() => Obj.Destroy();
+    public virtual void UnloadTool()
+    {
+        if (scenery is { } left)
+        {
+            left.SetParent(null);
+            Tweens.Run(left, SceneryLingers, _ => { }).OnComplete(left.Destroy);
+        }
+
+        Obj.Destroy();
+    }
 
     /// <summary>The step from start to finish, begun by <see cref="OnInit"/>. Deactivating the tool's object ends it.</summary>
     protected virtual IEnumerable<Wait> Story() => [];

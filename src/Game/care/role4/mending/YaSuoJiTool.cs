@@ -31,13 +31,6 @@ public sealed class YaSuoJiTool : BaseTool
         FinishStep();
     }
 
-    // The press stays on the bench, or it would vanish while the camera is still on it.
-    public override void UnloadTool()
-    {
-        mainSkeleton!.Obj.SetParent(null);
-        base.UnloadTool();
-    }
-
     private static void Hiss()
     {
         PlaySound("YaSuoJiClose");
