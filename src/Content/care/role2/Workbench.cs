@@ -53,7 +53,6 @@ public static class Workbench
             grip = obj.AddChild("grip"),
         };
         tool.scenery = tool.tui.Obj.Parent!.Hidden();
-        tool.scenery.Add(new PopIn());
         obj.Recentre(Bench["bench-centre"]);
         return tool.Holding(tool.grip, 0.5f, Props.CuoDao, Props.ShaZhi, Props.DaMoJi);
     }
@@ -74,7 +73,7 @@ public static class Workbench
     }
 
     private static SpriteRenderer Rough(SceneObject obj, string limb) =>
-        obj.Place(Bench.Sprite($"{limb}-shape"), 1).Obj.Place(Bench.Sprite($"{limb}-rough"), 2);
+        obj.Place(Bench.Sprite($"{limb}-shape"), 1).Obj.Add(new PopIn()).Obj.Place(Bench.Sprite($"{limb}-rough"), 2);
 
     private static SceneObject Guide(SceneObject obj, string limb, float scale = 1)
     {

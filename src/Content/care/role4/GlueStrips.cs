@@ -23,6 +23,7 @@ public static class GlueStrips
         return new QieJiaoTiaoTool
         {
             jiaoTiaoParent = sheet,
+            scenery = sheet,
             bottomJiaoTiao = AddPart(sheet, "bottom"),
             centerJiaoTiao = AddPart(sheet, "centre"),
             topJiaoTiao = AddPart(sheet, "top"),

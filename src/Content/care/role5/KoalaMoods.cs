@@ -9,6 +9,7 @@ namespace Bonkaro.Content.Care.Role5;
 public sealed class KoalaMoods : Component
 {
     private const float CheerSeconds = 1.3f;
+    private const float HurriedSpeed = 3;
 
     private float _pleasedFor;
 
@@ -43,9 +44,13 @@ public sealed class KoalaMoods : Component
     {
         _pleasedFor = Praised.Active ? _pleasedFor + Clock.Delta : 0;
         string mood = Mood();
-        if (Moods.Current?.Clip.Name != mood)
+
+        // A cheer that is cut short is hurried to its end, so that the arms come down and do not snap.
+        bool isHurried = mood != "cheer" && Moods.Current is { Clip.Name: "cheer", IsComplete: false };
+        Moods.Speed = isHurried ? HurriedSpeed : 1;
+        if (!isHurried && Moods.Current?.Clip.Name != mood)
         {
-            Moods.Play(mood, loop: true);
+            Moods.Play(mood, loop: mood != "cheer");
         }
     }
 

@@ -21,6 +21,7 @@ public abstract class BaseFangXinZangTool : BaseTool
         yield return ReachHint(target, within: 1, snap: true);
 
         doll.MainSkeleton.ChangeSkin("xinzang", srXinZang.Sprite);
+        doll.MainSkeleton.Part("xinzang").Active = true;
         srXinZang.Obj.Active = false;
         Buzz("JiaXinZang");
         PlaySound("XinTiao");

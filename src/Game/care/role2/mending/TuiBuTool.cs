@@ -55,7 +55,9 @@ public sealed class TuiBuTool : Role2Tool
 
         Body.dianXian_Huai.Active = false;
         Body.dianXian_Hao.Active = true;
-        miniGame.Active = false;
+
+        // The board stays just long enough for the last lamp to be seen.
+        miniGame.TweenOpacity(0, 0.3f).Delayed(0.25f).OnComplete(() => miniGame.Active = false);
         FinishStep();
     }
 

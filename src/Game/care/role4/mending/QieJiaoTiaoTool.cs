@@ -41,12 +41,6 @@ public sealed class QieJiaoTiaoTool : BaseCutterTool
         MoveOut();
     }
 
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        jiaoTiaoParent.Destroy();
-    }
-
     // The part above the line is raised over the blade meanwhile, so that the blade seems to run through the sheet.
     private IEnumerable<Wait> Cut(LineRenderer line, SpriteRenderer above)
     {
