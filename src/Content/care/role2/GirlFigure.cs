@@ -44,7 +44,7 @@ public sealed class GirlFigure
     public List<SpriteRenderer> Backgrounds { get; } = [];
 
     /// <summary>Her shut eyes, which lie over her paint and under her hair.</summary>
-    public SceneObject AddLids() => _figure.Place(Faces.Sprite("blink"), EyeOrder + 1).Obj;
+    public SceneObject AddLids() => _figure.Place(Faces.Sprite("eyes-shut"), EyeOrder + 1).Obj;
 
     private SpriteRenderer Add(Sprite sprite, int order, SceneObject? part = null)
     {
