@@ -177,6 +177,7 @@ public sealed class DressingRoomTests
     {
         robot.EnterDressingRoom(1);
         Wear(robot, DecorateTypes.Coloring, "yanse_2");
+        robot.SprayEveryLayer();
         robot.ConfirmLooks();
         Assert.All(SavedLooks.PaintPaths(1), path =>
             Assert.Contains(SavedLooks.Read(path).Rgba.ToArray(), value => value > 0));

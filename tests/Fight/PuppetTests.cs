@@ -161,6 +161,7 @@ public sealed class PuppetTests
             robot.TryOn(robot.Cards[1]);
         }
 
+        robot.SprayEveryLayer();
         robot.ConfirmLooks();
         var photo = SavedLooks.Read($"{Util.GetPaintResultDir(1)}_FullBodyPhoto.png");
 

@@ -43,6 +43,10 @@ public sealed partial class Robot
         Wait(0.6f);
     }
 
+    /// <summary>With a can in hand, goes on beyond the places that the hint hand shows.</summary>
+    public void SprayEveryLayer() =>
+        Trace([GameCamera.Ins.CameraPos, .. WaitFor<BasePenSe>().allPenSeSr.Select(layer => layer.Obj.Position)]);
+
     public void ConfirmLooks() => LeaveBy(WaitFor<DecorateUI>().btnConfirm);
 
     /// <summary>Taps return, and expects to be in the cabinet with no question asked.</summary>

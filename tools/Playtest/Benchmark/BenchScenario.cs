@@ -54,14 +54,13 @@ public sealed class BenchScenario : Scenario
         _times.Print();
     }
 
-    // Left to itself the robot sprays only where the hint hand shows.
     private static void PlayStep(Robot robot, string step)
     {
-        if (Stage.Running<BasePenSe>().LastOrDefault() is { } can)
+        if (step == "PenSeTool")
         {
             robot.WaitUntil(() => robot.Cards.Count > 0);
             robot.TryOn(robot.ChooseCard());
-            robot.Trace([GameCamera.Ins.CameraPos, .. can.allPenSeSr.Select(layer => layer.Obj.Position)]);
+            robot.SprayEveryLayer();
         }
 
         robot.PlayCareWhile(() => BaseStepMgr.CurStepName == step);
