@@ -16,6 +16,8 @@ public sealed class RedressScenario : Scenario
             robot.ChooseType(type);
             robot.TryOn(robot.Cards[robot.Picked.Count / 2 % 2]);
         }
+
+        robot.SprayEveryLayer();
     }
 
     public override void Prepare() => FightScenario.OwnRepaired(1);
