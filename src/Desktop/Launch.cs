@@ -52,7 +52,7 @@ public sealed class Launch : ITouchable, IDisposable
     /// <inheritdoc cref="Compositor.Draw"/>
     public void Draw(SKSurface surface, SKRectI viewport, bool mayStandIn)
     {
-        if (Phone.Ads.Show is not { Opacity: 1 })
+        if (Phone.Ads.Show is not { Lowered: 1 })
         {
             Compositor.Draw(surface, viewport, mayStandIn);
         }

@@ -5,7 +5,7 @@ namespace Bonkaro.Desktop;
 /// <summary>Something that takes the whole screen from the game until it ends or its close button is tapped.</summary>
 public abstract class Show
 {
-    protected const float FadeSeconds = 0.2f;
+    protected const float SlideSeconds = 0.2f;
 
     // The second half of a double tap that asked for the show must not close it.
     private const float DeafSeconds = 0.4f;
@@ -18,7 +18,8 @@ public abstract class Show
 
     public float Time { get; private set; }
 
-    internal float Opacity => Math.Clamp(Math.Min(Time / FadeSeconds, 1 - ((Time - _end?.At) / FadeSeconds ?? 0)), 0, 1);
+    /// <summary>How far it has come down over the game, from 0 to 1.</summary>
+    internal float Lowered => Math.Clamp(Math.Min(Time / SlideSeconds, 1 - ((Time - _end?.At) / SlideSeconds ?? 0)), 0, 1);
 
     protected static Sheet Theatre => Sheet.Load("services/theatre");
 
@@ -49,7 +50,7 @@ public abstract class Show
         _isCloseHeld = false;
     }
 
-    /// <returns>The message for the game, once the show has faded out.</returns>
+    /// <returns>The message for the game, once the show has gone up again.</returns>
     internal string? Advance(float seconds)
     {
         if (Time == 0)
@@ -59,13 +60,15 @@ public abstract class Show
 
         Time += seconds;
         OnAdvanced();
-        return Time >= _end?.At + FadeSeconds ? _end?.Message : null;
+        return Time >= _end?.At + SlideSeconds ? _end?.Message : null;
     }
 
     internal void Draw(Painter painter)
     {
-        using var veil = new SKPaint { ColorF = new(1, 1, 1, Opacity) };
-        int saved = Opacity < 1 ? painter.Canvas.SaveLayer(veil) : painter.Canvas.Save();
+        // It drops in like a stage cloth. Fading would need a layer as large as the screen, which is slow without a graphics card.
+        int saved = painter.Canvas.Save();
+        painter.Canvas.Translate(0, Screen.Height * (1 - Ease.OutQuad.At(Lowered)));
+        painter.Canvas.ClipRect(Screen.Area.ToSkia());
         painter.Canvas.DrawColor(Backdrop.ToSkia(), SKBlendMode.SrcOver);
         painter.Transform(ToScreen);
         DrawPicture(painter);

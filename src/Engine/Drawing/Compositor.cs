@@ -34,8 +34,15 @@ public static class Compositor
     {
         var onto = Matrix3x2.CreateScale(viewport.Size) * Matrix3x2.CreateTranslation(viewport.Min);
         var changed = new Rect(viewport.At(reach.Min.X, 1 - reach.Max.Y), viewport.At(reach.Max.X, 1 - reach.Min.Y));
-        using var picture = surface.Snapshot(viewport.ToPixels());
-        using var shader = effect.Shade(new Raster(picture, Raster.Whole), onto, SKShaderTileMode.Clamp);
+        var read = changed.Intersect(viewport).ToPixels();
+        if (read.Width <= 0 || read.Height <= 0)
+        {
+            return;
+        }
+
+        using var picture = surface.Snapshot(read);
+        var covers = new Rect((read.ToRect().Min - viewport.Min) / viewport.Size, (read.ToRect().Max - viewport.Min) / viewport.Size);
+        using var shader = effect.Shade(new Raster(picture, covers), onto, SKShaderTileMode.Clamp);
         if (shader is not null)
         {
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
