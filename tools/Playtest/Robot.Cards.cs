@@ -44,12 +44,12 @@ public sealed partial class Robot
         PickCard(Cards.First(card => card.IconName == iconName));
     }
 
-    /// <summary>Drags the strip until the card is well inside the screen.</summary>
+    /// <summary>Drags the strip until the card is well inside the screen, or gone, as it is when a bomb ends the fight meanwhile.</summary>
     public void ScrollTo(SelectCard card)
     {
         const float margin = 120;
         WaitUntil(() => Cards.Any(CanTap), what: "the card strip");
-        for (int swipes = 0; swipes < 20 && !Screen.Area.Grown(-margin).Contains(Settle(card.Obj)); swipes++)
+        for (int swipes = 0; swipes < 20 && !Screen.Area.Grown(-margin).Contains(Settle(card.Obj)) && card.Exists(); swipes++)
         {
             var middle = card.Obj.Position.WithX(Screen.Width / 2);
             var reach = new Vector2(Math.Clamp(card.Obj.Position.X - middle.X, -900, 900) / 2, 0);

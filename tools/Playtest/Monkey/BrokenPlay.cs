@@ -162,7 +162,12 @@ public sealed class BrokenPlay
     {
         if (Dice.Next(8) == 0 && _robot.Cards.Any(_robot.CanTap))
         {
-            _robot.PickCard(Dice.Pick(_robot.Cards));
+            var card = Dice.Pick(_robot.Cards);
+            _robot.ScrollTo(card);
+            if (card.Exists())
+            {
+                _robot.PickCard(card);
+            }
         }
         else if (Dice.Next(3) == 0)
         {
