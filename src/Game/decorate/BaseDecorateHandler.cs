@@ -2,7 +2,7 @@ namespace Bonkaro.Game.Decorate;
 
 /// <summary>
 /// Turns a care doll into a dress-up doll: puts its saved looks on, and runs the care tool of whichever type card is chosen.
-/// A doll's handler offers its parts and names its paint layers before it calls <see cref="OnInit"/>.
+/// A doll's handler offers its parts before it calls <see cref="OnInit"/>.
 /// </summary>
 public abstract class BaseDecorateHandler : Component
 {
@@ -23,6 +23,9 @@ public abstract class BaseDecorateHandler : Component
 
     public virtual void OnInit()
     {
+        var doll = Obj.Get<ICareRole>();
+        allPaintSr = doll.PaintLayers;
+        doll.OnInit();
         LoadProgress();
         UIMgr.Ins.OnOpen<TypeSelectUI>(new ArgTuple(allStepLocalizedId));
         this.RegHandler(ETypeSelectUI.OnSelectFinish, OnSelectFinish);

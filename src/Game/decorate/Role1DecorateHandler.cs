@@ -20,8 +20,6 @@ public sealed class Role1DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Filler, nameof(DaNaoTool));
         Offer(DecorateTypes.Coloring, nameof(PenSeTool));
         Offer(DecorateTypes.Skin, nameof(ChosePiFuTool));
-        allPaintSr = Bear.allPaintSr;
-        Bear.OnInit();
         base.OnInit();
 
         RoleLayer parts = Bear.roleLayer;

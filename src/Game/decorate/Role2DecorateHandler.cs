@@ -19,9 +19,7 @@ public sealed class Role2DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Back, nameof(ChoseBeiShiTool));
         Offer(DecorateTypes.Hair, nameof(TouBuZhuangShiTool));
         Offer(DecorateTypes.Coloring, nameof(PenSeTool));
-        allPaintSr = Doll.allPaintSr;
         _xGuangJi = Doll.XGuangJi;
-        Doll.OnInit();
         Doll.ChangeTou();
         base.OnInit();
         ShowHerMended(Doll.role2Layer);

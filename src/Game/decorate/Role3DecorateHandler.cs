@@ -17,8 +17,6 @@ public sealed class Role3DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Back, nameof(ChoseBeiShiTool));
         Offer(DecorateTypes.Filler, nameof(ChangeNaoZiTool));
         Offer(DecorateTypes.Cardiac, nameof(ChangeXinZangTool));
-        allPaintSr = Doll.allPaintSr;
-        Doll.OnInit();
         base.OnInit();
 
         GameCamera.Ins.FocusTo(new Vector2(0, -8), 0);

@@ -23,8 +23,6 @@ public sealed class Role4DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Skin, nameof(ChosePiFuTool));
         Offer(DecorateTypes.Filler, nameof(ChangeNaoZiTool));
         Offer(DecorateTypes.Cardiac, nameof(ChangeXinZangTool));
-        allPaintSr = Doll.allPaintSr;
-        Doll.OnInit();
         base.OnInit();
 
         Doll.ShowPaintedBody();

@@ -23,8 +23,6 @@ public sealed class Role5DecorateHandler : BaseDecorateHandler
         Offer(DecorateTypes.Filler, nameof(ChangeNaoZiTool));
         Offer(DecorateTypes.Cardiac, nameof(ChangeXinZangTool));
         Offer(DecorateTypes.Skin, nameof(ChosePiFuTool));
-        allPaintSr = Doll.allPaintSr;
-        Doll.OnInit();
         base.OnInit();
 
         GameCamera.Ins.FocusTo(new Vector2(0, 5), 0);
