@@ -91,6 +91,7 @@ public sealed class Launch : ITouchable, IDisposable
 
     public void Dispose()
     {
+        SaveFile.WaitForWrites();
         Log.Written -= Record;
         _claim.Dispose();
     }

@@ -73,6 +73,52 @@ public sealed class StorageTests
         Assert.Contains("\"tickets\": 2", File.ReadAllText(folder["prefs.json"]));
     });
 
+    [Fact]
+    public void AWriteBehindTheFramesIsReadAsIfItHadLanded() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        string path = folder["paint.png"];
+        using var slowDisk = new ManualResetEventSlim();
+        SaveFile.WriteLater(path, () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [1] : []);
+        SaveFile.WriteLater(path, () => [1, 2]);
+        Assert.True(SaveFile.Exists(path));
+        Assert.False(File.Exists(path));
+
+        using var request = new WebRequest(FileUrl.FromPath(path));
+        slowDisk.Set();
+        request.Send();
+        Fresh.Frames();
+        Assert.Equal([1, 2], request.Data);
+        Assert.Equal([1, 2], SaveFile.Read(path));
+    });
+
+    [Fact]
+    public void AFailedWriteBehindTheFramesIsLoggedOnTheirThreadAndLeavesTheOldFile() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        string path = folder["photo.png"];
+        File.WriteAllBytes(path, [7]);
+        int written = 0;
+        SaveFile.BeforeReplace = _ => throw new IOException("The disk is full.");
+        SaveFile.WriteLater(path, () => [8], () => written++);
+        SaveFile.WriteLater(folder["paint.png"], () => throw new InvalidOperationException("No encoder"), () => written++);
+        SaveFile.WaitForWrites();
+        SaveFile.BeforeReplace = null;
+
+        Assert.Equal((7, 0), (File.ReadAllBytes(path).Single(), written));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        Assert.Collection(
+            Fresh.Errors,
+            error => Assert.Equal($"Could not save {path}: The disk is full.", error),
+            error => Assert.Contains("No encoder", error));
+        Fresh.Errors.Clear();
+
+        SaveFile.WriteLater(path, () => [9], () => written++);
+        Fresh.Frames();
+        SaveFile.WaitForWrites();
+        Assert.Equal((9, 1), (File.ReadAllBytes(path).Single(), written));
+    });
+
     [Theory]
     [InlineData("/data/x.png", "file:///data/x.png", "/data/x.png")]
     [InlineData("/a b/#1/%41/娃", "file:///a%20b/%231/%2541/%E5%A8%83", "/a b/#1/%41/娃")]

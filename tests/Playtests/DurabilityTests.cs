@@ -48,6 +48,7 @@ public sealed class DurabilityTests : IDisposable
             SaveFile.BeforeReplace = _ => throw new IOException("No space left on device");
             RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
+            SaveFile.WaitForWrites();
             Assert.All(robot.Errors, error => Assert.Contains("No space left", error));
             robot.Errors.Clear();
         });
@@ -129,15 +130,20 @@ public sealed class DurabilityTests : IDisposable
         RedressScenario.ChangeLooks(robot);
         int writes = 0;
         (string Path, byte[] Before)? victim = null;
+        Lock gate = new();
         SaveFile.BeforeReplace = path =>
         {
-            if (writes++ == failing || path == victim?.Path)
+            lock (gate)
             {
-                victim ??= (path, File.ReadAllBytes(path));
-                throw new IOException("The disk is full.");
+                if (writes++ == failing || path == victim?.Path)
+                {
+                    victim ??= (path, File.ReadAllBytes(path));
+                    throw new IOException("The disk is full.");
+                }
             }
         };
         robot.ConfirmLooks();
+        SaveFile.WaitForWrites();
         SaveFile.BeforeReplace = null;
         if (victim is var (file, before))
         {

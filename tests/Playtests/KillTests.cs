@@ -49,8 +49,14 @@ public sealed class KillTests(ITestOutputHelper output)
         using var data = new TempFolder();
         Playthrough.Run(static robot => new RedressScenario().Play(robot), new() { DataFolder = data.Path }, prepare: static () =>
         {
+            Lock gate = new();
             SaveFile.BeforeReplace = file =>
-                File.AppendAllLines(Path.Combine(DataFolder.Persistent, VersionsFile), [Version(file, contents: file + ".tmp")]);
+            {
+                lock (gate)
+                {
+                    File.AppendAllLines(Path.Combine(DataFolder.Persistent, VersionsFile), [Version(file, contents: file + ".tmp")]);
+                }
+            };
             new RedressScenario().Prepare();
         });
         return File.ReadAllLines(data[VersionsFile]);

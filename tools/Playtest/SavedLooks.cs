@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>Reads what has been saved of a doll's looks, for comparing one moment with another.</summary>
+/// <summary>Reads what has been saved of a doll's looks, for comparing one moment with another, once the writes have landed.</summary>
 public static class SavedLooks
 {
     private const string PhotoName = "FullBodyPhoto";
@@ -13,12 +13,15 @@ public static class SavedLooks
     /// <summary>A digest of the pixels of every paint file.</summary>
     public static string Paint(int role) => string.Join(", ", PaintPaths(role).Select(Digest));
 
-    public static PixelTexture Read(string path) => PixelTexture.Decode(File.ReadAllBytes(path))!;
+    public static PixelTexture Read(string path) => PixelTexture.Decode(SaveFile.Read(path))!;
 
-    public static IEnumerable<string> PaintPaths(int role) =>
-        Directory.GetFiles(Path.GetDirectoryName(Util.GetPaintResultDir(role))!, $"Role{role}_*.png")
+    public static IEnumerable<string> PaintPaths(int role)
+    {
+        SaveFile.WaitForWrites();
+        return Directory.GetFiles(Path.GetDirectoryName(Util.GetPaintResultDir(role))!, $"Role{role}_*.png")
             .Where(path => !path.Contains(PhotoName))
             .Order();
+    }
 
     /// <summary>A digest of the pixels of the cabinet's photo.</summary>
     public static string Photo(int role) => Digest($"{Util.GetPaintResultDir(role)}_{PhotoName}.png");

@@ -59,12 +59,20 @@ public sealed class PixelTexture : Texture
         return above / (float)sampled;
     }
 
-    public byte[] EncodePng()
+    public byte[] EncodePng() => Encode(_bitmap);
+
+    /// <summary>The pixels as they are now, as a PNG that another thread can make while these go on changing.</summary>
+    /// <remarks>The copy is freed by the call, so call it once.</remarks>
+    public Func<byte[]> PngLater()
     {
-        // Saving happens within a frame, so it is tuned for speed rather than size.
-        using var pixels = _bitmap.PeekPixels();
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!;
-        return data.ToArray();
+        var copy = _bitmap.Copy();
+        return () =>
+        {
+            using (copy)
+            {
+                return Encode(copy);
+            }
+        };
     }
 
     /// <summary>A copy, mirrored on each axis whose factor is -1.</summary>
@@ -122,6 +130,14 @@ public sealed class PixelTexture : Texture
     // The image shares the bitmap's pixels. It is made anew after each change, because Skia uploads an image only once.
     internal override Raster RasterFor(RasterNeed need) =>
         _shown ??= new(SKImage.FromPixels(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
+
+    // Some saves happen within a frame, so it is tuned for speed rather than size.
+    private static byte[] Encode(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!;
+        return data.ToArray();
+    }
 
     private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

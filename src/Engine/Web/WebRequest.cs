@@ -58,7 +58,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     {
         try
         {
-            return new(WebOutcome.Success, File.ReadAllBytes(FileUrl.ToPath(url)));
+            return new(WebOutcome.Success, SaveFile.Read(FileUrl.ToPath(url)));
         }
         catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
         {

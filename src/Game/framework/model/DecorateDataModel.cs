@@ -72,10 +72,7 @@ public static class DecorateDataModel
         {
             parts.ForEach(part => part.Layer = Layers.Default);
             string path = Util.GetPaintResultDir(role) + "_FullBodyPhoto.png";
-            if (SaveFile.Write(path, photo.EncodePng()))
-            {
-                Util.Log("保存完成:" + path);
-            }
+            SaveFile.WriteLater(path, photo.PngLater(), () => Util.Log("保存完成:" + path));
         }
     }
 }

@@ -5,18 +5,15 @@ public static class PaintFiles
 {
     private const string Mask = "_MaskTex";
 
-    /// <summary>A layer that has no mask is skipped, so its older file stays.</summary>
+    /// <summary>Writes the paint as it is now, behind the frames. A layer that has no mask is skipped, so its older file stays.</summary>
     public static void Save(IEnumerable<SpriteRenderer> layers)
     {
-        // Side by side, because a frame waits for this.
-        List<SpriteRenderer> all = [.. layers];
-        var pictures = new byte[]?[all.Count];
-        Parallel.For(0, all.Count, i => pictures[i] = (all[i].Material.GetTexture(Mask) as PixelTexture)?.EncodePng());
-        foreach ((SpriteRenderer layer, byte[]? png) in all.Zip(pictures))
+        foreach (SpriteRenderer layer in layers)
         {
-            if (png is not null && SaveFile.Write(PathOf(layer), png))
+            if (layer.Material.GetTexture(Mask) is PixelTexture paint)
             {
-                Util.Log(PathOf(layer));
+                string path = PathOf(layer);
+                SaveFile.WriteLater(path, paint.PngLater(), () => Util.Log(path));
             }
         }
     }
@@ -42,14 +39,14 @@ public static class PaintFiles
 
     private static PixelTexture? Read(string path)
     {
-        if (!File.Exists(path))
+        if (!SaveFile.Exists(path))
         {
             return null;
         }
 
         try
         {
-            return PixelTexture.Decode(File.ReadAllBytes(path)) ?? throw new IOException("It is damaged.");
+            return PixelTexture.Decode(SaveFile.Read(path)) ?? throw new IOException("It is damaged.");
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {
