@@ -90,6 +90,21 @@ public sealed class DrawingTests
         }
     }));
 
+    [Fact]
+    public void APhotoTakenForLaterShowsTheMomentItWasTaken() => Fresh.Run(static () =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 1, Background = Color.Black });
+        var paint = new PixelTexture(200, 200);
+        paint.Clear(Color.Hex(0xff0000));
+        scene.AddSprite(new Sprite("paint", paint));
+
+        var later = camera.PhotographLater(20, 20);
+        paint.Clear(Color.Hex(0x0000ff));
+        Assert.Equal("0000FF", ColorAt(camera.Photograph(20, 20), 10, 10));
+        Assert.Equal("FF0000", ColorAt(Task.Run(later).Result, 10, 10));
+    });
+
     private static string ColorAt(PixelTexture photo, int x, int y) =>
         Convert.ToHexString(photo.Rgba.Slice(4 * ((y * photo.Width) + x), 3));
 

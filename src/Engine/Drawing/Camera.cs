@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Bonkaro.Engine;
 
 /// <summary>An upright orthographic view of the world, centred on its object.</summary>
@@ -29,14 +31,23 @@ public sealed class Camera : Component
     public PixelTexture Photograph(int width, int height)
     {
         var photo = new PixelTexture(width, height);
-        var viewport = new Rect(Vector2.Zero, photo.Size);
-        photo.DrawOnAllCores(canvas =>
-        {
-            canvas.DrawColor(Background.ToSkia());
-            var seen = new SceneView(ViewAt(photo.Size.X / photo.Size.Y), viewport, LayerMask).World();
-            new ScenePass(canvas, viewport, mayStandIn: false).Draw(seen);
-        });
+        photo.DrawOnAllCores(canvas => DrawView(canvas, photo.Size));
         return photo;
+    }
+
+    /// <summary>
+    /// Sees the scene now, and draws it into new pixels when called, on any thread: a photo that no frame waits for. What
+    /// changes in the meantime does not show.
+    /// </summary>
+    public Func<PixelTexture> PhotographLater(int width, int height) =>
+        PixelTexture.DrawnLater(width, height, canvas => DrawView(canvas, new(width, height)));
+
+    private void DrawView(SKCanvas canvas, Vector2 pixels)
+    {
+        var viewport = new Rect(Vector2.Zero, pixels);
+        canvas.DrawColor(Background.ToSkia());
+        var seen = new SceneView(ViewAt(pixels.X / pixels.Y), viewport, LayerMask).World();
+        new ScenePass(canvas, viewport, mayStandIn: false).Draw(seen);
     }
 
     private Rect ViewAt(float aspect) => Rect.Around(Obj.Position, new(2 * Size * aspect, 2 * Size));

@@ -8,8 +8,12 @@ namespace Bonkaro.Engine;
 /// </summary>
 public sealed class PixelTexture : Texture
 {
+    // How many recordings, that are to be drawn later, are being made.
+    private static int _keeping;
+
     private readonly SKBitmap _bitmap;
     private Raster? _shown;
+    private Raster? _kept;
     private byte[]? _readBack;
 
     public PixelTexture(int width, int height)
@@ -59,18 +63,23 @@ public sealed class PixelTexture : Texture
         return above / (float)sampled;
     }
 
-    public byte[] EncodePng() => Encode(_bitmap);
+    public byte[] EncodePng()
+    {
+        using var pixels = _bitmap.PeekPixels();
+        return Encode(pixels);
+    }
 
     /// <summary>The pixels as they are now, as a PNG that another thread can make while these go on changing.</summary>
     /// <remarks>The copy is freed by the call, so call it once.</remarks>
     public Func<byte[]> PngLater()
     {
-        var copy = _bitmap.Copy();
+        var copy = CopyOfPixels();
         return () =>
         {
             using (copy)
             {
-                return Encode(copy);
+                using var pixels = copy.PeekPixels();
+                return Encode(pixels);
             }
         };
     }
@@ -108,33 +117,77 @@ public sealed class PixelTexture : Texture
         using var canvas = new SKCanvas(_bitmap);
         draw(canvas);
         _shown?.Image.Dispose();
-        _shown = null;
+        _kept?.Image.Dispose();
+        (_shown, _kept) = (null, null);
         _readBack = null;
     }
 
-    /// <summary>The same for a whole scene: it is recorded once, and then each core fills a band of the rows.</summary>
+    /// <summary>
+    /// New pixels with a whole scene in them. The scene is recorded at once, and drawn when the result is called for, on any
+    /// thread: then each core fills a band of the rows. The recording keeps what pixel textures hold now.
+    /// </summary>
+    internal static Func<PixelTexture> DrawnLater(int width, int height, Action<SKCanvas> draw)
+    {
+        var scene = Record(width, height, draw, isKept: true);
+        return () =>
+        {
+            using (scene)
+            {
+                var drawn = new PixelTexture(width, height);
+                drawn.DrawOnAllCores(scene);
+                return drawn;
+            }
+        };
+    }
+
+    /// <summary>The same at once.</summary>
     internal void DrawOnAllCores(Action<SKCanvas> draw)
     {
-        const int BandHeight = 64;
+        using var scene = Record(Width, Height, draw, isKept: false);
+        DrawOnAllCores(scene);
+    }
+
+    internal override Raster RasterFor(RasterNeed need) => _keeping > 0 ? _kept ??= Kept() : _shown ??= Shown();
+
+    private static SKPicture Record(int width, int height, Action<SKCanvas> draw, bool isKept)
+    {
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(_bitmap.Info.Rect));
-        using var recording = recorder.EndRecording();
+        _keeping += isKept ? 1 : 0;
+        try
+        {
+            draw(recorder.BeginRecording(SKRect.Create(width, height)));
+        }
+        finally
+        {
+            _keeping -= isKept ? 1 : 0;
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private void DrawOnAllCores(SKPicture scene)
+    {
+        const int BandHeight = 64;
         Draw(_ => Parallel.For(0, (Height + BandHeight - 1) / BandHeight, band =>
         {
             using var canvas = new SKCanvas(_bitmap);
             canvas.ClipRect(SKRect.Create(0, band * BandHeight, Width, BandHeight));
-            canvas.DrawPicture(recording);
+            canvas.DrawPicture(scene);
         }));
     }
 
     // The image shares the bitmap's pixels. It is made anew after each change, because Skia uploads an image only once.
-    internal override Raster RasterFor(RasterNeed need) =>
-        _shown ??= new(SKImage.FromPixels(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
+    private Raster Shown() => new(SKImage.FromPixels(_bitmap.Info, _bitmap.GetPixels()), Raster.Whole);
+
+    // A copy, which outlives both the changes and the bitmap.
+    private Raster Kept() => new(CopyOfPixels(), Raster.Whole);
+
+    // A plain copy of the memory, which is many times quicker than Skia's copies of a bitmap.
+    private SKImage CopyOfPixels() => SKImage.FromPixelCopy(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
 
     // Some saves happen within a frame, so it is tuned for speed rather than size.
-    private static byte[] Encode(SKBitmap bitmap)
+    private static byte[] Encode(SKPixmap pixels)
     {
-        using var pixels = bitmap.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!;
         return data.ToArray();
     }

@@ -13,12 +13,15 @@ public sealed class CaptureTool : SingletonMono<CaptureTool>
     /// <param name="isUseSrSize">Whether that rectangle is the drawn size rather than the sprite's own.</param>
     public void Capture(SpriteRenderer spriteRenderer, Action<PixelTexture>? cb, bool isUseSrSize, int sizeScale)
     {
-        Vector2 pixels = !isUseSrSize && spriteRenderer.Sprite is { } sprite
-            ? sprite.PixelSize
-            : spriteRenderer.Size * Sprite.PixelsPerUnit;
-        Obj.Position = spriteRenderer.Obj.Position;
-        Camera.Size = pixels.Y / Sprite.PixelsPerUnit / 2;
-        Capture((int)(pixels.X / sizeScale), (int)(pixels.Y / sizeScale), cb, isDrawLogo: false);
+        var (width, height) = Aim(spriteRenderer, isUseSrSize, sizeScale);
+        Capture(width, height, cb, isDrawLogo: false);
+    }
+
+    /// <summary>The same, seen now but drawn when called, on any thread, so that no frame need wait for it.</summary>
+    public Func<PixelTexture> CaptureLater(SpriteRenderer spriteRenderer, bool isUseSrSize, int sizeScale)
+    {
+        var (width, height) = Aim(spriteRenderer, isUseSrSize, sizeScale);
+        return Camera.PhotographLater(width, height);
     }
 
     public void Capture(int photoWidth, int photoHigh, Action<PixelTexture>? cb, bool isDrawLogo)
@@ -30,6 +33,16 @@ public sealed class CaptureTool : SingletonMono<CaptureTool>
         }
 
         cb?.Invoke(photo);
+    }
+
+    private (int Width, int Height) Aim(SpriteRenderer spriteRenderer, bool isUseSrSize, int sizeScale)
+    {
+        Vector2 pixels = !isUseSrSize && spriteRenderer.Sprite is { } sprite
+            ? sprite.PixelSize
+            : spriteRenderer.Size * Sprite.PixelsPerUnit;
+        Obj.Position = spriteRenderer.Obj.Position;
+        Camera.Size = pixels.Y / Sprite.PixelsPerUnit / 2;
+        return ((int)(pixels.X / sizeScale), (int)(pixels.Y / sizeScale));
     }
 
     protected override void OnCreated()

@@ -66,13 +66,9 @@ public static class DecorateDataModel
         List<SceneObject> parts = [.. doll.Tree()];
         parts.FindAll(part => part.Tag == "Animation").ForEach(part => part.Active = false);
         parts.ForEach(part => part.Layer = PhotoLayer);
-        CaptureTool.Ins.Capture(frame, Store, isUseSrSize: true, sizeScale: 5);
-
-        void Store(PixelTexture photo)
-        {
-            parts.ForEach(part => part.Layer = Layers.Default);
-            string path = Util.GetPaintResultDir(role) + "_FullBodyPhoto.png";
-            SaveFile.WriteLater(path, photo.PngLater(), () => Util.Log("保存完成:" + path));
-        }
+        var photo = CaptureTool.Ins.CaptureLater(frame, isUseSrSize: true, sizeScale: 5);
+        parts.ForEach(part => part.Layer = Layers.Default);
+        string path = Util.GetPaintResultDir(role) + "_FullBodyPhoto.png";
+        SaveFile.WriteLater(path, () => photo().EncodePng(), () => Util.Log("保存完成:" + path));
     }
 }
