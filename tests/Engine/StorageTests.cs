@@ -84,12 +84,17 @@ public sealed class StorageTests
         Assert.True(SaveFile.Exists(path));
         Assert.False(File.Exists(path));
 
+        // No frame waits for the disk.
         using var request = new WebRequest(FileUrl.FromPath(path));
-        slowDisk.Set();
         request.Send();
+        Fresh.Frames(3);
+        Assert.False(request.IsDone);
+
+        slowDisk.Set();
+        Assert.Equal([1, 2], SaveFile.Read(path));
+        SaveFile.WaitForWrites();
         Fresh.Frames();
         Assert.Equal([1, 2], request.Data);
-        Assert.Equal([1, 2], SaveFile.Read(path));
     });
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class SavedDataTests
         DecorateDataModel.TempSaveNature(ERoleNature.Devil);
 
         DecorateDataModel.SaveProgress();
+        SaveFile.WaitForWrites();
         List<PixelTexture> photos = [];
         int failures = 0;
         File.WriteAllText(Util.PaintResultDir + "_Damaged.png", "no picture");

@@ -20,6 +20,7 @@ public static class Frame
         Tweens.Advance();
         Stage.Run(FramePhase.Late);
         Stage.Sweep();
+        Heap.CollectIfAsked();
     }
 
     private static void RunFixedSteps()

@@ -58,6 +58,15 @@ public static class SaveFile
         return File.ReadAllBytes(path);
     }
 
+    /// <summary>Done when a write of the file that is on its way has landed.</summary>
+    internal static Task Landing(string path)
+    {
+        lock (Gate)
+        {
+            return Pending.GetValueOrDefault(path) ?? Task.CompletedTask;
+        }
+    }
+
     /// <summary>Whether a file is there, or will be once a write of it that is on its way has landed.</summary>
     public static bool Exists(string path)
     {
@@ -83,16 +92,7 @@ public static class SaveFile
     /// <summary>Whether an exception is the file system refusing, rather than a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static void WaitFor(string path)
-    {
-        Task? write;
-        lock (Gate)
-        {
-            write = Pending.GetValueOrDefault(path);
-        }
-
-        write?.Wait();
-    }
+    private static void WaitFor(string path) => Landing(path).Wait();
 
     private static void Land(string path, Func<byte[]> contents, Action? written)
     {

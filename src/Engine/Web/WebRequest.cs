@@ -1,7 +1,10 @@
 namespace Bonkaro.Engine;
 
 /// <summary>An HTTP request or the reading of a local-file URL. A routine sends it and polls <see cref="IsDone"/>.</summary>
-/// <remarks>A local file is always done on the next frame, so that a run on a stepped clock repeats exactly.</remarks>
+/// <remarks>
+/// A local file is done on the next frame, so that a run on a stepped clock repeats exactly, unless a write of it is still on its
+/// way: then it is read once that has landed, and no frame waits.
+/// </remarks>
 public sealed class WebRequest(string url, string method = "GET") : IDisposable
 {
     private const int MaxAnswerBytes = 64 << 20;
@@ -47,7 +50,9 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
             throw new InvalidOperationException($"The request for {url} has already been sent.");
         }
 
-        _exchange = url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.FromResult(ReadFile()) : Task.Run(Exchange);
+        _exchange = !url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.Run(Exchange)
+            : SaveFile.Landing(FileUrl.ToPath(url)) is { IsCompleted: false } write ? write.ContinueWith(_ => ReadFile())
+            : Task.FromResult(ReadFile());
         Arrivals.Post(() => _frameHasPassed = true);
     }
 
