@@ -105,6 +105,20 @@ public sealed class DrawingTests
         Assert.Equal("FF0000", ColorAt(Task.Run(later).Result, 10, 10));
     });
 
+    [Fact]
+    public void ADrawingMadeOnlyForAPhotoTakenForLaterLooksAsIfItWereAtHand() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 2.5f, Background = Color.White });
+        scene.AddSprite(sheet.Sprite("ring"), scale: 0.7f).Obj.LocalRotation = 20;
+        scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(-1, 0.5f));
+
+        var later = camera.PhotographLater(300, 300);
+        var atOnce = camera.Photograph(300, 300);
+        Assert.True(atOnce.Rgba.SequenceEqual(Task.Run(later).Result.Rgba));
+        Assert.Equal("0000FF", ColorAt(atOnce, 90, 120));
+    }));
+
     private static string ColorAt(PixelTexture photo, int x, int y) =>
         Convert.ToHexString(photo.Rgba.Slice(4 * ((y * photo.Width) + x), 3));
 

@@ -8,9 +8,6 @@ namespace Bonkaro.Engine;
 /// </summary>
 public sealed class PixelTexture : Texture
 {
-    // How many recordings, that are to be drawn later, are being made.
-    private static int _keeping;
-
     private readonly SKBitmap _bitmap;
     private Raster? _shown;
     private Raster? _kept;
@@ -124,56 +121,44 @@ public sealed class PixelTexture : Texture
 
     /// <summary>
     /// New pixels with a whole scene in them. The scene is recorded at once, and drawn when the result is called for, on any
-    /// thread: then each core fills a band of the rows. The recording keeps what pixel textures hold now.
+    /// thread. The recording keeps what pixel textures hold now, and drawings that are not at hand in the right size are made
+    /// then too.
     /// </summary>
     internal static Func<PixelTexture> DrawnLater(int width, int height, Action<SKCanvas> draw)
     {
-        var scene = Record(width, height, draw, isKept: true);
+        var scene = RecordForLater(() => Record(width, height, draw));
         return () =>
         {
             using (scene)
             {
+                // On one thread, which makes each of those drawings once.
                 var drawn = new PixelTexture(width, height);
-                drawn.DrawOnAllCores(scene);
+                drawn.Draw(canvas => canvas.DrawPicture(scene));
                 return drawn;
             }
         };
     }
 
-    /// <summary>The same at once.</summary>
+    /// <summary>The same at once, where each core fills a band of the rows.</summary>
     internal void DrawOnAllCores(Action<SKCanvas> draw)
     {
-        using var scene = Record(Width, Height, draw, isKept: false);
-        DrawOnAllCores(scene);
-    }
-
-    internal override Raster RasterFor(RasterNeed need) => _keeping > 0 ? _kept ??= Kept() : _shown ??= Shown();
-
-    private static SKPicture Record(int width, int height, Action<SKCanvas> draw, bool isKept)
-    {
-        using var recorder = new SKPictureRecorder();
-        _keeping += isKept ? 1 : 0;
-        try
-        {
-            draw(recorder.BeginRecording(SKRect.Create(width, height)));
-        }
-        finally
-        {
-            _keeping -= isKept ? 1 : 0;
-        }
-
-        return recorder.EndRecording();
-    }
-
-    private void DrawOnAllCores(SKPicture scene)
-    {
         const int BandHeight = 64;
+        using var scene = Record(Width, Height, draw);
         Draw(_ => Parallel.For(0, (Height + BandHeight - 1) / BandHeight, band =>
         {
             using var canvas = new SKCanvas(_bitmap);
             canvas.ClipRect(SKRect.Create(0, band * BandHeight, Width, BandHeight));
             canvas.DrawPicture(scene);
         }));
+    }
+
+    internal override Raster RasterFor(RasterNeed need) => IsRecordingForLater ? _kept ??= Kept() : _shown ??= Shown();
+
+    private static SKPicture Record(int width, int height, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(width, height)));
+        return recorder.EndRecording();
     }
 
     // The image shares the bitmap's pixels. It is made anew after each change, because Skia uploads an image only once.

@@ -20,9 +20,24 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
 
     public IReadOnlyList<SKPicture> Pictures => pictures;
 
-    internal override void Prepare(RasterNeed need) => Choose(need);
+    internal override void Prepare(RasterNeed need)
+    {
+        if (!IsDrawnLater(need))
+        {
+            Choose(need);
+        }
+    }
 
-    internal override Raster RasterFor(RasterNeed need) => Choose(need).Await();
+    internal override Raster RasterFor(RasterNeed need)
+    {
+        if (IsDrawnLater(need))
+        {
+            var (step, _) = Aim(need);
+            return Find(step, Raster.Whole) is { IsMade: true } made ? RasterCache.Use(made).Await() : DrawnWhenShown(step);
+        }
+
+        return Choose(need).Await();
+    }
 
     internal void Forget(RasterOrder order) => _orders.Remove(order);
 
@@ -31,6 +46,12 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
     private int StepWithin(float pixels) => (int)MathF.Floor(MathF.Log2(pixels / (Size.X * Size.Y)));
 
     private RasterOrder Choose(RasterNeed need)
+    {
+        var (step, part) = Aim(need);
+        return RasterCache.Use(need.MayStandIn ? BestAtHand(step, part) : Find(step, part) ?? Order(step, part, isUrgent: true));
+    }
+
+    private (int Step, Rect Part) Aim(RasterNeed need)
     {
         int step = StepFor(need.MayStandIn && Device.QualityLevel == 0 ? need.Scale / 2 : need.Scale);
         step = Math.Max(step, StepWithin(FewestPixels));
@@ -41,7 +62,28 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
             part = Raster.Whole;
         }
 
-        return RasterCache.Use(need.MayStandIn ? BestAtHand(step, part) : Find(step, part) ?? Order(step, part, isUrgent: true));
+        return (step, part);
+    }
+
+    // A sharp picture of the whole can wait for the thread that draws the recording, where it costs no frame.
+    private bool IsDrawnLater(RasterNeed need) => IsRecordingForLater && !need.MayStandIn && Aim(need).Part == Raster.Whole;
+
+    /// <summary>The same pixels as an order of the whole would make, but made by whoever draws them first.</summary>
+    private Raster DrawnWhenShown(int step)
+    {
+        var pixels = PixelsAt(step, Raster.Whole);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(frame.ToSkia());
+        foreach (var picture in pictures)
+        {
+            canvas.DrawPicture(picture);
+        }
+
+        using var drawing = recorder.EndRecording();
+        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        var matrix = SKMatrix.CreateScale(pixels.X / Size.X, pixels.Y / Size.Y)
+            .PreConcat(SKMatrix.CreateTranslation(-frame.Min.X, -frame.Min.Y));
+        return new(SKImage.FromPicture(drawing, size, matrix), Raster.Whole);
     }
 
     private RasterOrder BestAtHand(int step, Rect part)
@@ -90,11 +132,14 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
     private RasterOrder Order(int step, Rect part, bool isUrgent)
     {
         var covers = Rect.Around(part.Center, part.Size * (Vector2.One + (2 * RoomAroundAPart))).Intersect(Raster.Whole);
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(covers.Size * Size * MathF.Pow(2, step / 2f)));
+        var pixels = PixelsAt(step, covers);
         var work = RasterCache.Start(() => Rasterise(covers, new((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888)), isUrgent);
         _orders.Add(new(this, step, covers, 4 * (long)(pixels.X * pixels.Y), work));
         return RasterCache.Keep(_orders[^1]);
     }
+
+    private Vector2 PixelsAt(int step, Rect covers) =>
+        Vector2.Max(Vector2.One, Vector2.Round(covers.Size * Size * MathF.Pow(2, step / 2f)));
 
     private Raster Rasterise(Rect part, SKImageInfo format)
     {
