@@ -20,6 +20,7 @@ public static class Frame
         Tweens.Advance();
         Stage.Run(FramePhase.Late);
         Stage.Sweep();
+        Heap.CollectIfDue();
     }
 
     private static void RunFixedSteps()
