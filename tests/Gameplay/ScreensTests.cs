@@ -47,6 +47,18 @@ public sealed class ScreensTests
     });
 
     [Fact]
+    public void TheLoadingScreenLiftsOnlyOnceTheScreensAskedForUnderItAreIn() => Playthrough.Run(static robot =>
+    {
+        var loading = robot.Open<LoadUI>();
+        UIMgr.Ins.OnOpen<SetUI>();
+        loading.OnClose();
+        robot.WaitUntil(() => Stage.Running<SetUI>().Any() || loading.canvasGroup.Alpha < 1);
+        Assert.Equal(1, loading.canvasGroup.Alpha);
+        robot.Wait(0.5f);
+        Assert.False(loading.activeSelf);
+    });
+
+    [Fact]
     public void TheHudFollowsTheStepItsProgressAndItsHints() => Playthrough.Run(static robot =>
     {
         var hud = robot.Open<GameUI>();

@@ -18,11 +18,16 @@ public static class Compositor
         {
             canvas.DrawColor(camera.Background.ToSkia());
             items = new SceneView(camera.View, viewport, camera.LayerMask).World();
-            if (camera.Obj.TryGet<IImageEffect>() is { } effect && effect.PrepareEffect() is { } material)
+            var effect = camera.Obj.TryGet<IImageEffect>();
+            var (material, reach) = effect?.PrepareEffect() is { } shown ? (shown, effect.Reach)
+                : effect?.PrepareStandby() is { IsCompiled: false } standby ? (standby, new Rect(Vector2.Zero, Vector2.One / viewport.Size))
+                : (null, default);
+            if (material is not null)
             {
                 new ScenePass(canvas, viewport, mayStandIn).Draw(items);
                 items.Clear();
-                Apply(material, effect.Reach, surface, viewport);
+                Apply(material, reach, surface, viewport);
+                material.IsCompiled = true;
             }
         }
 

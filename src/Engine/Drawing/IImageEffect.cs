@@ -8,4 +8,10 @@ public interface IImageEffect
 
     /// <summary>The material for this frame, or null to leave the picture as it is.</summary>
     Material? PrepareEffect();
+
+    /// <summary>
+    /// The material that it will use once it shows, while <see cref="PrepareEffect"/> gives none. Drawing a shader the first time
+    /// compiles it, which takes longer than a frame has, so it is drawn once on a single pixel before then.
+    /// </summary>
+    Material? PrepareStandby() => null;
 }

@@ -36,6 +36,9 @@ public sealed class Material
 
     internal bool HasShader => _effect is not null;
 
+    /// <summary>Whether its shader has been drawn with once, and so compiled for the graphics card.</summary>
+    internal bool IsCompiled { get; set; }
+
     public Material Copy() => new(this);
 
     public bool HasFloat(string property) => _properties.GetValueOrDefault(property) is float;

@@ -20,7 +20,7 @@ public static class Frame
         Tweens.Advance();
         Stage.Run(FramePhase.Late);
         Stage.Sweep();
-        Heap.CollectIfAsked();
+        Heap.CollectIfDue();
     }
 
     private static void RunFixedSteps()

@@ -56,6 +56,21 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         Arrivals.Post(() => _frameHasPassed = true);
     }
 
+    /// <summary>
+    /// Has a worker thread make something of a successful answer as soon as it is in, ahead of the frame that sees it.
+    /// The task answers null for any other outcome.
+    /// </summary>
+    public Task<T?> Decode<T>(Func<byte[], T?> decode)
+        where T : class
+    {
+        var exchange = _exchange ?? throw new InvalidOperationException($"The request for {url} has not been sent.");
+        return exchange.ContinueWith(
+            answer => answer.IsCompletedSuccessfully && answer.Result.Outcome == WebOutcome.Success ? decode(answer.Result.Data) : null,
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
+    }
+
     /// <summary>Gives up an exchange that is still going on.</summary>
     public void Dispose() => _abort.Cancel();
 

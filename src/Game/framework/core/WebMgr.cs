@@ -98,14 +98,17 @@ public sealed class WebMgr : Singleton<WebMgr>
         var request = new WebRequest(url);
         GameRoot.Ins.StartRoutine(Steps());
 
+        // Decoding a picture takes longer than a frame has, and several are often asked for at once.
         IEnumerable<Wait> Steps()
         {
+            Task<T?>? decoding = null;
             foreach (Wait wait in SendWebRequest(request, callback: null))
             {
+                decoding ??= request.Decode(decode);
                 yield return wait;
             }
 
-            if (request.Outcome == WebOutcome.Success && decode(request.Data) is { } asset)
+            if (request.Outcome == WebOutcome.Success && (decoding ?? request.Decode(decode)).GetAwaiter().GetResult() is { } asset)
             {
                 cb(asset);
             }

@@ -21,7 +21,9 @@ public sealed class ReLangEffect : Component, IImageEffect
 
     public Rect Reach => Rect.Around(new(EffectUV_X, EffectUV_Y), 2 * new Vector2(EffectRatioX, EffectRatioY));
 
-    public Material? PrepareEffect() => !IsRunning ? null : (_material ??= new(nameof(ReLangEffect), briSatConShader))
+    public Material? PrepareEffect() => IsRunning ? PrepareStandby() : null;
+
+    public Material PrepareStandby() => (_material ??= new(nameof(ReLangEffect), briSatConShader))
         .Set("_NoiseScaleX", NoiseScaleX)
         .Set("_NoiseScaleY", NoiseScaleY)
         .Set("_NoiseSpeedX", NoiseSpeedX)

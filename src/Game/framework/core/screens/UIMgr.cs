@@ -16,6 +16,9 @@ public sealed class UIMgr : SingletonMono<UIMgr>
     private readonly HashSet<Type> _loading = [];
     private readonly HashSet<Type> _interrupted = [];
 
+    /// <summary>Whether a screen has been asked for and its template is still loading.</summary>
+    public bool IsOpening => _loading.Count > 0;
+
     public Vector2 CanvasSize => _canvases[(EUIType.BaseCanvas, EScreenMatchMode.Width)].Size;
 
     public static string CanvasName(EUIType layer, EScreenMatchMode mode) =>
