@@ -32,6 +32,7 @@ internal sealed class Occlusion
     }
 
     /// <summary>Takes note of where a raster is opaque. Nearer things must come first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(int depth, Quad quad, Raster raster)
     {
         if (raster.Coverage is not { } coverage || !Matrix3x2.Invert(raster.PixelsToUnitSquare * quad.Onto, out var toRaster))
@@ -64,6 +65,7 @@ internal sealed class Occlusion
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(int depth, Rect area)
     {
         var tiles = TilesOf(area);
@@ -79,6 +81,7 @@ internal sealed class Occlusion
     }
 
     /// <summary>The pixels within some bounds where a quad is neither hidden nor clear. The caller disposes it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKRegion Showing(int depth, Quad quad, Raster raster, SKRectI bounds)
     {
         Matrix3x2.Invert(raster.PixelsToUnitSquare * quad.Onto, out var toRaster);
@@ -143,6 +146,7 @@ internal sealed class Occlusion
 
     // Most of a scene stays where it was, so what the coverage says of each tile is kept with the raster once it has been
     // drawn twice in one place. A few places are kept, for a picture that is shown several times, such as a card.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Survey? SurveyOf(Quad quad, Raster raster, Matrix3x2 toRaster)
     {
         var place = (quad.Onto, _viewport);
