@@ -119,6 +119,30 @@ public sealed class DrawingTests
         Assert.Equal("0000FF", ColorAt(atOnce, 90, 120));
     }));
 
+    [Fact]
+    public void WhatHidesTheSceneFromOnePlaceUncoversItWhenItMoves() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 1, Background = Color.White });
+        scene.AddSprite(sheet.Sprite("body"));
+        var blue = sheet.Themed("skin2").Sprite("body");
+        var front = scene.AddSprite(blue, order: 1);
+        string Halves()
+        {
+            var photo = camera.Photograph(40, 40);
+            return $"{ColorAt(photo, 5, 20)} {ColorAt(photo, 35, 20)}";
+        }
+
+        // Drawn a few times in one place, and then elsewhere, also beside a copy of itself.
+        Assert.All(Enumerable.Range(0, 3).Select(_ => Halves()), halves => Assert.Equal("0000FF 0000FF", halves));
+        front.Obj.LocalPosition = new(1.5f, 0);
+        Assert.Equal("FF0000 0000FF", Halves());
+        scene.AddSprite(blue, order: 1).Obj.LocalPosition = new(-1.5f, 0);
+        Assert.Equal("0000FF 0000FF", Halves());
+        front.Obj.LocalPosition = new(3, 0);
+        Assert.Equal("0000FF FF0000", Halves());
+    }));
+
     private static string ColorAt(PixelTexture photo, int x, int y) =>
         Convert.ToHexString(photo.Rgba.Slice(4 * ((y * photo.Width) + x), 3));
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,6 +11,11 @@ namespace Bonkaro.Engine;
 internal sealed class Occlusion
 {
     private const int TilesDown = 60;
+
+    private const int PlacesKept = 6;
+
+    // Drawing happens on one thread.
+    private static readonly ConditionalWeakTable<Raster, List<Survey>> Known = [];
 
     private readonly Rect _viewport;
     private readonly int _tile;
@@ -26,10 +32,22 @@ internal sealed class Occlusion
     }
 
     /// <summary>Takes note of where a raster is opaque. Nearer things must come first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(int depth, Quad quad, Raster raster)
     {
         if (raster.Coverage is not { } coverage || !Matrix3x2.Invert(raster.PixelsToUnitSquare * quad.Onto, out var toRaster))
         {
+            return;
+        }
+
+        if (SurveyOf(quad, raster, toRaster) is { } survey)
+        {
+            foreach (int tile in survey.Opaque)
+            {
+                ref int hidden = ref _hiddenBelow[tile];
+                hidden = hidden == 0 ? depth : hidden;
+            }
+
             return;
         }
 
@@ -47,6 +65,7 @@ internal sealed class Occlusion
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(int depth, Rect area)
     {
         var tiles = TilesOf(area);
@@ -62,20 +81,35 @@ internal sealed class Occlusion
     }
 
     /// <summary>The pixels within some bounds where a quad is neither hidden nor clear. The caller disposes it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKRegion Showing(int depth, Quad quad, Raster raster, SKRectI bounds)
     {
         Matrix3x2.Invert(raster.PixelsToUnitSquare * quad.Onto, out var toRaster);
         var coverage = quad.Material.Shape == MaterialShape.Changed ? null : raster.Coverage;
-        var tiles = TilesOf(bounds.ToRect());
         _runs.Clear();
-        for (int row = tiles.Top; row < tiles.Bottom; row++)
+        if (coverage is not null && SurveyOf(quad, raster, toRaster) is { } survey)
         {
-            for (int column = tiles.Left; column < tiles.Right; column++)
+            foreach (var (tile, pixels) in survey.Painted)
             {
-                var tile = AreaOf(column, row);
-                if (_hiddenBelow[(row * _columns) + column] <= depth && coverage?.IsClear(tile.Transformed(toRaster)) != true)
+                var within = SKRectI.Intersect(pixels, bounds);
+                if (_hiddenBelow[tile] <= depth && !within.IsEmpty)
                 {
-                    AddToRuns(SKRectI.Intersect(tile.ToPixels(), bounds));
+                    AddToRuns(within);
+                }
+            }
+        }
+        else
+        {
+            var tiles = TilesOf(bounds.ToRect());
+            for (int row = tiles.Top; row < tiles.Bottom; row++)
+            {
+                for (int column = tiles.Left; column < tiles.Right; column++)
+                {
+                    var tile = AreaOf(column, row);
+                    if (_hiddenBelow[(row * _columns) + column] <= depth && coverage?.IsClear(tile.Transformed(toRaster)) != true)
+                    {
+                        AddToRuns(SKRectI.Intersect(tile.ToPixels(), bounds));
+                    }
                 }
             }
         }
@@ -108,5 +142,71 @@ internal sealed class Occlusion
     {
         var corner = _viewport.Min + (new Vector2(column, row) * _tile);
         return new(corner, Vector2.MinNative(corner + new Vector2(_tile), _viewport.Max));
+    }
+
+    // Most of a scene stays where it was, so what the coverage says of each tile is kept with the raster once it has been
+    // drawn twice in one place. A few places are kept, for a picture that is shown several times, such as a card.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Survey? SurveyOf(Quad quad, Raster raster, Matrix3x2 toRaster)
+    {
+        var place = (quad.Onto, _viewport);
+        var known = Known.GetOrCreateValue(raster);
+        var survey = known.Find(survey => survey.Place == place);
+        if (survey is null)
+        {
+            survey = known.Count < PlacesKept ? new Survey() : known[0];
+            known.Remove(survey);
+            known.Add(survey);
+            (survey.Place, survey.SeenBy, survey.IsDone) = (place, this, false);
+            return null;
+        }
+
+        if (survey.IsDone || survey.SeenBy == this)
+        {
+            return survey.IsDone ? survey : null;
+        }
+
+        survey.Painted.Clear();
+        survey.Opaque.Clear();
+        survey.IsDone = true;
+
+        // A little wider than the quad, for bounds that were rounded outwards; the coverage leaves out what lies beyond it.
+        var tiles = TilesOf(quad.Bounds.Grown(1));
+        for (int row = tiles.Top; row < tiles.Bottom; row++)
+        {
+            for (int column = tiles.Left; column < tiles.Right; column++)
+            {
+                var area = AreaOf(column, row);
+                var inRaster = area.Transformed(toRaster);
+                if (!raster.Coverage!.IsClear(inRaster))
+                {
+                    survey.Painted.Add(((row * _columns) + column, area.ToPixels()));
+                }
+
+                if (raster.Coverage.IsOpaque(inRaster))
+                {
+                    survey.Opaque.Add((row * _columns) + column);
+                }
+            }
+        }
+
+        return survey;
+    }
+
+    /// <summary>What the coverage of a raster says of the tiles under it in one place.</summary>
+    private sealed class Survey
+    {
+        public (Matrix3x2 Onto, Rect Viewport) Place { get; set; }
+
+        /// <summary>The picture in which it was first drawn there.</summary>
+        public Occlusion? SeenBy { get; set; }
+
+        public bool IsDone { get; set; }
+
+        /// <summary>The tiles where it is not clear, with their pixels.</summary>
+        public List<(int Tile, SKRectI Pixels)> Painted { get; } = [];
+
+        /// <summary>The tiles that it hides.</summary>
+        public List<int> Opaque { get; } = [];
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Bonkaro.Engine;
@@ -7,6 +8,9 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
 {
     private readonly Occlusion _occlusion = new(viewport);
 
+    // This, the scene view and the occlusion run for every frame from the first, so they are compiled fully at once rather than
+    // spending a screen's first second in unoptimised code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(List<DrawItem> items)
     {
         // Nearest first. What turns out to be hidden is prepared too, so that a scene is sharp when its loading screen lifts.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonkaro.Engine;
 
 /// <summary>Lists, back to front, what can be seen through a rectangle of the world or the screen.</summary>
@@ -54,6 +56,7 @@ internal sealed class SceneView(Rect view, Rect viewport, int layerMask = Layers
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(SceneObject obj, float opacity, Rect clip, List<Entry> entries)
     {
         opacity *= obj.Opacity;
@@ -83,6 +86,7 @@ internal sealed class SceneView(Rect view, Rect viewport, int layerMask = Layers
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void GatherContents(SceneObject obj, float opacity, Rect clip, List<Entry> entries)
     {
         for (int i = 0; i < obj.Components.Count; i++)

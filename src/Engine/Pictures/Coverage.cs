@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bonkaro.Engine;
 
 /// <summary>Which parts of some pixels are quite clear and which quite opaque, on a grid with one bit to a cell.</summary>
@@ -37,6 +39,7 @@ internal sealed class Coverage
 
     public bool IsOpaque(Rect area) => !Touches(_seeThrough, area) && _bounds.Grown(0.01f).Contains(area);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Touches(ulong[] cells, Rect area)
     {
         // Smoothing also reads the neighbouring pixels.
