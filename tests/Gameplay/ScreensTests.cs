@@ -59,6 +59,22 @@ public sealed class ScreensTests
     });
 
     [Fact]
+    public void TheLoadingScreenWaitsForPicturesThatAreStillBeingSaved() => Playthrough.Run(static robot =>
+    {
+        var loading = robot.Open<LoadUI>();
+        using var slowDisk = new ManualResetEventSlim();
+        SaveFile.WriteLater(Path.Combine(DataFolder.Persistent, "slow.png"), () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [1] : []);
+        loading.OnClose();
+        robot.Wait(0.5f);
+        Assert.Equal(1, loading.canvasGroup.Alpha);
+
+        slowDisk.Set();
+        SaveFile.WaitForWrites();
+        robot.Wait(0.5f);
+        Assert.False(loading.activeSelf);
+    });
+
+    [Fact]
     public void TheHudFollowsTheStepItsProgressAndItsHints() => Playthrough.Run(static robot =>
     {
         var hud = robot.Open<GameUI>();

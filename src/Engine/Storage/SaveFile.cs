@@ -58,6 +58,18 @@ public static class SaveFile
         return File.ReadAllBytes(path);
     }
 
+    /// <summary>Whether a write is on its way.</summary>
+    public static bool IsWriting
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Pending.Count > 0;
+            }
+        }
+    }
+
     /// <summary>Done when a write of the file that is on its way has landed.</summary>
     internal static Task Landing(string path)
     {

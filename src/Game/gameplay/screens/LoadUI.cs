@@ -4,11 +4,14 @@ namespace Bonkaro.Game.Gameplay;
 [UI("LoadingUI", EUIType.TipsCanvas, isCache: true)]
 public sealed class LoadUI : BaseUI
 {
+    // However long a screen or a save takes, the cover lifts then.
+    private const double LongestWait = 1;
+
     public required Slider slider;
     public required CanvasGroup canvasGroup;
 
     private float _curProgress;
-    private bool _isLifting;
+    private double? _liftBy;
 
     public override void OnInit(UIAttribute uiAttribute)
     {
@@ -24,19 +27,21 @@ public sealed class LoadUI : BaseUI
         canvasGroup.KillTweens();
         canvasGroup.Alpha = 1;
         slider.Value = 0;
-        _isLifting = false;
+        _liftBy = null;
     }
 
-    // The screens that a mode opens as it starts come in under the cover, rather than in the first frames of play.
-    public override void OnClose() => _isLifting = true;
+    // The screens that a mode opens as it starts come in under the cover, rather than in the first frames of play, and so does
+    // the paint of a doll that was saved just before.
+    public override void OnClose() => _liftBy ??= Clock.UnscaledTime + LongestWait;
 
     // Real time, because a load can start from the cabinet over a paused fight.
     protected override void Tick()
     {
         slider.Value = float.Lerp(slider.Value, _curProgress, Math.Min(Clock.UnscaledDelta * 10, 1));
-        if (_isLifting && !UIMgr.Ins.IsOpening)
+        bool isReady = !UIMgr.Ins.IsOpening && !SaveFile.IsWriting;
+        if (_liftBy is { } by && (isReady || Clock.UnscaledTime >= by))
         {
-            _isLifting = false;
+            _liftBy = null;
             canvasGroup.TweenAlpha(0, 0.3f).Unscaled().OnComplete(base.OnClose);
         }
     }
