@@ -92,8 +92,8 @@ public sealed class StorageTests
 
         slowDisk.Set();
         Assert.Equal([1, 2], SaveFile.Read(path));
-        SaveFile.WaitForWrites();
-        Fresh.Frames();
+        // The answer is read on a worker once the write has landed, and seen in the frame after that.
+        Assert.True(SpinWait.SpinUntil(() => { Fresh.Frames(); return request.IsDone; }, TimeSpan.FromSeconds(10)));
         Assert.Equal([1, 2], request.Data);
     });
 
