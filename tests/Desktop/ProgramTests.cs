@@ -79,13 +79,23 @@ public sealed class ProgramTests
             using GameProcess game = new(display, ["--data-dir", data.Path, "--settings", settings]);
             var form = Settled<CertifictionPanel>(robot, display);
 
+            // Each step waits until the window shows a caret where the next keys are to go: the last Tab shows that the game
+            // has taken the whole number before the click on Confirm.
+            var (name, number) = (Area(form.nameInput), Area(form.idInput));
             display.Xdotool("windowfocus", "--sync", display.Window);
-            display.Click(robot.Reach(form.nameInput.Obj));
-            display.Xdotool("sleep", "1", "type", "Li Leix");
-            display.Xdotool("key", "BackSpace", "Tab", "sleep", "1", "type", "11010519491231002X");
+            display.AwaitChangeIn(name, "the name's caret", () => display.Click(robot.Reach(form.nameInput.Obj)));
+            display.AwaitChangeIn(number, "the number's caret", () => Type("Li Leix", "BackSpace", "Tab"));
+            display.AwaitChangeIn(name, "the caret back in the name", () => Type("11010519491231002X", "Tab"));
             display.Click(robot.Reach(Stage.Find("Confirm")!));
             VirtualDisplay.Await(() => sent is not null, "the request");
             Assert.Equal(("Li Lei", "11010519491231002X"), ((string?)sent!["name"], (string?)sent["cardNo"]));
+
+            // Whatever follows "type" is typed.
+            void Type(string text, params string[] keys)
+            {
+                display.Xdotool("type", text);
+                display.Xdotool(["key", .. keys]);
+            }
         },
         new() { Settings = """{"channel":"iOS"}""" });
 
@@ -159,6 +169,8 @@ public sealed class ProgramTests
         Assert.NotEqual(0, code);
         Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
     }
+
+    private static Rect Area(InputField field) => field.Obj.Get<RectTransform>().WorldRect;
 
     private static T Settled<T>(Robot robot, VirtualDisplay display)
         where T : class

@@ -79,6 +79,39 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>
+    /// Does something, then waits until the window plainly changes within an area of the game's screen. Keys typed before the game
+    /// has seen the click that gives a field the keyboard are lost, so a test waits for the field to show its caret.
+    /// </summary>
+    public void AwaitChangeIn(Rect area, string what, Action act)
+    {
+        var (left, top) = ((Width - 540) / 2, (Height - 960) / 2);
+        var low = Vector2.Round(area.Min * 960 / Screen.Height);
+        var high = Vector2.Round(area.Max * 960 / Screen.Height);
+        var (x0, x1, y0, y1) = (left + (int)low.X, left + (int)high.X, top + 960 - (int)high.Y, top + 960 - (int)low.Y);
+        uint[] before = Pixels();
+        act();
+        Await(() => Changes(before, Pixels()) > 12, what);
+
+        uint[] Pixels()
+        {
+            byte[] dump = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
+            var pixels = dump.AsSpan(dump.Length - (4 * Width * Height));
+            List<uint> inside = [];
+            for (int y = y0; y < y1; y++)
+            {
+                for (int x = x0; x < x1; x++)
+                {
+                    inside.Add(BinaryPrimitives.ReadUInt32LittleEndian(pixels[(4 * ((y * Width) + x))..]));
+                }
+            }
+
+            return [.. inside];
+        }
+
+        static int Changes(uint[] was, uint[] now) => was.Zip(now).Count(pair => Gap(new(pair.First), new(pair.Second)) > 90);
+    }
+
     public void Dispose()
     {
         _server.Kill();
@@ -98,12 +131,13 @@ public sealed class VirtualDisplay : IDisposable
             for (int x = 0; x < expected.Width; x += 6, count++)
             {
                 var seen = new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixels[(4 * (((top + y) * Width) + left + x))..]));
-                var wanted = expected.GetPixel(x, y);
-                int gap = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
-                unlike += gap > 90 ? 1 : 0;
+                unlike += Gap(seen, expected.GetPixel(x, y)) > 90 ? 1 : 0;
             }
         }
 
         return (double)unlike / count;
     }
+
+    private static int Gap(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue);
 }
