@@ -73,17 +73,10 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
     {
         var pixels = PixelsAt(step, Raster.Whole);
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(frame.ToSkia());
-        foreach (var picture in pictures)
-        {
-            canvas.DrawPicture(picture);
-        }
-
+        DrawAll(recorder.BeginRecording(frame.ToSkia()));
         using var drawing = recorder.EndRecording();
         var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
-        var matrix = SKMatrix.CreateScale(pixels.X / Size.X, pixels.Y / Size.Y)
-            .PreConcat(SKMatrix.CreateTranslation(-frame.Min.X, -frame.Min.Y));
-        return new(SKImage.FromPicture(drawing, size, matrix), Raster.Whole);
+        return new(SKImage.FromPicture(drawing, size, SheetToPixels(Raster.Whole, pixels)), Raster.Whole);
     }
 
     private RasterOrder BestAtHand(int step, Rect part)
@@ -146,15 +139,23 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
         using var bitmap = new SKBitmap(format);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(format.Width / (part.Width * Size.X), format.Height / (part.Height * Size.Y));
-        canvas.Translate((-frame.Min - (part.Min * Size)).ToSkia());
+        canvas.SetMatrix(SheetToPixels(part, new(format.Width, format.Height)));
+        DrawAll(canvas);
+        var coverage = new Coverage(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), format.Width);
+        bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(bitmap), part, coverage);
+    }
+
+    // Takes a part of the unit square, on the sheet, onto pixels.
+    private SKMatrix SheetToPixels(Rect part, Vector2 pixels) =>
+        SKMatrix.CreateScale(pixels.X / (part.Width * Size.X), pixels.Y / (part.Height * Size.Y))
+            .PreConcat(SKMatrix.CreateTranslation(-frame.Min.X - (part.Min.X * Size.X), -frame.Min.Y - (part.Min.Y * Size.Y)));
+
+    private void DrawAll(SKCanvas canvas)
+    {
         foreach (var picture in pictures)
         {
             canvas.DrawPicture(picture);
         }
-
-        var coverage = new Coverage(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), format.Width);
-        bitmap.SetImmutable();
-        return new(SKImage.FromBitmap(bitmap), part, coverage);
     }
 }
