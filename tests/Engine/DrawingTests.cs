@@ -71,6 +71,27 @@ public sealed class DrawingTests
     }));
 
     [Fact]
+    public void ADrawingTurnsAboutAPointMovesAndKeepsItsPlaceInALargerFrame() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 1, Background = Color.White });
+        var spotted = Sprite.Stack("spotted", sheet.Sprite("body"), sheet.Sprite("dot"));
+        var turned = spotted.Moved(default, new(10, 0), 90);
+        camera.Obj.Position = new(10, 0);
+        var placed = scene.Place(turned);
+        var photo = camera.Photograph(20, 20);
+        Assert.Equal("00FF00 FF0000", $"{ColorAt(photo, 5, 5)} {ColorAt(photo, 15, 5)}");
+
+        placed.Obj.Destroy();
+        var framed = turned.Framed(Rect.Around(new(10, 0), new(4, 6)));
+        Assert.Equal(new(4, 6), framed.Size);
+        scene.Place(framed);
+        camera.Size = 3;
+        photo = camera.Photograph(20, 30);
+        Assert.Equal("FFFFFF 00FF00 FF0000", $"{ColorAt(photo, 2, 2)} {ColorAt(photo, 7, 12)} {ColorAt(photo, 12, 13)}");
+    }));
+
+    [Fact]
     public void SparingWhatIsHiddenOrClearLeavesNoHoles() => Fresh.Run(static () => WithSheet(sheet =>
     {
         var scene = Stage.Add(new("scene"));

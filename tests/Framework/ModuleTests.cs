@@ -65,8 +65,8 @@ public sealed class ModuleTests
         using var game = Start();
         Load<Ring>(1);
         UserDataModel.SetUnlockedRole(1);
-        Assets.Catalog.Remove(GuiZi.PictureOf(1));
-        Assets.Catalog.AddSprite(GuiZi.PictureOf(1), () => new("Doll", new PixelTexture(1, 1)));
+        Assets.Catalog.Remove(GuiZi.WaitingPictureOf(1));
+        Assets.Catalog.AddSprite(GuiZi.WaitingPictureOf(1), () => new("Doll", new PixelTexture(1, 1)));
         Assets.Catalog.Remove("Ring");
         Assets.Catalog.Remove("Workshop");
 

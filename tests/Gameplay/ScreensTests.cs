@@ -110,6 +110,51 @@ public sealed class ScreensTests
         Assert.Equal(["yes"], answers);
     });
 
+    /// <summary>
+    /// The case fits a picture to its height, so a doll that fills less of its frame than the others stands smaller in its case. The
+    /// doll's photo has the frame of its pictures, and the broken doll stands where the mended one does.
+    /// </summary>
+    [Fact]
+    public void EveryDollStandsInItsCaseAsTallAsTheOthers() => Playthrough.Run(static robot =>
+    {
+        robot.WaitFor<StartGameUI>();
+        var place = Sheet.Load("ui/cabinet").Area("photo");
+        var scene = Stage.Add(new("pictures"));
+        var camera = Stage.Add(new("lens")).Add(new Camera());
+        List<(float Feet, float Top)> broken = [], mended = [];
+        foreach (int role in Scenario.Roles)
+        {
+            var frame = Sheet.Load($"care/role{role}/body").Area("photo");
+            Assert.InRange(frame.Width / frame.Height, 0.98f * place.Width / place.Height, place.Width / place.Height);
+            broken.Add(Measure(GuiZi.WaitingPictureOf(role), frame));
+            mended.Add(Measure(GuiZi.MendedPictureOf(role), frame));
+        }
+
+        string seen = $"broken {Told(broken)}; mended {Told(mended)}";
+        Assert.True(Spread([.. broken, .. mended], share => share.Feet) < 0.01f, seen);
+        Assert.True(Spread(mended, share => share.Top) < 0.02f, seen);
+
+        // Where the drawing is opaque, as shares of the frame's height from its bottom.
+        (float Feet, float Top) Measure(string address, Rect frame)
+        {
+            var picture = Assets.Catalog.Get<Sprite>(address);
+            Assert.Equal(Vector2.Round(frame.Size * Sprite.PixelsPerUnit), picture.PixelSize);
+            var shown = scene.AddSprite(picture, new(100 * scene.Children.Count, 0));
+            camera.Obj.Position = shown.Obj.Position;
+            camera.Size = frame.Height / 2;
+            var photo = camera.Photograph((int)(frame.Width * 4), (int)(frame.Height * 4));
+            var rows = Enumerable.Range(0, photo.Height)
+                .Where(y => Enumerable.Range(0, photo.Width).Any(x => photo.AlphaAt((y * photo.Width) + x) > 128)).ToList();
+            return (1 - ((rows[^1] + 1f) / photo.Height), 1 - (rows[0] / (float)photo.Height));
+        }
+
+        static float Spread(List<(float Feet, float Top)> shares, Func<(float Feet, float Top), float> of) =>
+            shares.Max(of) - shares.Min(of);
+
+        static string Told(List<(float Feet, float Top)> shares) =>
+            string.Join(", ", shares.Select(share => $"{share.Feet:0.000} to {share.Top:0.000}"));
+    });
+
     [Fact]
     public void TheCabinetTurnsItsPagesAndOffersWhatEachDollIsReadyFor() => Playthrough.Run(
         static robot =>

@@ -113,7 +113,7 @@ public sealed class DurabilityTests : IDisposable
         Launch(static robot =>
         {
             robot.ShowInCabinet(1);
-            robot.WaitFor<GuiZi>(page => page.imgPhoto.Sprite == Assets.Catalog.Get<Sprite>(GuiZi.PictureOf(1)));
+            robot.WaitFor<GuiZi>(page => page.imgPhoto.Sprite == Assets.Catalog.Get<Sprite>(GuiZi.MendedPictureOf(1)));
             robot.EnterDressingRoom(1);
             var layers = Stage.Find("CareRole1")!.Get<ICareRole>().PaintLayers;
             Assert.Equal("shenti", Assert.Single(layers, layer => layer.Material.GetTexture("_MaskTex") is null).Name);

@@ -5,10 +5,16 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
 {
     private static readonly string[] Expressions = ["Angel", "Devil", "Afraid", "Pain", "Death"];
 
-    /// <summary>What the cabinet shows until the doll has a photo.</summary>
-    public DollPictures Portrait(Func<Sprite> picture)
+    /// <summary>
+    /// The doll mended, for the claw machine; and for the cabinet, in place of a photo, the doll as its care finds it until it is
+    /// repaired, and mended if its photo cannot be read. The cabinet's are drawn in the frame of the photo, so that they stand in
+    /// the case as the photo does.
+    /// </summary>
+    public DollPictures Portraits(Func<Sprite> broken, Func<Sprite> mended, Func<Rect> photo)
     {
-        catalog.AddSprite(GuiZi.PictureOf(role), picture);
+        catalog.AddSprite(GuiZi.PictureOf(role), mended);
+        catalog.AddSprite(GuiZi.WaitingPictureOf(role), () => broken().Framed(photo()));
+        catalog.AddSprite(GuiZi.MendedPictureOf(role), () => mended().Framed(photo()));
         return this;
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Bonkaro.Engine;
 
 /// <summary>A named picture with a pivot. A hundred of its pixels make a world unit.</summary>
@@ -25,6 +27,8 @@ public sealed class Sprite(string name, Texture texture)
     /// <summary>The rectangle that it covers around its pivot.</summary>
     public Rect Bounds => new(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
+    private VectorTexture Drawing => Texture as VectorTexture ?? throw new InvalidOperationException($"{Name} is no drawing.");
+
     public Sprite Named(string newName) => new(newName, Texture) { Pivot = Pivot, Home = Home, Border = Border };
 
     /// <summary>The same picture, larger or smaller about its pivot.</summary>
@@ -37,6 +41,30 @@ public sealed class Sprite(string name, Texture texture)
         var drawings = layers.Select(layer => layer.Texture as VectorTexture ?? throw new ArgumentException($"{layer.Name} is no layer."));
         var stacked = new VectorTexture([.. drawings.SelectMany(drawing => drawing.Pictures)], SheetFile.ToSheet(area));
         return new(name, stacked) { Home = area.Center };
+    }
+
+    /// <summary>The same drawing on another rectangle of its sheet, so that pictures drawn in one frame line up.</summary>
+    public Sprite Framed(Rect area) => new(Name, new VectorTexture(Drawing.Pictures, SheetFile.ToSheet(area))) { Home = area.Center };
+
+    /// <summary>The same drawing turned about a point of its sheet, by degrees anticlockwise, and moved to another point.</summary>
+    public Sprite Moved(Vector2 from, Vector2 to, float degrees = 0)
+    {
+        var inWorld = Matrix3x2.CreateTranslation(-from) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) *
+            Matrix3x2.CreateTranslation(to);
+        var toSheet = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
+        Matrix3x2.Invert(toSheet, out var fromSheet);
+        var onSheet = (fromSheet * inWorld * toSheet).ToSkia();
+        var area = Bounds.Shifted(Home).Transformed(inWorld);
+        var frame = SheetFile.ToSheet(area);
+        var pictures = Drawing.Pictures.Select(picture =>
+        {
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(frame.ToSkia());
+            canvas.SetMatrix(onSheet);
+            canvas.DrawPicture(picture);
+            return recorder.EndRecording();
+        });
+        return new(Name, new VectorTexture([.. pictures], frame)) { Home = area.Center };
     }
 
     /// <summary>The same picture with its pivot on a point of its sheet.</summary>

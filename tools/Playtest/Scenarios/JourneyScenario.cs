@@ -37,9 +37,11 @@ public sealed class JourneyScenario : Scenario
         robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
     }
 
+    // Like a child with a shelf of dolls, the robot gives each its own looks: a card that no other doll has taken, where one is left.
     private static void DressEveryDoll(Robot robot)
     {
         AwaitTitleOrCabinet(robot);
+        HashSet<string> taken = [];
         foreach (int role in Order)
         {
             robot.ShowInCabinet(role);
@@ -49,7 +51,10 @@ public sealed class JourneyScenario : Scenario
             foreach (string type in robot.TypeCards.Select(card => card.LocalizedID).ToList())
             {
                 robot.ChooseType(type);
-                robot.TryOn(robot.Random.Pick(robot.Cards));
+                List<SelectCard> fresh = [.. robot.Cards.Where(card => !taken.Contains(card.IconName))];
+                var card = robot.Random.Pick(fresh.Count > 0 ? fresh : robot.Cards);
+                taken.Add(card.IconName);
+                robot.TryOn(card);
             }
 
             robot.Shot($"dressed-{role}");

@@ -18,7 +18,18 @@ public static class BearArt
 
     public static Sheet Head => Sheet.Load("care/role1/head");
 
-    public static Sprite Portrait => Sprite.Stack("bear", Body.Sprite([.. Limbs, .. Paws, "shenti", "tou"]), Faces.Sprite("happy"));
+    /// <summary>The bear mended.</summary>
+    public static Sprite Mended => Sprite.Stack("bear", Body.Sprite([.. Limbs, .. Paws, "shenti", "tou"]), Faces.Sprite("happy"));
+
+    /// <summary>The bear as its care finds it: dirty, torn, and crawling with beetles.</summary>
+    public static Sprite Broken => Sprite.Stack(
+        "bear",
+        [
+            .. Limbs.Zip(Paws).Select(pair => Body.Sprite(BearRigs.Unsewn(pair.First), pair.Second)),
+            Damage.Sprite("arm-tear"), Body.Sprite("shenti-unsewn"), Damage.Sprite("belly-tear"), Body.Sprite("tou"), Faces.Sprite("poorly"),
+            Damage.Sprite("wugou"), Damage.Sprite([.. Damage.Series("frayed")]),
+            .. Damage.Points("beetle").Select((place, i) => Beetle.Picture.Moved(Damage["beetle-centre"], place, Beetle.Headings[i])),
+        ]);
 
     public static Sheet Skin(int skin) => Skins.Load(BodyPath, skin);
 }

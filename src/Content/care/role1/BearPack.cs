@@ -9,7 +9,7 @@ public sealed class BearPack : IContentPack
     {
         CareScene.Register(catalog, 1, "care/role1/room", Bear.Build, BearOpening.Build);
         new DollPictures(catalog, 1)
-            .Portrait(() => BearArt.Portrait)
+            .Portraits(() => BearArt.Broken, () => BearArt.Mended, () => BearArt.Body.Area("photo"))
             .Faces(() => BearArt.Faces)
             .SkinLayers(BearArt.BodyPath, [.. BearArt.Limbs, .. BearArt.Paws, "shenti", "tou", "shenti-back"])
             .ForEachSkin(skin => $"TouBack/TouBack_{skin}.png", skin => BearArt.Skin(skin).Sprite("tou-back"))

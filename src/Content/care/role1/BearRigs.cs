@@ -71,7 +71,8 @@ public static class BearRigs
         return rig.Skeleton;
     }
 
-    private static string Unsewn(string limb) => limb == "gebo_y" ? "gebo_y-unsewn" : limb;
+    /// <summary>The picture of a limb while its seams are open.</summary>
+    public static string Unsewn(string limb) => limb == "gebo_y" ? "gebo_y-unsewn" : limb;
 
     extension(Clip clip)
     {

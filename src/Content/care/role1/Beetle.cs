@@ -3,7 +3,11 @@ namespace Bonkaro.Content.Care.Role1;
 /// <summary>A beetle that potters about on the bear until it is tapped, goes dizzy and pops.</summary>
 public sealed class Beetle : Component
 {
-    private static readonly float[] Headings = [-25, 40, 15, -50, 70];
+    /// <summary>Which way each beetle faces, in degrees.</summary>
+    public static readonly float[] Headings = [-25, 40, 15, -50, 70];
+
+    /// <summary>A beetle at rest, about its centre.</summary>
+    public static Sprite Picture => BearArt.Damage.Sprite("beetle-legs-left", "beetle-legs-right", "beetle-body");
 
     /// <summary>The beetle's skeleton, under an object of its own that wanders.</summary>
     public static Skeleton Add(SceneObject parent, Vector2 place, int number)

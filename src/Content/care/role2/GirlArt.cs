@@ -17,8 +17,22 @@ public static class GirlArt
 
     public static Sheet Bath => Load("bath");
 
-    public static Sprite Portrait =>
+    /// <summary>She mended.</summary>
+    public static Sprite Mended =>
         Sprite.Stack("girl", Body.Sprite([.. Body.LayerNames]), Faces.Sprite("tou", "bright"), Hair.Sprite("toufa-1"));
+
+    /// <summary>
+    /// She as her care finds her: grimy, rusty and strewn with rubbish, cracked, her heart showing, and her left hand and foot
+    /// gone.
+    /// </summary>
+    public static Sprite Broken => Sprite.Stack(
+        "girl",
+        [
+            Body.Sprite("bozi", "shou_y", "gebo_z", "gebo_y"), Damage.Sprite("elbow-socket", "wires-broken", "stump"),
+            Body.Sprite("jiao_y", "tui_z", "tui_y", "shenti"), Damage.Sprite("chest", "cog-1", "cog-2", "heart-old", "hatch-inside", "hole-3"),
+            Faces.Sprite("tou", "zui", "tear"), Damage.Sprite("hole-1", "hole-2"),
+            Grime.Sprite("toufa-zang", "wugou", "tiexiu"), Grime.Sprite([.. Grime.Series("laji")]),
+        ]);
 
     /// <summary>The patch for each of her holes, where it is laid.</summary>
     public static IEnumerable<(Sprite Mesh, Sprite Pins)> Patches =>

@@ -8,7 +8,9 @@ public sealed class GirlPack : IContentPack
     public void Register(AssetCatalog catalog)
     {
         CareScene.Register(catalog, 2, "care/role2/room", Girl.Build, GirlOpening.Build);
-        new DollPictures(catalog, 2).Portrait(() => GirlArt.Portrait).Heads(() => GirlArt.Faces);
+        new DollPictures(catalog, 2)
+            .Portraits(() => GirlArt.Broken, () => GirlArt.Mended, () => GirlArt.Body.Area("photo"))
+            .Heads(() => GirlArt.Faces);
         catalog.AddSprite("OtherNoSpriteAtlas/ToolIcon/ToolIcon_DianJieYe.png", () => RustBath.Card);
         catalog.AddSprite("OtherNoSpriteAtlas/ToolIcon/ToolIcon_DaYinJi.png", () => Workbench.PrinterCard);
         foreach (string hairstyle in GirlArt.Hairstyles)

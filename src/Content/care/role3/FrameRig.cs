@@ -11,7 +11,7 @@ public static class FrameRig
     public const float HeartScale = 0.85f;
 
     // The wind-up key sticks out from behind the shoulder.
-    private const float KeyTilt = -28;
+    public const float KeyTilt = -28;
 
     /// <param name="crust">What lies over the frame and shakes with it.</param>
     /// <param name="armour">Gets the pieces of the new shell that fly in.</param>

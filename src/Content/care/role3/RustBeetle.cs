@@ -5,7 +5,11 @@ namespace Bonkaro.Content.Care.Role3;
 /// <summary>A beetle that nibbles to and fro on the frame until it is chased off.</summary>
 public static class RustBeetle
 {
-    private static readonly float[] Headings = [-40, -30, 50, 35, 10];
+    /// <summary>Which way each kind faces, in degrees.</summary>
+    public static readonly float[] Headings = [-40, -30, 50, 35, 10];
+
+    /// <summary>A beetle of a kind at rest, about the middle of its sheet.</summary>
+    public static Sprite Picture(int kind) => Damage.Sprite("bug-glow", "bug-legs-z", "bug-legs-y", $"bug-{kind + 1}", "bug-eyes");
 
     /// <param name="kind">Counts from 0.</param>
     public static SceneObject Add(SceneObject parent, Vector2 place, int kind)

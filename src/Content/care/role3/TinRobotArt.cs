@@ -23,7 +23,32 @@ public static class TinRobotArt
 
     public static Sheet Casting => Sheet.Load("care/role3/foundry");
 
-    public static Sprite Portrait => Sprite.Stack("robot", Body.Sprite(ShellLayers), Heads.Sprite("antenna", "Angel"));
+    /// <summary>The robot mended.</summary>
+    public static Sprite Mended => Sprite.Stack("robot", Body.Sprite(ShellLayers), Heads.Sprite("antenna", "Angel"));
+
+    /// <summary>
+    /// The robot as its care finds it: its bare frame under a crust of old shell and rust, a leg broken, its head loose, and
+    /// beetles nibbling.
+    /// </summary>
+    public static Sprite Broken
+    {
+        get
+        {
+            var key = Bare.Sprite("key");
+            var head = Bare.Sprite("tank", "socket", "chip", "glass", "jaw", "pupils", "face-sad");
+            return Sprite.Stack(
+                "robot",
+                [
+                    key.Moved(key.Home, key.Home, FrameRig.KeyTilt),
+                    Bare.Sprite(["arm-z", "arm-y", "broken-leg", "hips", "leg-y", "neck", "trunk", "needle", .. Bare.Series("cog")]),
+                    Bare.Sprite("old-heart", "door-z", "door-y", "nut"),
+                    head.Moved(Body["neck-joint"], Body["neck-joint"], FrameRig.HeadTilt),
+                    Damage.Sprite("rust"),
+                    .. Damage.Points("perch").Select((place, kind) => RustBeetle.Picture(kind).Moved(default, place, RustBeetle.Headings[kind])),
+                    OldShell.Sprite([.. OldShell.LayerNames]),
+                ]);
+        }
+    }
 
     public static Sheet Skin(int skin) => Skins.Load(BodyPath, skin);
 

@@ -12,7 +12,7 @@ public sealed class TinRobotPack : IContentPack
     {
         CareScene.Register(catalog, 3, "care/role3/room", TinRobot.Build, TinRobotOpening.Build);
         new DollPictures(catalog, 3)
-            .Portrait(() => Portrait)
+            .Portraits(() => Broken, () => Mended, () => Body.Area("photo"))
             .Heads(() => Heads)
             .SkinLayers(BodyPath, ShellLayers, PictureOf)
             .SkinCards(SkinCard);

@@ -1,3 +1,5 @@
+using Bonkaro.Game.Care.Role4;
+
 namespace Bonkaro.Content.Care.Role4;
 
 /// <summary>The rubber dinosaur's sheets, and how the wardrobe fits it.</summary>
@@ -32,7 +34,22 @@ public static class DinosaurArt
 
     public static Sprite Eyes => Faces.Sprite("eye-z", "eye-y");
 
-    public static Sprite Portrait => Sprite.Stack("portrait", Body.Sprite(Parts), Faces.Sprite("eyes-angel", "Angel"));
+    /// <summary>The dinosaur mended.</summary>
+    public static Sprite Mended => Sprite.Stack("portrait", Body.Sprite(Parts), Faces.Sprite("eyes-angel", "Angel"));
+
+    /// <summary>
+    /// The dinosaur as its care finds it: muddy and wounded, stuck with sharp things, an eye on a
+    /// spring, and an arm and a leg gone.
+    /// </summary>
+    public static Sprite Broken => Sprite.Stack(
+        "portrait",
+        [
+            Damage.Sprite("peg"), Body.Sprite("tui_z"), Damage.Sprite("shoulder"), Body.Sprite("gebo_y", "tail", "trunk"),
+            Damage.Sprite("torn-arm"), Body.Sprite("tou"), Wash.Sprite("wugou"), Damage.Sprite("wound-1", "wound-2", "wound-3", "eye-socket"),
+            Faces.Sprite("eye-z", "Sad", "tear"), Damage.Sprite("eye-spring"),
+            Faces.Sprite("eye-dizzy").Moved(Faces.Sprite("eye-dizzy").Home, Damage["eye-loose"]),
+            .. BaYiWuTool.animDic.Keys.Select(key => DinosaurRig.Denting.Contains(key) ? Damage.Sprite($"{key}-dent", key) : Damage.Sprite(key)),
+        ]);
 
     public static Sheet Load(string name) => Sheet.Load($"care/role4/{name}");
 

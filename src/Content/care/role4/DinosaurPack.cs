@@ -7,7 +7,7 @@ public sealed class DinosaurPack : IContentPack
     {
         CareScene.Register(catalog, 4, "care/role4/room", Dinosaur.Build, DinosaurOpening.Build, HeatHaze.Create);
         new DollPictures(catalog, 4)
-            .Portrait(() => DinosaurArt.Portrait)
+            .Portraits(() => DinosaurArt.Broken, () => DinosaurArt.Mended, () => DinosaurArt.Body.Area("photo"))
             .Faces(() => DinosaurArt.Faces)
             .SkinLayers(DinosaurArt.BodyPath, DinosaurArt.Parts)
             .SkinCards(DinosaurArt.SkinCard);

@@ -30,7 +30,7 @@ public sealed class KoalaPack : IContentPack
     {
         // The right ear's renderers mirror their picture.
         new DollPictures(catalog, Role)
-            .Portrait(() => Portrait)
+            .Portraits(() => Broken, () => Mended, () => Body.Area("photo"))
             .Faces(() => Faces)
             .SkinLayers(BodyPath, [.. Parts, "erduo_z"])
             .ForEachSkin(skin => $"PiFu{skin}/erduo_y.png", skin => Skin(skin).Sprite("erduo_z"))

@@ -1,7 +1,8 @@
 namespace Bonkaro.Game.Gameplay;
 
 /// <summary>
-/// One page of the cabinet: a case with the photo of a repaired doll, or the stock picture of one still to be repaired.
+/// One page of the cabinet: a case with the photo of a repaired doll, or a picture of one still to be repaired as its care will
+/// find it.
 /// </summary>
 public sealed class GuiZi : Component
 {
@@ -27,8 +28,14 @@ public sealed class GuiZi : Component
 
     private RectTransform RectTransform => Obj.Get<RectTransform>();
 
-    /// <summary>The address of a doll's stock picture.</summary>
+    /// <summary>The address of the picture of a doll mended and cropped to it, as the claw machine shows a doll it gives.</summary>
     public static string PictureOf(int roleIndex) => $"OtherNoSpriteAtlas/Tumblet/Tumblet_{roleIndex:00}.png";
+
+    /// <summary>The address of the picture of a doll that waits for its repair, drawn in the frame of its photo.</summary>
+    public static string WaitingPictureOf(int roleIndex) => $"OtherNoSpriteAtlas/Tumblet/Tumblet_{roleIndex:00}_Waiting.png";
+
+    /// <summary>The address of the picture of a repaired doll whose photo cannot be read, drawn in the frame of its photo.</summary>
+    public static string MendedPictureOf(int roleIndex) => $"OtherNoSpriteAtlas/Tumblet/Tumblet_{roleIndex:00}_Mended.png";
 
     public void OnInit(int roleIndex)
     {
@@ -43,11 +50,12 @@ public sealed class GuiZi : Component
         if (isRepaired)
         {
             string photo = Util.ToAdaptPlatform(Util.GetPaintResultDir(roleIndex) + "_FullBodyPhoto.png");
-            WebMgr.Ins.ReqTexture(photo, texture => ShowPhoto(new Sprite("photo", texture)), failCb: ShowStockPicture);
+            WebMgr.Ins.ReqTexture(
+                photo, texture => ShowPhoto(new Sprite("photo", texture)), failCb: () => ShowPicture(MendedPictureOf(roleIndex)));
         }
         else
         {
-            ShowStockPicture();
+            ShowPicture(WaitingPictureOf(roleIndex));
         }
     }
 
@@ -83,7 +91,7 @@ public sealed class GuiZi : Component
 
     private void SlideTo(float x) => _slide = RectTransform.TweenAnchoredX(x, SlideTime).Unscaled().OnComplete(Util.CloseRayMask);
 
-    private void ShowStockPicture() => ResMgr.LoadAsync<Sprite>(PictureOf(RoleIndex), ShowPhoto);
+    private void ShowPicture(string address) => ResMgr.LoadAsync<Sprite>(address, ShowPhoto);
 
     private void ShowPhoto(Sprite? picture)
     {
