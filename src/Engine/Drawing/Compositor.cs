@@ -5,6 +5,10 @@ namespace Bonkaro.Engine;
 /// <summary>Draws the whole screen: the camera's picture, its image effect, and the screen layers over them.</summary>
 public static class Compositor
 {
+    // Software OpenGL compiles a shader anew for a picture whose sides are powers of two, as a single pixel's are and the part that
+    // an effect reads in play hardly ever is; so a standby reads a few pixels, an odd number each way.
+    private static readonly Vector2 StandbyPixels = new(3);
+
     /// <param name="area">Where the screen lies on the surface, in its pixels.</param>
     /// <param name="mayStandIn">A window lets coarse pixels stand in rather than wait for fine ones; a picture does not.</param>
     public static void Draw(SKSurface surface, SKRectI area, bool mayStandIn)
@@ -20,7 +24,7 @@ public static class Compositor
             items = new SceneView(camera.View, viewport, camera.LayerMask).World();
             var effect = camera.Obj.TryGet<IImageEffect>();
             var (material, reach) = effect?.PrepareEffect() is { } shown ? (shown, effect.Reach)
-                : effect?.PrepareStandby() is { IsCompiled: false } standby ? (standby, new Rect(Vector2.Zero, Vector2.One / viewport.Size))
+                : effect?.PrepareStandby() is { IsCompiled: false } standby ? (standby, new Rect(Vector2.Zero, StandbyPixels / viewport.Size))
                 : (null, default);
             if (material is not null)
             {

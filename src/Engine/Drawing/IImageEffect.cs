@@ -11,7 +11,7 @@ public interface IImageEffect
 
     /// <summary>
     /// The material that it will use once it shows, while <see cref="PrepareEffect"/> gives none. Drawing a shader the first time
-    /// compiles it, which takes longer than a frame has, so it is drawn once on a single pixel before then.
+    /// compiles it, which takes longer than a frame has, so it is drawn once on a few pixels in a corner before then.
     /// </summary>
     Material? PrepareStandby() => null;
 }
