@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Bonkaro.Engine;
@@ -9,7 +8,7 @@ namespace Bonkaro.Engine;
 /// changes lies under can be copied, because the copy goes under all that changes. Whatever changes in what was copied (the
 /// view, a tint, a picture, an object that moves, comes or goes) has the copy made anew once that is still again.
 /// </summary>
-internal sealed class StillBackdrop(SKSurface surface)
+internal sealed class StillBackdrop
 {
     // A thing must look the same in so many frames in a row before it is copied, and each time its change has spoiled a copy
     // soon after it was made, in twice as many, so that what moves every few frames does not have it made anew again and again.
@@ -20,9 +19,15 @@ internal sealed class StillBackdrop(SKSurface surface)
     // Fewer things than this are drawn more cheaply than a copy of them.
     private const int FewestKept = 2;
 
-    private static readonly ConditionalWeakTable<SKSurface, StillBackdrop> OfSurface = [];
-    private static readonly SKSamplingOptions OnePixelToOne = new(SKFilterMode.Nearest);
+    // Drawing happens on one thread. Only the surfaces drawn on last keep a copy, such as a window and the picture taken of it
+    // now and then. The others let go of theirs here rather than by the collector, which would free memory of the graphics card
+    // on a thread of its own.
+    private const int SurfacesKept = 2;
 
+    private static readonly SKSamplingOptions OnePixelToOne = new(SKFilterMode.Nearest);
+    private static readonly List<StillBackdrop> Recent = [];
+
+    private readonly SKSurface _surface;
     private readonly List<Rect> _drawnSoFar = [];
     private readonly Dictionary<Look, int> _kept = [];
     private readonly List<Rect> _painted = [];
@@ -34,7 +39,22 @@ internal sealed class StillBackdrop(SKSurface surface)
     private SKImage? _copy;
     private int _framesKept;
 
-    public static StillBackdrop Of(SKSurface surface) => OfSurface.GetValue(surface, surface => new(surface));
+    private StillBackdrop(SKSurface surface) => _surface = surface;
+
+    public static StillBackdrop Of(SKSurface surface)
+    {
+        var backdrop = Recent.Find(known => known._surface == surface) ?? new(surface);
+        Recent.Remove(backdrop);
+        Recent.Insert(0, backdrop);
+        if (Recent.Count > SurfacesKept)
+        {
+            Recent[^1].Forget();
+            Recent[^1]._store?.Dispose();
+            Recent.RemoveAt(Recent.Count - 1);
+        }
+
+        return backdrop;
+    }
 
     /// <summary>Which items the copy stands for, if any, and whether it is to be made anew of them.</summary>
     /// <param name="looks">Of each item, or null for one that cannot be copied.</param>
@@ -106,12 +126,12 @@ internal sealed class StillBackdrop(SKSurface surface)
         if (_store is null || _storeSize != format.Size)
         {
             _store?.Dispose();
-            _store = surface.Context is { } graphics ? SKSurface.Create(graphics, false, format) : SKSurface.Create(format);
+            _store = _surface.Context is { } graphics ? SKSurface.Create(graphics, false, format) : SKSurface.Create(format);
             _storeSize = format.Size;
         }
 
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        _store.Canvas.DrawSurface(surface, -area.Left, -area.Top, replace);
+        _store.Canvas.DrawSurface(_surface, -area.Left, -area.Top, replace);
         _copy = _store.Snapshot();
     }
 
