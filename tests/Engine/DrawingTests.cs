@@ -1,4 +1,5 @@
 using Bonkaro.Playtest;
+using SkiaSharp;
 
 namespace Bonkaro.Tests.Engine;
 
@@ -163,6 +164,55 @@ public sealed class DrawingTests
         front.Obj.LocalPosition = new(3, 0);
         Assert.Equal("0000FF FF0000", Halves());
     }));
+
+    [Fact]
+    public void ACopyOfWhatStaysStillChangesWithIt() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 2, Background = Color.White });
+        var back = scene.AddSprite(sheet.Sprite("body"));
+        var ring = scene.AddSprite(sheet.Sprite("ring"), order: 2);
+        var front = scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(0.5f, 0.5f), scale: 0.5f, order: 3);
+        var changes = new (string What, Action Change)[]
+        {
+            ("something in front moves", () => front.Obj.LocalPosition += new Vector2(0.4f, 0)),
+            ("a colour", () => back.Color = Color.Hex(0x808080)),
+            ("a picture", () => ring.Sprite = sheet.Sprite("dot")),
+            ("a size", () => ring.Size *= 1.5f),
+            ("something comes", () => scene.AddSprite(sheet.Sprite("ring"), new(-0.5f, 0), order: 1)),
+            ("something goes", () => back.Enabled = false),
+            ("the view", () => camera.Obj.LocalPosition = new(0.3f, 0.2f)),
+        };
+
+        // Each picture of one window is drawn as a new window would draw it, however long the scene stood still before.
+        using var window = SKSurface.Create(new SKImageInfo(64, 64));
+        void DrawnRightFor(string what, Vector2 frontMoves)
+        {
+            for (int frame = 0; frame < 8; frame++)
+            {
+                Assert.True(PictureIn(window).SequenceEqual(PictureIn(null)), $"{frame} frames after {what}");
+                front.Obj.LocalPosition += frontMoves;
+            }
+        }
+
+        DrawnRightFor("nothing", default);
+        foreach (var (what, change) in changes)
+        {
+            change();
+            DrawnRightFor(what, what == changes[0].What ? new(0, -0.1f) : default);
+        }
+    }));
+
+    private static SKColor[] PictureIn(SKSurface? window)
+    {
+        using var fresh = window is null ? SKSurface.Create(new SKImageInfo(64, 64)) : null;
+        var surface = window ?? fresh!;
+        surface.Canvas.Clear(SKColors.Black);
+        Compositor.Draw(surface, SKRectI.Create(64, 64), mayStandIn: false);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
 
     private static string ColorAt(PixelTexture photo, int x, int y) =>
         Convert.ToHexString(photo.Rgba.Slice(4 * ((y * photo.Width) + x), 3));

@@ -18,9 +18,11 @@ public static class Compositor
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(area);
         List<DrawItem> items = [];
+        (StillBackdrop, Color)? backdrop = null;
         if (Camera.Main is { } camera)
         {
             canvas.DrawColor(camera.Background.ToSkia());
+            backdrop = (StillBackdrop.Of(surface), camera.Background);
             items = new SceneView(camera.View, viewport, camera.LayerMask).World();
             var effect = camera.Obj.TryGet<IImageEffect>();
             var (material, reach) = effect?.PrepareEffect() is { } shown ? (shown, effect.Reach)
@@ -28,15 +30,16 @@ public static class Compositor
                 : (null, default);
             if (material is not null)
             {
-                new ScenePass(canvas, viewport, mayStandIn).Draw(items);
+                new ScenePass(canvas, viewport, mayStandIn) { Backdrop = backdrop }.Draw(items);
                 items.Clear();
+                backdrop = null;
                 Apply(material, reach, surface, viewport);
                 material.IsCompiled = true;
             }
         }
 
         items.AddRange(new SceneView(Screen.Area, viewport).ScreenLayers());
-        new ScenePass(canvas, viewport, mayStandIn).Draw(items);
+        new ScenePass(canvas, viewport, mayStandIn) { Backdrop = backdrop }.Draw(items);
     }
 
     private static void Apply(Material effect, Rect reach, SKSurface surface, Rect viewport)

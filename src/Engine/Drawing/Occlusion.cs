@@ -114,6 +114,40 @@ internal sealed class Occlusion
             }
         }
 
+        return Region();
+    }
+
+    /// <summary>
+    /// The pixels within some areas where the nearest opaque thing, if any, is one of those chosen by depth. The caller disposes
+    /// it.
+    /// </summary>
+    public SKRegion ShowingUnder(bool[] chosen, List<Rect> areas)
+    {
+        var inAreas = new bool[_hiddenBelow.Length];
+        foreach (var area in areas)
+        {
+            var tiles = TilesOf(area);
+            for (int row = tiles.Top; row < tiles.Bottom; row++)
+            {
+                inAreas.AsSpan((row * _columns) + tiles.Left, tiles.Width).Fill(true);
+            }
+        }
+
+        _runs.Clear();
+        for (int tile = 0; tile < inAreas.Length; tile++)
+        {
+            int nearest = _hiddenBelow[tile];
+            if (inAreas[tile] && (nearest == 0 || chosen[nearest]))
+            {
+                AddToRuns(AreaOf(tile % _columns, tile / _columns).ToPixels());
+            }
+        }
+
+        return Region();
+    }
+
+    private SKRegion Region()
+    {
         var region = new SKRegion();
         region.SetRects(CollectionsMarshal.AsSpan(_runs));
         return region;

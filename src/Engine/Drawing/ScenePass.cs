@@ -8,6 +8,9 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
 {
     private readonly Occlusion _occlusion = new(viewport);
 
+    /// <summary>Where what lies still at the back is kept, with the colour under it.</summary>
+    public (StillBackdrop Kept, Color Under)? Backdrop { get; init; }
+
     // This, the scene view and the occlusion run for every frame from the first, so they are compiled fully at once rather than
     // spending a screen's first second in unoptimised code.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -19,21 +22,89 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
             Prepare(items[depth]);
         }
 
-        for (int depth = items.Count - 1; depth > 0; depth--)
+        Cover(_occlusion, items, _ => true);
+        using var painter = new Painter(canvas, mayStandIn) { Occlusion = _occlusion };
+        bool[]? copied = null;
+        if (Backdrop is var (backdrop, under))
         {
-            if (items[depth] is { Quad: { Material.Shape: MaterialShape.Kept } quad, Tint.A: >= 1, Source.MaskedBy: null } item
-                && item.Clip == viewport)
+            (copied, bool isRemade) = backdrop.Plan(items, Looks(items), viewport, under);
+            if (copied is not null && isRemade)
             {
-                _occlusion.Cover(depth, quad, quad.Texture.RasterFor(quad.NeedWithin(viewport, mayStandIn)));
+                DrawAlone(items, copied);
+                backdrop.Keep();
+            }
+            else if (copied is not null)
+            {
+                backdrop.Draw(canvas, _occlusion, copied);
             }
         }
 
-        using var painter = new Painter(canvas, mayStandIn) { Occlusion = _occlusion };
+        for (int depth = 0; depth < items.Count; depth++)
+        {
+            if (copied?[depth] != true)
+            {
+                painter.Depth = depth;
+                Draw(items[depth], painter);
+            }
+        }
+    }
+
+    private void Cover(Occlusion occlusion, List<DrawItem> items, Func<int, bool> counts)
+    {
+        for (int depth = items.Count - 1; depth > 0; depth--)
+        {
+            if (items[depth] is { Quad: { Material.Shape: MaterialShape.Kept } quad, Tint.A: >= 1, Source.MaskedBy: null } item
+                && item.Clip == viewport && counts(depth))
+            {
+                occlusion.Cover(depth, quad, quad.Texture.RasterFor(quad.NeedWithin(viewport, mayStandIn)));
+            }
+        }
+    }
+
+    // The chosen items as though nothing else were there, to be copied.
+    private void DrawAlone(List<DrawItem> items, bool[] chosen)
+    {
+        var alone = new Occlusion(viewport);
+        Cover(alone, items, depth => chosen[depth]);
+        using var painter = new Painter(canvas, mayStandIn) { Occlusion = alone };
+        for (int depth = 0; depth < items.Count; depth++)
+        {
+            if (chosen[depth])
+            {
+                painter.Depth = depth;
+                Draw(items[depth], painter);
+            }
+        }
+    }
+
+    // What each item that draws one plain quad looks like now, and null for the others.
+    private List<StillBackdrop.Look?> Looks(List<DrawItem> items)
+    {
+        List<StillBackdrop.Look?> looks = new(items.Count);
+        (Rect Given, Rect Pixels)? clip = null;
         foreach (var item in items)
         {
-            Draw(item, painter);
-            painter.Depth++;
+            if (item is not { Quad: { Material.HasShader: false } quad, Source.MaskedBy: null, Members: null })
+            {
+                looks.Add(null);
+                continue;
+            }
+
+            // The painter picks the pixels of a quad for the clip that it is drawn in.
+            if (clip?.Given != item.Clip)
+            {
+                int saved = canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(item.Clip.ToSkia());
+                clip = (item.Clip, canvas.DeviceClipBounds.ToRect());
+                canvas.RestoreToCount(saved);
+            }
+
+            var raster = quad.Texture.RasterFor(quad.NeedWithin(clip.Value.Pixels, mayStandIn));
+            looks.Add(new(item.Source, quad, item.Clip, item.Tint, raster));
         }
+
+        return looks;
     }
 
     private void Prepare(DrawItem item)
@@ -50,7 +121,7 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
         var mask = item.Source.MaskedBy?.Quad?.Transformed(item.WorldToPixels);
         bool showsOnlyInMask = item.Source is { MaskedBy: not null, ShowsOutsideMask: false };
         var bounds = showsOnlyInMask ? item.Bounds.Intersect(mask?.Bounds ?? default) : item.Bounds;
-        if (_occlusion.Hides(painter.Depth, bounds))
+        if (painter.Occlusion.Hides(painter.Depth, bounds))
         {
             return;
         }
