@@ -67,20 +67,10 @@ public sealed class PuppetTests
     });
 
     [Fact]
-    public void ADeadDollThatRestsAboveTheLineIsToppled() => Play(static robot =>
-    {
-        robot.Begin(role: 3);
-        robot.Carry("Head", At(0, 9));
-        var shelf = Stage.Add(new SceneObject("shelf") { Position = new(0, -1) });
-        shelf.Add(new BoxCollider { Size = new(9, 1), Offset = new(3.5f, 0) });
-        robot.Move(At(5, 9), 0.5f);
-        robot.Wait(1);
-        Data.HP = 0;
-        robot.Release();
-        robot.Wait(1.9f);
-        Assert.True(Doll.TorsoPos.Y > -1);
-        robot.WaitFor<TicketChargeUI>(seconds: 15);
-    });
+    public void ADeadDollThatRestsAboveTheLineIsToppled() => Play(static robot => RestOnAShelf(robot, width: 9));
+
+    [Fact]
+    public void ADeadDollThatCannotBeToppledIsBuriedWhereItLies() => Play(static robot => RestOnAShelf(robot, width: 40));
 
     [Fact]
     public void TheLastBlowEmptiesTheHealthOnceAndTheDeadFaceStays() => Play(static robot =>
@@ -179,4 +169,19 @@ public sealed class PuppetTests
         int unlike = photo.Rgba.ToArray().Zip(puppet.Rgba.ToArray(), (a, b) => Math.Abs(a - b)).Chunk(4).Count(pixel => pixel.Sum() > 120);
         Assert.InRange((double)unlike / (photo.Width * photo.Height), 0, 0.002);
     });
+
+    private static void RestOnAShelf(Robot robot, float width)
+    {
+        robot.Begin(role: 3);
+        robot.Carry("Head", At(0, 9));
+        var shelf = Stage.Add(new SceneObject("shelf") { Position = new(0, -1) });
+        shelf.Add(new BoxCollider { Size = new(width, 1), Offset = new(3.5f, 0) });
+        robot.Move(At(5, 9), 0.5f);
+        robot.Wait(1);
+        Data.HP = 0;
+        robot.Release();
+        robot.Wait(1.9f);
+        Assert.True(Doll.TorsoPos.Y > -1);
+        robot.WaitFor<TicketChargeUI>(seconds: 12);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class DeathEffect : SingletonMono<DeathEffect>
     private const float DropSeconds = 0.3f;
     private const float PatienceSeconds = 2;
     private const float Nudge = 80;
+    private const int MostNudges = 3;
 
     public required SceneObject objTuDui;
     public required SceneObject objMuBei;
@@ -33,14 +34,22 @@ public sealed class DeathEffect : SingletonMono<DeathEffect>
     {
         var doll = FightRole.Ins;
         float stuckFor = 0;
+        int nudges = 0;
         while (doll.TorsoPos.Y > deathEffectCondition)
         {
-            // A doll that has come to rest on its head would keep the screen blocked for ever.
-            stuckFor = Limb.DragCount > 0 ? 0 : stuckFor + Clock.Delta;
+            // A doll that has come to rest on its head, or on something, would keep the screen blocked for ever. It is nudged
+            // towards the middle a few times, and then buried where it lies.
+            bool isHeld = Limb.DragCount > 0;
+            (stuckFor, nudges) = isHeld ? (0, 0) : (stuckFor + Clock.Delta, nudges);
+            if (stuckFor > PatienceSeconds && nudges == MostNudges)
+            {
+                break;
+            }
+
             if (stuckFor > PatienceSeconds)
             {
                 doll.tumbletLayer.RigidbodyShenTi.AddImpulse(new(doll.TorsoPos.X > 0 ? -Nudge : Nudge, 0));
-                stuckFor = 0;
+                (stuckFor, nudges) = (0, nudges + 1);
             }
 
             yield return Wait.NextFrame;
