@@ -88,10 +88,23 @@ public sealed partial class Robot : IDisposable
     /// <summary>Steps until the condition holds; sticks when it has not after so many seconds of play.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryWaitUntil(condition, seconds))
+        if (!TryWaitUntil(condition, seconds) && !AfterTheFilesTryWaitUntil(condition, seconds))
         {
             throw Stuck($"waited {seconds} s for {what.Replace("() => ", "")}");
         }
+    }
+
+    // Files are written on a worker in real time, which a busy machine can stretch beyond the frames allowed, however quickly the
+    // robot steps them. The game waits for them, so the robot gives them one more chance before it calls itself stuck.
+    private bool AfterTheFilesTryWaitUntil(Func<bool> condition, float seconds)
+    {
+        if (!SaveFile.IsWriting)
+        {
+            return false;
+        }
+
+        SaveFile.WaitForWrites();
+        return TryWaitUntil(condition, seconds);
     }
 
     public bool TryWaitUntil(Func<bool> condition, float seconds)
