@@ -3,6 +3,9 @@ namespace Bonkaro.Content.Care;
 /// <summary>Registers the pictures of one doll that the game asks for by address.</summary>
 public sealed class DollPictures(AssetCatalog catalog, int role)
 {
+    /// <summary>The theme of a sheet of dirt that leaves out what is too small to read in the cabinet.</summary>
+    public const string Cabinet = "cabinet";
+
     private static readonly string[] Expressions = ["Angel", "Devil", "Afraid", "Pain", "Death"];
 
     /// <summary>
@@ -16,6 +19,13 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
         catalog.AddSprite(GuiZi.WaitingPictureOf(role), () => broken().Framed(photo()));
         catalog.AddSprite(GuiZi.MendedPictureOf(role), () => mended().Framed(photo()));
         return this;
+    }
+
+    /// <summary>A doll's picture larger, about the middle of the line that it stands on.</summary>
+    public static Sprite Enlarged(Sprite doll, float scale)
+    {
+        var feet = new Vector2(0, doll.Home.Y + doll.Bounds.Min.Y);
+        return doll.Moved(feet, feet, scale: scale);
     }
 
     /// <summary>The expressions of a doll whose face lies over its head.</summary>
