@@ -3,7 +3,10 @@ namespace Bonkaro.Content.Care;
 /// <summary>Registers the pictures of one doll that the game asks for by address.</summary>
 public sealed class DollPictures(AssetCatalog catalog, int role)
 {
-    /// <summary>The theme of a sheet of dirt that leaves out what is too small to read in the cabinet.</summary>
+    /// <summary>
+    /// The theme of a doll's sheets in which the cabinet draws it waiting for its repair: without what is too small to read in a
+    /// case, and where the doll's frame is roomier than the others', with bolder lines.
+    /// </summary>
     public const string Cabinet = "cabinet";
 
     private static readonly string[] Expressions = ["Angel", "Devil", "Afraid", "Pain", "Death"];
@@ -21,7 +24,7 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
         return this;
     }
 
-    /// <summary>A doll's picture larger, about the middle of the line that it stands on.</summary>
+    /// <summary>A doll's picture larger, about the point under its middle on the line that it stands on.</summary>
     public static Sprite Enlarged(Sprite doll, float scale)
     {
         var feet = new Vector2(0, doll.Home.Y + doll.Bounds.Min.Y);
