@@ -72,7 +72,7 @@ public sealed class DrawingTests
     }));
 
     [Fact]
-    public void ADrawingTurnsAboutAPointMovesAndKeepsItsPlaceInALargerFrame() => Fresh.Run(static () => WithSheet(sheet =>
+    public void ADrawingTurnsAndScalesAboutAPointMovesAndKeepsItsPlaceInALargerFrame() => Fresh.Run(static () => WithSheet(sheet =>
     {
         var scene = Stage.Add(new("scene"));
         var camera = scene.Add(new Camera { Size = 1, Background = Color.White });
@@ -86,10 +86,16 @@ public sealed class DrawingTests
         placed.Obj.Destroy();
         var framed = turned.Framed(Rect.Around(new(10, 0), new(4, 6)));
         Assert.Equal(new(4, 6), framed.Size);
-        scene.Place(framed);
+        placed = scene.Place(framed);
         camera.Size = 3;
         photo = camera.Photograph(20, 30);
         Assert.Equal("FFFFFF 00FF00 FF0000", $"{ColorAt(photo, 2, 2)} {ColorAt(photo, 7, 12)} {ColorAt(photo, 12, 13)}");
+
+        // Twice as large about its middle: the square reaches from 8 to 12, and the dot lies at (11, 1).
+        placed.Obj.Destroy();
+        scene.Place(spotted.Moved(default, new(10, 0), scale: 2));
+        photo = camera.Photograph(20, 20);
+        Assert.Equal("00FF00 FF0000 FFFFFF", $"{ColorAt(photo, 13, 6)} {ColorAt(photo, 16, 10)} {ColorAt(photo, 19, 10)}");
     }));
 
     [Fact]

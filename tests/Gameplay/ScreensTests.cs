@@ -112,7 +112,7 @@ public sealed class ScreensTests
 
     /// <summary>
     /// The case fits a picture to its height, so a doll that fills less of its frame than the others stands smaller in its case. The
-    /// doll's photo has the frame of its pictures, and the broken doll stands where the mended one does.
+    /// doll's photo has the frame of its pictures, and the broken doll stands where the mended one does, whole.
     /// </summary>
     [Fact]
     public void EveryDollStandsInItsCaseAsTallAsTheOthers() => Playthrough.Run(static robot =>
@@ -133,6 +133,9 @@ public sealed class ScreensTests
         string seen = $"broken {Told(broken)}; mended {Told(mended)}";
         Assert.True(Spread([.. broken, .. mended], share => share.Feet) < 0.01f, seen);
         Assert.True(Spread(mended, share => share.Top) < 0.02f, seen);
+
+        // A doll drawn larger than its frame would be cut off at the top of its case.
+        Assert.True(broken.Max(share => share.Top) < 0.98f, seen);
 
         // Where the drawing is opaque, as shares of the frame's height from its bottom.
         (float Feet, float Top) Measure(string address, Rect frame)

@@ -3,6 +3,12 @@ namespace Bonkaro.Content.Care;
 /// <summary>Registers the pictures of one doll that the game asks for by address.</summary>
 public sealed class DollPictures(AssetCatalog catalog, int role)
 {
+    /// <summary>
+    /// The theme of a doll's sheets in which the cabinet draws it waiting for its repair: without what is too small to read in a
+    /// case, and where the doll's frame is roomier than the others', with bolder lines.
+    /// </summary>
+    public const string Cabinet = "cabinet";
+
     private static readonly string[] Expressions = ["Angel", "Devil", "Afraid", "Pain", "Death"];
 
     /// <summary>
@@ -16,6 +22,13 @@ public sealed class DollPictures(AssetCatalog catalog, int role)
         catalog.AddSprite(GuiZi.WaitingPictureOf(role), () => broken().Framed(photo()));
         catalog.AddSprite(GuiZi.MendedPictureOf(role), () => mended().Framed(photo()));
         return this;
+    }
+
+    /// <summary>A doll's picture larger, about the point under its middle on the line that it stands on.</summary>
+    public static Sprite Enlarged(Sprite doll, float scale)
+    {
+        var feet = new Vector2(0, doll.Home.Y + doll.Bounds.Min.Y);
+        return doll.Moved(feet, feet, scale: scale);
     }
 
     /// <summary>The expressions of a doll whose face lies over its head.</summary>

@@ -46,11 +46,13 @@ public sealed class Sprite(string name, Texture texture)
     /// <summary>The same drawing on another rectangle of its sheet, so that pictures drawn in one frame line up.</summary>
     public Sprite Framed(Rect area) => new(Name, new VectorTexture(Drawing.Pictures, SheetFile.ToSheet(area))) { Home = area.Center };
 
-    /// <summary>The same drawing turned about a point of its sheet, by degrees anticlockwise, and moved to another point.</summary>
-    public Sprite Moved(Vector2 from, Vector2 to, float degrees = 0)
+    /// <summary>
+    /// The same drawing turned about a point of its sheet, by degrees anticlockwise, scaled about it, and moved to another point.
+    /// </summary>
+    public Sprite Moved(Vector2 from, Vector2 to, float degrees = 0, float scale = 1)
     {
-        var inWorld = Matrix3x2.CreateTranslation(-from) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) *
-            Matrix3x2.CreateTranslation(to);
+        var inWorld = Matrix3x2.CreateTranslation(-from) * Matrix3x2.CreateScale(scale) *
+            Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(to);
         var toSheet = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
         Matrix3x2.Invert(toSheet, out var fromSheet);
         var onSheet = (fromSheet * inWorld * toSheet).ToSkia();

@@ -13,6 +13,9 @@ public static class TinRobotArt
 
     public static Sheet Body => Sheet.Load(BodyPath);
 
+    /// <summary>How much larger than drawn the cabinet shows it, about its feet.</summary>
+    public const float CabinetScale = 1.04f;
+
     public static Sheet Heads => Sheet.Load("care/role3/heads");
 
     public static Sheet Bare => Sheet.Load("care/role3/frame");
@@ -28,25 +31,30 @@ public static class TinRobotArt
 
     /// <summary>
     /// The robot as its care finds it: its bare frame under a crust of old shell and rust, a leg broken, its head loose, and
-    /// beetles nibbling.
+    /// beetles nibbling. Its frame is roomier than the other dolls', so the cabinet shows it larger and with bolder lines, its
+    /// cracks faint and the break in its leg plainer.
     /// </summary>
     public static Sprite Broken
     {
         get
         {
-            var key = Bare.Sprite("key");
-            var head = Bare.Sprite("tank", "socket", "chip", "glass", "jaw", "pupils", "face-sad");
-            return Sprite.Stack(
+            const string Theme = DollPictures.Cabinet;
+            var (bare, damage, shell) = (Bare.Themed(Theme), Damage.Themed(Theme), OldShell.Themed(Theme));
+            var key = bare.Sprite("key");
+            var head = bare.Sprite("tank", "socket", "chip", "glass", "jaw", "pupils", "face-sad");
+            var robot = Sprite.Stack(
                 "robot",
                 [
                     key.Moved(key.Home, key.Home, FrameRig.KeyTilt),
-                    Bare.Sprite(["arm-z", "arm-y", "broken-leg", "hips", "leg-y", "neck", "trunk", "needle", .. Bare.Series("cog")]),
-                    Bare.Sprite("old-heart", "door-z", "door-y", "nut"),
+                    bare.Sprite(["arm-z", "arm-y", "broken-leg", "hips", "leg-y", "neck", "trunk", "needle", .. bare.Series("cog")]),
+                    bare.Sprite("old-heart", "door-z", "door-y", "nut"),
                     head.Moved(Body["neck-joint"], Body["neck-joint"], FrameRig.HeadTilt),
-                    Damage.Sprite("rust"),
-                    .. Damage.Points("perch").Select((place, kind) => RustBeetle.Picture(kind).Moved(default, place, RustBeetle.Headings[kind])),
-                    OldShell.Sprite([.. OldShell.LayerNames]),
+                    damage.Sprite("rust"),
+                    .. Damage.Points("perch")
+                        .Select((place, kind) => RustBeetle.Picture(kind).Moved(default, place, RustBeetle.Headings[kind])),
+                    shell.Sprite([.. shell.LayerNames]),
                 ]);
+            return DollPictures.Enlarged(robot, CabinetScale);
         }
     }
 

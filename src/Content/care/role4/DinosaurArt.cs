@@ -38,18 +38,28 @@ public static class DinosaurArt
     public static Sprite Mended => Sprite.Stack("portrait", Body.Sprite(Parts), Faces.Sprite("eyes-angel", "Angel"));
 
     /// <summary>
-    /// The dinosaur as its care finds it: muddy and wounded, stuck with sharp things, an eye on a
-    /// spring, and an arm and a leg gone.
+    /// The dinosaur as its care finds it: muddy and wounded, stuck with sharp things, an eye on a spring, and an arm and a leg
+    /// gone. Its frame is roomier than the other dolls', so the cabinet draws it with bolder lines.
     /// </summary>
-    public static Sprite Broken => Sprite.Stack(
-        "portrait",
-        [
-            Damage.Sprite("peg"), Body.Sprite("tui_z"), Damage.Sprite("shoulder"), Body.Sprite("gebo_y", "tail", "trunk"),
-            Damage.Sprite("torn-arm"), Body.Sprite("tou"), Wash.Sprite("wugou"), Damage.Sprite("wound-1", "wound-2", "wound-3", "eye-socket"),
-            Faces.Sprite("eye-z", "Sad", "tear"), Damage.Sprite("eye-spring"),
-            Faces.Sprite("eye-dizzy").Moved(Faces.Sprite("eye-dizzy").Home, Damage["eye-loose"]),
-            .. BaYiWuTool.animDic.Keys.Select(key => DinosaurRig.Denting.Contains(key) ? Damage.Sprite($"{key}-dent", key) : Damage.Sprite(key)),
-        ]);
+    public static Sprite Broken
+    {
+        get
+        {
+            const string Theme = DollPictures.Cabinet;
+            var (body, damage, faces) = (Body.Themed(Theme), Damage.Themed(Theme), Faces.Themed(Theme));
+            var dizzy = faces.Sprite("eye-dizzy");
+            return Sprite.Stack(
+                "portrait",
+                [
+                    damage.Sprite("peg"), body.Sprite("tui_z"), damage.Sprite("shoulder"), body.Sprite("gebo_y", "tail", "trunk"),
+                    damage.Sprite("torn-arm"), body.Sprite("tou"), Wash.Themed(Theme).Sprite("wugou"),
+                    damage.Sprite("wound-1", "wound-2", "wound-3", "eye-socket"), faces.Sprite("eye-z", "Sad", "tear"),
+                    damage.Sprite("eye-spring"), dizzy.Moved(dizzy.Home, Damage["eye-loose"]),
+                    .. BaYiWuTool.animDic.Keys
+                        .Select(key => DinosaurRig.Denting.Contains(key) ? damage.Sprite($"{key}-dent", key) : damage.Sprite(key)),
+                ]);
+        }
+    }
 
     public static Sheet Load(string name) => Sheet.Load($"care/role4/{name}");
 

@@ -24,14 +24,15 @@ public static class KoalaArt
 
     /// <summary>
     /// The koala as its care finds it: mouldy and grimy, its ears worn out, its nose broken, an arm torn and its belly hanging
-    /// open.
+    /// open. The cabinet shows it small, so only the largest patches of mould and mud are drawn, and none over its face.
     /// </summary>
     public static Sprite Broken => Sprite.Stack(
         "koala",
         [
             Body.Sprite("jiao_z", "shou_z", "jiao_y", "shou_y", "shenti"), Damage.Sprite("tear", "dirty-cotton", "cavity", "old-heart"),
             Damage.Sprite("old-ear-z", "old-ear-y"), Body.Sprite("tou"), Faces.Sprite("cheeks", "brow-z"), Damage.Sprite("bald-brow"),
-            Faces.Sprite("eyes"), MouthSprite("sad"), Damage.Sprite("broken-nose"), Body.Sprite("dupi"), Grime.Sprite("wugou", "meijun"),
+            Faces.Sprite("eyes"), MouthSprite("sad"), Damage.Sprite("broken-nose"), Body.Sprite("dupi"),
+            Grime.Themed(DollPictures.Cabinet).Sprite("wugou", "meijun"),
         ]);
 
     public static Sheet Load(string name) => Sheet.Load($"care/role5/{name}");
