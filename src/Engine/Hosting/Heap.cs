@@ -23,12 +23,30 @@ public static class Heap
         }
     }
 
+    /// <summary>
+    /// Brings a collection that has been asked for forward to the end of this frame, for a frame whose picture hides everything,
+    /// such as that of a cover that is about to lift: its pause is not seen there, and would be a few frames later.
+    /// </summary>
+    /// <returns>Whether one had been asked for.</returns>
+    public static bool CollectNowIfAsked()
+    {
+        if (_dueAt is null)
+        {
+            return false;
+        }
+
+        _dueAt = Clock.FrameNumber;
+        return true;
+    }
+
     internal static void CollectIfDue()
     {
         if (Clock.FrameNumber >= _dueAt)
         {
             _dueAt = null;
-            GC.Collect();
+
+            // The heap is a few megabytes, so moving what survives gains nothing worth the longer pause.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
             Task.Run(NativeHeap.GiveBackFreePages);
         }
     }

@@ -12,6 +12,7 @@ public sealed class LoadUI : BaseUI
 
     private float _curProgress;
     private double? _liftBy;
+    private bool _hasCollected;
 
     public override void OnInit(UIAttribute uiAttribute)
     {
@@ -28,6 +29,7 @@ public sealed class LoadUI : BaseUI
         canvasGroup.Alpha = 1;
         slider.Value = 0;
         _liftBy = null;
+        _hasCollected = false;
     }
 
     // The screens that a mode opens as it starts come in under the cover, rather than in the first frames of play, and so does
@@ -39,7 +41,17 @@ public sealed class LoadUI : BaseUI
     {
         slider.Value = float.Lerp(slider.Value, _curProgress, Math.Min(Clock.UnscaledDelta * 10, 1));
         bool isReady = !UIMgr.Ins.IsOpening && !SaveFile.IsWriting;
-        if (_liftBy is { } by && (isReady || Clock.UnscaledTime >= by))
+        if (_liftBy is not { } by || !(isReady || Clock.UnscaledTime >= by))
+        {
+            return;
+        }
+
+        // A collection that the load has asked for runs while the cover still hides its pause, and the fade starts a frame later.
+        if (!_hasCollected && Heap.CollectNowIfAsked())
+        {
+            _hasCollected = true;
+        }
+        else
         {
             _liftBy = null;
             canvasGroup.TweenAlpha(0, 0.3f).Unscaled().OnComplete(base.OnClose);

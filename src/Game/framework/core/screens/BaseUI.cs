@@ -36,19 +36,23 @@ public abstract class BaseUI : Component
         }
     }
 
-    /// <summary>Takes the screen away at once: a cached one is kept for the next opening, any other is destroyed.</summary>
+    /// <summary>
+    /// Takes the screen away at once. A cached one is kept for the next opening, and lets go only of pictures not drawn lately: it
+    /// mostly closes to open again, such as the card strip for each new tool, so a collection then would cost a frame for little.
+    /// Any other is destroyed, and a collection follows.
+    /// </summary>
     public void Hide()
     {
         if (IsCache)
         {
             Obj.Active = false;
+            RasterCache.ReleaseUnused();
         }
         else
         {
             UIMgr.Ins.MemoryListRemoveItem(this);
             Obj.Destroy();
+            Util.ClearMemory();
         }
-
-        Util.ClearMemory();
     }
 }
