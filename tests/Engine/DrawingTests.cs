@@ -179,33 +179,42 @@ public sealed class DrawingTests
         var back = scene.AddSprite(sheet.Sprite("body"));
         var ring = scene.AddSprite(sheet.Sprite("ring"), order: 2);
         var front = scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(0.5f, 0.5f), scale: 0.5f, order: 3);
-        var changes = new (string What, Action Change)[]
+        SpriteRenderer? under = null;
+        var changes = new (string What, Action Change, Action? EachFrame)[]
         {
-            ("something in front moves", () => front.Obj.LocalPosition += new Vector2(0.4f, 0)),
-            ("a colour", () => back.Color = Color.Hex(0x808080)),
-            ("a picture", () => ring.Sprite = sheet.Sprite("dot")),
-            ("a size", () => ring.Size *= 1.5f),
-            ("something comes", () => scene.AddSprite(sheet.Sprite("ring"), new(-0.5f, 0), order: 1)),
-            ("something goes", () => back.Enabled = false),
-            ("the view", () => camera.Obj.LocalPosition = new(0.3f, 0.2f)),
+            ("something in front moves", () => front.Obj.LocalPosition += new Vector2(0.4f, 0), () => front.Obj.LocalPosition += new Vector2(0, -0.1f)),
+            ("a colour", () => back.Color = Color.Hex(0x808080), null),
+            ("a picture", () => ring.Sprite = sheet.Sprite("dot"), null),
+            ("a size", () => ring.Size *= 1.5f, null),
+            ("something comes", () => scene.AddSprite(sheet.Sprite("ring"), new(-0.5f, 0), order: 1), null),
+            ("something goes", () => back.Enabled = false, null),
+            ("the view", () => camera.Obj.LocalPosition = new(0.3f, 0.2f), null),
+
+            // A ring's bounds lie over what moves in its hole, but its paint does not until that moves under it.
+            ("something moves in a gap in what stays still", () =>
+            {
+                scene.AddSprite(sheet.Sprite("ring"), new(0.3f, 0.2f), scale: 2, order: 2);
+                under = scene.AddSprite(sheet.Sprite("dot"), new(0.05f, -0.05f), scale: 0.5f, order: 1);
+            }, () => under!.Obj.LocalPosition += new Vector2(0.01f, 0)),
+            ("something moves under what stays still", () => { }, () => under!.Obj.LocalPosition += new Vector2(0.15f, 0)),
         };
 
         // Each picture of one window is drawn as a new window would draw it, however long the scene stood still before.
         using var window = SKSurface.Create(new SKImageInfo(64, 64));
-        void DrawnRightFor(string what, Vector2 frontMoves)
+        void DrawnRightFor(string what, Action? eachFrame)
         {
             for (int frame = 0; frame < 8; frame++)
             {
                 Assert.True(PictureIn(window).SequenceEqual(PictureIn(null)), $"{frame} frames after {what}");
-                front.Obj.LocalPosition += frontMoves;
+                eachFrame?.Invoke();
             }
         }
 
-        DrawnRightFor("nothing", default);
-        foreach (var (what, change) in changes)
+        DrawnRightFor("nothing", null);
+        foreach (var (what, change, eachFrame) in changes)
         {
             change();
-            DrawnRightFor(what, what == changes[0].What ? new(0, -0.1f) : default);
+            DrawnRightFor(what, eachFrame);
         }
     }));
 

@@ -117,6 +117,57 @@ internal sealed class Occlusion
         return Region();
     }
 
+    /// <summary>The number of tiles, which are counted row by row.</summary>
+    public int Tiles => _hiddenBelow.Length;
+
+    public int Columns => _columns;
+
+    /// <summary>
+    /// Finds the tiles on which an item may paint. For one whose shape is known, those where its raster is not clear are added;
+    /// for any other, all within the rectangle of tiles under its bounds.
+    /// </summary>
+    /// <param name="raster">What it draws, if it draws one quad of its own shape; null for any other.</param>
+    /// <returns>Whether the shape is known.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool AddTilesPainted(DrawItem item, Raster? raster, List<int> tiles, out SKRectI within)
+    {
+        // A little wider than the item, for bounds that were rounded outwards.
+        within = TilesOf(item.Bounds.Grown(1));
+        if (item.Quad is not { Material.Shape: MaterialShape.Kept } quad || raster?.Coverage is not { } coverage
+            || !Matrix3x2.Invert(raster.PixelsToUnitSquare * quad.Onto, out var toRaster))
+        {
+            return false;
+        }
+
+        // Once it has been drawn twice in one place, the tiles are known.
+        var place = (quad.Onto, _viewport);
+        if (Known.TryGetValue(raster, out var known) && known.Find(survey => survey.IsDone && survey.Place == place) is { } survey)
+        {
+            foreach (var (tile, _) in survey.Painted)
+            {
+                if (within.Contains(tile % _columns, tile / _columns))
+                {
+                    tiles.Add(tile);
+                }
+            }
+
+            return true;
+        }
+
+        for (int row = within.Top; row < within.Bottom; row++)
+        {
+            for (int column = within.Left; column < within.Right; column++)
+            {
+                if (!coverage.IsClear(AreaOf(column, row).Transformed(toRaster)))
+                {
+                    tiles.Add((row * _columns) + column);
+                }
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>
     /// The pixels within some areas where the nearest opaque thing, if any, is one of those chosen by depth. The caller disposes
     /// it.

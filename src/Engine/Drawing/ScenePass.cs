@@ -27,7 +27,7 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
         bool[]? copied = null;
         if (Backdrop is var (backdrop, under))
         {
-            (copied, bool isRemade) = backdrop.Plan(items, Looks(items), viewport, under);
+            (copied, bool isRemade) = backdrop.Plan(items, Looks(items), viewport, under, _occlusion);
             if (copied is not null && isRemade)
             {
                 DrawAlone(items, copied);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Bonkaro.Engine;
@@ -5,8 +6,9 @@ namespace Bonkaro.Engine;
 /// <summary>
 /// A copy of the pixels of what stays still in a scene, such as a room, kept from one frame to the next and drawn first. The
 /// copy fills each pixel once, where the room's own layers would fill many of them several times over. Only what nothing that
-/// changes lies under can be copied, because the copy goes under all that changes. Whatever changes in what was copied (the
-/// view, a tint, a picture, an object that moves, comes or goes) has the copy made anew once that is still again.
+/// changes lies under, on the tiles where it paints, can be copied, because the copy goes under all that changes. Whatever
+/// changes in what was copied (the view, a tint, a picture, an object that moves, comes or goes) has the copy made anew once
+/// that is still again.
 /// </summary>
 internal sealed class StillBackdrop
 {
@@ -28,7 +30,8 @@ internal sealed class StillBackdrop
     private static readonly List<StillBackdrop> Recent = [];
 
     private readonly SKSurface _surface;
-    private readonly List<Rect> _drawnSoFar = [];
+    private readonly List<int> _tilesPainted = [];
+    private readonly List<(SKRectI Within, bool IsShaped, int Start)> _tilesOfEach = [];
     private readonly Dictionary<Look, int> _kept = [];
     private readonly List<Rect> _painted = [];
     private Dictionary<Sorted, Seen> _seen = [];
@@ -37,6 +40,8 @@ internal sealed class StillBackdrop
     private SKSurface? _store;
     private SKSizeI _storeSize;
     private SKImage? _copy;
+    private bool[] _drawnSoFar = [];
+    private int _columns;
     private int _framesKept;
 
     private StillBackdrop(SKSurface surface) => _surface = surface;
@@ -58,7 +63,8 @@ internal sealed class StillBackdrop
 
     /// <summary>Which items the copy stands for, if any, and whether it is to be made anew of them.</summary>
     /// <param name="looks">Of each item, or null for one that cannot be copied.</param>
-    public (bool[]? Kept, bool IsRemade) Plan(List<DrawItem> items, List<Look?> looks, Rect viewport, Color background)
+    /// <param name="tiles">Whose tiles tell which items lie over which.</param>
+    public (bool[]? Kept, bool IsRemade) Plan(List<DrawItem> items, List<Look?> looks, Rect viewport, Color background, Occlusion tiles)
     {
         if (_scene != (viewport, background))
         {
@@ -76,6 +82,22 @@ internal sealed class StillBackdrop
                 var before = _seenBefore.GetValueOrDefault(now.Source);
                 _seen[now.Source] = before.Look == now ? before with { Frames = before.Frames + 1 } : before with { Look = now, Frames = 0 };
             }
+        }
+
+        _tilesPainted.Clear();
+        _tilesOfEach.Clear();
+        for (int i = 0; i < items.Count; i++)
+        {
+            int start = _tilesPainted.Count;
+            bool isShaped = tiles.AddTilesPainted(items[i], looks[i]?.Raster, _tilesPainted, out var within);
+            _tilesOfEach.Add((within, isShaped, start));
+        }
+
+        _tilesOfEach.Add((default, true, _tilesPainted.Count));
+        _columns = tiles.Columns;
+        if (_drawnSoFar.Length != tiles.Tiles)
+        {
+            _drawnSoFar = new bool[tiles.Tiles];
         }
 
         int kept = 0;
@@ -152,28 +174,74 @@ internal sealed class StillBackdrop
 
     private static bool IsStill(Seen seen) => seen.Frames >= FramesStill << Math.Min(seen.Spoilt, MostDoublings);
 
-    // Those that are wanted and have nothing that is not chosen under them. All that is chosen is drawn first, in one copy, and
-    // then the rest, which may lie over it. The spoiler is the first that was wanted but could not be chosen.
+    // Those that are wanted and have nothing that is not chosen under them, on any tile where they paint. All that is chosen is
+    // drawn first, in one copy, and then the rest, which may lie over it. The spoiler is the first that was wanted but could not
+    // be chosen.
     private bool[]? Choose(List<DrawItem> items, Func<int, bool> wanted, bool allOrNone, out int spoiler)
     {
         var chosen = new bool[items.Count];
-        _drawnSoFar.Clear();
+        Array.Clear(_drawnSoFar);
         spoiler = -1;
         for (int i = 0; i < items.Count; i++)
         {
             bool isWanted = wanted(i);
-            var bounds = items[i].Bounds.Grown(1);
-            if (isWanted && !_drawnSoFar.Exists(drawn => drawn.Overlaps(bounds)))
+            if (isWanted && !IsAnyDrawn(i))
             {
                 chosen[i] = true;
                 continue;
             }
 
             spoiler = isWanted && spoiler < 0 ? i : spoiler;
-            _drawnSoFar.Add(bounds);
+            MarkDrawn(i);
         }
 
         return spoiler < 0 || !allOrNone ? chosen : null;
+    }
+
+    private bool IsAnyDrawn(int item)
+    {
+        var ((within, isShaped, start), end) = (_tilesOfEach[item], _tilesOfEach[item + 1].Start);
+        if (isShaped)
+        {
+            foreach (int tile in CollectionsMarshal.AsSpan(_tilesPainted)[start..end])
+            {
+                if (_drawnSoFar[tile])
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        for (int row = within.Top; row < within.Bottom; row++)
+        {
+            if (_drawnSoFar.AsSpan((row * _columns) + within.Left, within.Width).Contains(true))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void MarkDrawn(int item)
+    {
+        var ((within, isShaped, start), end) = (_tilesOfEach[item], _tilesOfEach[item + 1].Start);
+        if (isShaped)
+        {
+            foreach (int tile in CollectionsMarshal.AsSpan(_tilesPainted)[start..end])
+            {
+                _drawnSoFar[tile] = true;
+            }
+
+            return;
+        }
+
+        for (int row = within.Top; row < within.Bottom; row++)
+        {
+            _drawnSoFar.AsSpan((row * _columns) + within.Left, within.Width).Fill(true);
+        }
     }
 
     // In the order in which they were copied.
