@@ -179,8 +179,7 @@ public sealed class DrawingTests
         var back = scene.AddSprite(sheet.Sprite("body"));
         var ring = scene.AddSprite(sheet.Sprite("ring"), order: 2);
         var front = scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(0.5f, 0.5f), scale: 0.5f, order: 3);
-        SpriteRenderer? under = null, mover = null, over = null;
-        int wiggles = 0;
+        SpriteRenderer? under = null;
         var changes = new (string What, Action Change, Action? EachFrame)[]
         {
             ("something in front moves", () => front.Obj.LocalPosition += new Vector2(0.4f, 0), () => front.Obj.LocalPosition += new Vector2(0, -0.1f)),
@@ -198,34 +197,6 @@ public sealed class DrawingTests
                 under = scene.AddSprite(sheet.Sprite("dot"), new(0.05f, -0.05f), scale: 0.5f, order: 1);
             }, () => under!.Obj.LocalPosition += new Vector2(0.01f, 0)),
             ("something moves under what stays still", () => { }, () => under!.Obj.LocalPosition += new Vector2(0.15f, 0)),
-
-            // Still things over what moves are copied where they lie in the order, see-through.
-            ("still things lie over something that moves", () =>
-            {
-                mover = scene.AddSprite(sheet.Sprite("dot"), new(-1, -1), scale: 0.5f, order: 4);
-                scene.AddSprite(sheet.Sprite("ring"), new(-2, -3), order: 5).Color = Color.Hex(0xffffff, 0.6f);
-                over = scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(0, 0.8f), scale: 0.3f, order: 7);
-            }, () => mover!.Obj.LocalPosition += new Vector2(0, 0.02f)),
-            ("one of them changes", () => over!.Color = Color.Hex(0xffff00, 0.5f), () => mover!.Obj.LocalPosition += new Vector2(0.02f, 0)),
-            ("what moves comes between them and passes under one", () => mover!.Order = 6,
-                () => mover!.Obj.LocalPosition += new Vector2(0.1f, 0.2f)),
-            ("what moves passes over them", () => mover!.Order = 9, () => mover!.Obj.LocalPosition -= new Vector2(0.1f, 0.2f)),
-
-            // The first copy holds a square drawn below the second, which holds something see-through that lies over it.
-            ("two copies, one drawn over a thing that the other holds", () =>
-            {
-                foreach (var sprite in scene.AllInTree<SpriteRenderer>())
-                {
-                    sprite.Enabled = false;
-                }
-
-                camera.Obj.LocalPosition = Vector2.Zero;
-                scene.AddSprite(sheet.Sprite("body"), new(-1.2f, -1.2f), scale: 0.5f, order: 10);
-                mover = scene.AddSprite(sheet.Sprite("dot"), new(0.5f, -1.5f), scale: 0.6f, order: 11);
-                scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(1.2f, -0.8f), scale: 0.5f, order: 12);
-                scene.AddSprite(sheet.Sprite("body"), new(-0.2f, 0.9f), scale: 0.6f, order: 13);
-                scene.AddSprite(sheet.Themed("skin2").Sprite("body"), new(0.6f, 0), scale: 0.6f, order: 14).Color = Color.Hex(0xffffff, 0.5f);
-            }, () => mover!.Obj.LocalPosition += new Vector2(++wiggles % 2 == 0 ? 0.02f : -0.02f, 0)),
         };
 
         // Each picture of one window is drawn as a new window would draw it, however long the scene stood still before.
@@ -234,7 +205,7 @@ public sealed class DrawingTests
         {
             for (int frame = 0; frame < 8; frame++)
             {
-                Assert.True(AlmostEqual(PictureIn(window), PictureIn(null)), $"{frame} frames after {what}");
+                Assert.True(PictureIn(window).SequenceEqual(PictureIn(null)), $"{frame} frames after {what}");
                 eachFrame?.Invoke();
             }
         }
@@ -246,11 +217,6 @@ public sealed class DrawingTests
             DrawnRightFor(what, eachFrame);
         }
     }));
-
-    // A see-through copy blends what it holds in another order, so a channel may be rounded the other way.
-    private static bool AlmostEqual(SKColor[] drawn, SKColor[] fresh) => drawn.Length == fresh.Length && drawn.Zip(fresh).All(
-        pair => Math.Abs(pair.First.Red - pair.Second.Red) <= 1 && Math.Abs(pair.First.Green - pair.Second.Green) <= 1
-            && Math.Abs(pair.First.Blue - pair.Second.Blue) <= 1);
 
     private static SKColor[] PictureIn(SKSurface? window)
     {

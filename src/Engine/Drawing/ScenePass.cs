@@ -25,37 +25,23 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
         Cover(_occlusion, items, _ => true);
         using var painter = new Painter(canvas, mayStandIn) { Occlusion = _occlusion };
         bool[]? copied = null;
-        List<StillBackdrop.LayerPlan> layers = [];
         if (Backdrop is var (backdrop, under))
         {
-            var looks = Looks(items);
-            (copied, bool isRemade) = backdrop.Plan(items, looks, viewport, under, _occlusion);
+            (copied, bool isRemade) = backdrop.Plan(items, Looks(items), viewport, under, _occlusion);
             if (copied is not null && isRemade)
             {
-                DrawAlone(canvas, items, copied);
+                DrawAlone(items, copied);
                 backdrop.Keep();
             }
             else if (copied is not null)
             {
                 backdrop.Draw(canvas, _occlusion, copied);
             }
-
-            layers = backdrop.PlanLayers(items, looks, copied);
-            foreach (var layer in layers.Where(layer => layer.IsRemade))
-            {
-                backdrop.Keep(layer, items, onto => DrawAlone(onto, items, layer.Members));
-            }
         }
 
-        int next = 0;
         for (int depth = 0; depth < items.Count; depth++)
         {
-            if (next < layers.Count && layers[next].Place == depth)
-            {
-                StillBackdrop.Draw(canvas, _occlusion, layers[next++], items);
-            }
-
-            if (copied?[depth] != true && !layers.Exists(layer => layer.Members[depth]))
+            if (copied?[depth] != true)
             {
                 painter.Depth = depth;
                 Draw(items[depth], painter);
@@ -76,18 +62,17 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
     }
 
     // The chosen items as though nothing else were there, to be copied.
-    private void DrawAlone(SKCanvas onto, List<DrawItem> items, bool[] chosen)
+    private void DrawAlone(List<DrawItem> items, bool[] chosen)
     {
         var alone = new Occlusion(viewport);
         Cover(alone, items, depth => chosen[depth]);
-        var pass = onto == canvas ? this : new ScenePass(onto, viewport, mayStandIn);
-        using var painter = new Painter(onto, mayStandIn) { Occlusion = alone };
+        using var painter = new Painter(canvas, mayStandIn) { Occlusion = alone };
         for (int depth = 0; depth < items.Count; depth++)
         {
             if (chosen[depth])
             {
                 painter.Depth = depth;
-                pass.Draw(items[depth], painter);
+                Draw(items[depth], painter);
             }
         }
     }

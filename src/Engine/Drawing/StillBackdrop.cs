@@ -10,7 +10,7 @@ namespace Bonkaro.Engine;
 /// changes in what was copied (the view, a tint, a picture, an object that moves, comes or goes) has the copy made anew once
 /// that is still again.
 /// </summary>
-internal sealed partial class StillBackdrop
+internal sealed class StillBackdrop
 {
     // A thing must look the same in so many frames in a row before it is copied, and each time its change has spoiled a copy
     // soon after it was made, in twice as many, so that what moves every few frames does not have it made anew again and again.
@@ -55,7 +55,6 @@ internal sealed partial class StillBackdrop
         {
             Recent[^1].Forget();
             Recent[^1]._store?.Dispose();
-            Recent[^1].DisposeLayers();
             Recent.RemoveAt(Recent.Count - 1);
         }
 
