@@ -13,13 +13,14 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
-    private readonly bool _waitsForDisplay;
+    private readonly delegate* unmanaged<void> _glFlush;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _frameToShow;
 
-    private GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool waitsForDisplay)
+    private GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, delegate* unmanaged<void> glFlush)
     {
-        _waitsForDisplay = waitsForDisplay;
+        _glFlush = glFlush;
         _window = window;
         _context = context;
         _skia = skia;
@@ -47,18 +48,20 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
 
         // Skia draws curves with a stencil by way of a second target, and each change of target stalls software OpenGL.
         GRContextOptions options = new() { AvoidStencilBuffers = true };
-        if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
+        var glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (functions is null || glFlush is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        return new GlBackBuffer(window, context, skia, waitsForDisplay);
+        return new GlBackBuffer(window, context, skia, glFlush);
     }
 
     public SKSurface Begin(int width, int height)
     {
+        ShowLastFrame();
         if (_surface is null || _target?.Size != new SKSizeI(width, height))
         {
             DropSurface();
@@ -72,11 +75,25 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         return _surface;
     }
 
+    /// <summary>Sets the frame to be filled, and leaves it to be shown when the next one begins.</summary>
+    /// <remarks>
+    /// Software OpenGL fills pixels on threads of its own, but only once it is told to start: Skia does not, so that every frame
+    /// would wait for its filling to be shown. Started here, the filling runs while the game waits for the next frame.
+    /// </remarks>
     public void Present()
     {
-        // With no display to wait for, nothing else would keep the drawing within the frame that is being timed.
-        _skia.Flush(submit: true, synchronous: !_waitsForDisplay);
-        SDL_GL_SwapWindow(_window);
+        _skia.Flush(submit: true);
+        _glFlush();
+        _frameToShow = true;
+    }
+
+    private void ShowLastFrame()
+    {
+        if (_frameToShow)
+        {
+            _frameToShow = false;
+            SDL_GL_SwapWindow(_window);
+        }
     }
 
     public void Dispose()
