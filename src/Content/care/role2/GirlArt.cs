@@ -18,7 +18,7 @@ public static class GirlArt
     public static Sheet Bath => Load("bath");
 
     /// <summary>How much larger than drawn the cabinet shows her, about her feet.</summary>
-    public const float CabinetScale = 1.05f;
+    public const float CabinetScale = 1.07f;
 
     /// <summary>The rubbish that the cabinet shows on her besides the banana skin: what is large and plain enough to read there.</summary>
     public static readonly string[] CabinetRubbish = ["laji-4", "laji-6"];
