@@ -66,8 +66,9 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         {
             DropSurface();
 
-            // Skia would otherwise hoard a quarter of a gigabyte of textures that are no longer drawn.
-            _skia.SetResourceCacheLimit(RasterCache.BudgetFor(width, height) * 3 / 4);
+            // Skia would otherwise hoard a quarter of a gigabyte of textures that are no longer drawn. Below what a busy room shows
+            // at once, it lets go of some of them every few frames and uploads them again.
+            _skia.SetResourceCacheLimit(RasterCache.BudgetFor(width, height) * 7 / 8);
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
