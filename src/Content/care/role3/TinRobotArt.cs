@@ -14,7 +14,7 @@ public static class TinRobotArt
     public static Sheet Body => Sheet.Load(BodyPath);
 
     /// <summary>How much larger than drawn the cabinet shows it, about its feet.</summary>
-    public const float CabinetScale = 1.04f;
+    public const float CabinetScale = 1.08f;
 
     public static Sheet Heads => Sheet.Load("care/role3/heads");
 
