@@ -35,6 +35,33 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void StampsHeldBackLandAsTheyWouldOneByOne() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var brush = sheet.Sprite("dot").Texture;
+        var strokes = new (int Target, Vector2 At, Color Tint)[]
+        {
+            (0, new(2, 3), Color.Hex(0xff0000)), (1, new(20, 10), Color.White), (0, new(9, 5), Color.Hex(0x00ff00) with { A = 0.5f }),
+            (2, new(-8, 30), Color.Hex(0x0000ff)), (0, new(40, 40), Color.White), (1, new(12, 12), Color.Hex(0xffff00)),
+        };
+        PixelTexture[] Masks() => [new(48, 48), new(48, 48), new(48, 48)];
+        void StampInto(PixelTexture[] masks) =>
+            Array.ForEach(strokes, stroke => masks[stroke.Target].Stamp(brush, stroke.At, new(24, 20), stroke.Tint));
+
+        var oneByOne = Masks();
+        StampInto(oneByOne);
+        var together = Masks();
+        using (PixelTexture.Together())
+        {
+            StampInto(together);
+            Assert.All(together, mask => Assert.Equal(0, mask.ShareAbove(0)));
+            Assert.Throws<InvalidOperationException>(PixelTexture.Together);
+        }
+
+        Assert.All(oneByOne, mask => Assert.True(mask.ShareAbove(0) > 0));
+        Assert.All(oneByOne.Zip(together), pair => Assert.True(pair.First.Rgba.SequenceEqual(pair.Second.Rgba)));
+    }));
+
+    [Fact]
     public void ASheetMeasuresWhatIsPaintedAndReadsMarksInWorldUnits() => Fresh.Run(static () => WithSheet(sheet =>
     {
         Assert.Equal(new(new(1, 2), new(3, 4)), sheet.Area("ring"));

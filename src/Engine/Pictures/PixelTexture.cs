@@ -8,6 +8,9 @@ namespace Bonkaro.Engine;
 /// </summary>
 public sealed class PixelTexture : Texture
 {
+    [ThreadStatic]
+    private static List<Stroke>? _heldBack;
+
     private readonly SKBitmap _bitmap;
     private Raster? _shown;
     private Raster? _kept;
@@ -102,21 +105,56 @@ public sealed class PixelTexture : Texture
         Stamp(source, Vector2.Zero, Size, Color.White);
     }
 
-    public void Stamp(Texture brush, Vector2 topLeft, Vector2 size, Color tint) => Draw(canvas =>
+    /// <summary>
+    /// Holds back the stamps made on this thread until the result is disposed, and then makes them: those into different
+    /// textures side by side, on cores of their own. Until then the textures look as they did.
+    /// </summary>
+    public static IDisposable Together()
     {
-        using var painter = new Painter(canvas, mayStandIn: false) { Tint = tint };
-        var image = brush.RasterFor(RasterNeed.Whole(size.X / brush.Size.X)).Image;
-        canvas.DrawImage(image, new Rect(topLeft, topLeft + size).ToSkia(), Raster.Sampling, painter.TintedPaint());
-    });
+        if (_heldBack is not null)
+        {
+            throw new InvalidOperationException("Stamps are already being held back.");
+        }
+
+        var held = _heldBack = [];
+        return new Released(() =>
+        {
+            _heldBack = null;
+            var targets = held.GroupBy(stroke => stroke.Target).ToList();
+            Parallel.ForEach(targets, strokes =>
+            {
+                using var canvas = new SKCanvas(strokes.Key._bitmap);
+                foreach (var stroke in strokes)
+                {
+                    stroke.Draw(canvas);
+                }
+            });
+            targets.ForEach(strokes => strokes.Key.Changed());
+        });
+    }
+
+    public void Stamp(Texture brush, Vector2 topLeft, Vector2 size, Color tint)
+    {
+        // The brush's pixels are found here, on the thread that owns the drawings.
+        var stroke = new Stroke(this, brush.RasterFor(RasterNeed.Whole(size.X / brush.Size.X)).Image, new(topLeft, topLeft + size), tint);
+        if (_heldBack is { } held)
+        {
+            held.Add(stroke);
+        }
+        else
+        {
+            Draw(stroke.Draw);
+        }
+    }
 
     public void Draw(Action<SKCanvas> draw)
     {
-        using var canvas = new SKCanvas(_bitmap);
-        draw(canvas);
-        _shown?.Image.Dispose();
-        _kept?.Image.Dispose();
-        (_shown, _kept) = (null, null);
-        _readBack = null;
+        using (var canvas = new SKCanvas(_bitmap))
+        {
+            draw(canvas);
+        }
+
+        Changed();
     }
 
     /// <summary>
@@ -154,6 +192,14 @@ public sealed class PixelTexture : Texture
 
     internal override Raster RasterFor(RasterNeed need) => IsRecordingForLater ? _kept ??= Kept() : _shown ??= Shown();
 
+    private void Changed()
+    {
+        _shown?.Image.Dispose();
+        _kept?.Image.Dispose();
+        (_shown, _kept) = (null, null);
+        _readBack = null;
+    }
+
     private static SKPicture Record(int width, int height, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
@@ -175,6 +221,27 @@ public sealed class PixelTexture : Texture
     {
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!;
         return data.ToArray();
+    }
+
+    private readonly record struct Stroke(PixelTexture Target, SKImage Brush, Rect Area, Color Tint)
+    {
+        public void Draw(SKCanvas canvas)
+        {
+            using var painter = new Painter(canvas, mayStandIn: false) { Tint = Tint };
+            canvas.DrawImage(Brush, Area.ToSkia(), Raster.Sampling, painter.TintedPaint());
+        }
+    }
+
+    private sealed class Released(Action release) : IDisposable
+    {
+        private Action? _release = release;
+
+        public void Dispose()
+        {
+            var release = _release;
+            _release = null;
+            release?.Invoke();
+        }
     }
 
     private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -67,7 +67,10 @@ public abstract class BasePenSe : BaseTool
         Nozzle.SetShow();
         if (!Input.PointerPressed)
         {
-            _allPaintExt.ForEach(brush => brush.UpdatePaint(Obj.Position));
+            using (PixelTexture.Together())
+            {
+                _allPaintExt.ForEach(brush => brush.UpdatePaint(Obj.Position));
+            }
         }
 
         if (_firstSpray is not null)
