@@ -30,6 +30,40 @@ public sealed class LivelyTests
         },
         prepare: FightScenario.OwnAllRepaired);
 
+    [Fact]
+    public void APartDroppedIntoPlaceComesWithItsEyesShutAndOpensThem() => Fresh.Run(static () =>
+    {
+        var doll = Stage.Add(new("doll"));
+        var head = doll.AddChild("head");
+        var lids = head.AddChild("lids");
+        doll.Add(new Lively { Lids = lids, Eyes = [] });
+        var shut = new List<bool>();
+        void Frames(int count, Action? each = null)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                each?.Invoke();
+                Frame.Step(1 / 60f);
+                shut.Add(lids.Active);
+            }
+        }
+
+        Frames(30);
+        Assert.DoesNotContain(true, shut);
+
+        // The whole doll hopping is not a drop.
+        Frames(30, () => doll.LocalPosition += new Vector2(0, 0.5f));
+        Assert.DoesNotContain(true, shut);
+
+        head.LocalPosition = new(0, 20);
+        Frames(30, () => head.LocalPosition -= new Vector2(0, 0.66f));
+        Assert.DoesNotContain(false, shut[61..]);
+
+        shut.Clear();
+        Frames(5);
+        Assert.Equal([false, false, false, false, false], shut);
+    });
+
     private static string Photograph(int role)
     {
         DecorateDataModel.SaveProgress();

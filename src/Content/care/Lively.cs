@@ -1,11 +1,17 @@
 namespace Bonkaro.Content.Care;
 
-/// <summary>Keeps a mended doll alive: it blinks now and then, and hops when something is put on. It holds still for its photo.</summary>
+/// <summary>
+/// Keeps a mended doll alive: it blinks now and then, and hops when something is put on. It holds still for its photo. A head
+/// that drops into place comes with its eyes shut, and opens them once it is there.
+/// </summary>
 public sealed class Lively : Component
 {
     private const float BlinkSeconds = 0.14f;
     private const float HopSeconds = 0.55f;
     private const float HopHeight = 0.9f;
+
+    // Units a second at which the lids' part of the doll, moving within the doll, counts as being put in place.
+    private const float Dropping = 15;
 
     // Uneven, with one double blink, so that it does not look like clockwork.
     private static readonly float[] SecondsOpen = [2.4f, 3.9f, 0.2f, 3.1f];
@@ -15,6 +21,7 @@ public sealed class Lively : Component
     private (IPicker? Picker, int Index) _choice;
     private Tween? _hop;
     private Vector2 _floor;
+    private Vector2 _lidsWere;
 
     /// <summary>The shut eyes, which lie over any that are painted on the head.</summary>
     public required SceneObject Lids { get; init; }
@@ -26,7 +33,10 @@ public sealed class Lively : Component
     {
         this.RegHandler(EProgressSave.OnSaveStart, HoldStill);
         HoldStill();
+        _lidsWere = LidsWithin;
     }
+
+    private Vector2 LidsWithin => Obj.ToLocal(Lids.Position);
 
     protected override void Tick()
     {
@@ -48,7 +58,10 @@ public sealed class Lively : Component
         }
 
         _choice = (picker, picker?.SelectedIndex ?? -1);
-        ShutEyes(_sinceBlink > 0 && shutFor > 0);
+        var lids = LidsWithin;
+        bool isDropping = Vector2.Distance(lids, _lidsWere) > Dropping * Clock.Delta;
+        _lidsWere = lids;
+        ShutEyes(isDropping || (_sinceBlink > 0 && shutFor > 0));
     }
 
     private void HoldStill()
