@@ -37,6 +37,14 @@ public sealed class ScreenEffectTests
         Assert.NotEqual(plain[..(Width * Height / 2)], hazy[..(Width * Height / 2)]);
         Assert.Equal(plain[(Width * Height / 2)..], hazy[(Width * Height / 2)..]);
 
+        // Its reach is a rectangle about the source, but the haze fades out within the ellipse inside it: in the rectangle's
+        // corners and at the middles of its sides, each thing drawn through it lands where it would have without it.
+        var (left, top, right, bottom) = (16, 12, 73, 68);
+        var (middle, centre) = ((left + right) / 2, (top + bottom) / 2);
+        int[] untouched = [.. new[] { (left, top), (right, top), (left, bottom), (right, bottom), (middle, top), (left, centre) }
+            .Select(place => (place.Item2 * Width) + place.Item1)];
+        Assert.Equal(untouched.Select(i => plain[i]), untouched.Select(i => hazy[i]));
+
         haze.IsRunning = false;
         Assert.Equal(plain, Picture());
     });

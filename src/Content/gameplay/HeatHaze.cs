@@ -27,10 +27,14 @@ public static class HeatHaze
 
     private const int NoiseSize = 16;
 
+    // The most that the two layers of noise, each within a half either way, push the picture in the shader.
+    private const float Push = 0.012f;
+
     /// <summary>A haze for the game camera, about as wide as a hand.</summary>
     public static ReLangEffect Create() => new()
     {
         briSatConShader = Shader,
+        Spread = new(Push),
         noiseTex = Noise(),
         NoiseScaleX = 0.6f,
         NoiseScaleY = 1.2f,

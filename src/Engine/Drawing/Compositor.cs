@@ -30,35 +30,20 @@ public static class Compositor
                 : (null, default);
             if (material is not null)
             {
-                new ScenePass(canvas, viewport, mayStandIn) { Backdrop = backdrop }.Draw(items);
+                var pass = new ScenePass(canvas, viewport, mayStandIn) { Backdrop = backdrop };
+                pass.Draw(items);
+                var onto = Matrix3x2.CreateScale(viewport.Size) * Matrix3x2.CreateTranslation(viewport.Min);
+                var changed = new Rect(viewport.At(reach.Min.X, 1 - reach.Max.Y), viewport.At(reach.Max.X, 1 - reach.Min.Y));
+                bool isToCompile = !material.IsCompiled;
+                pass.DrawThrough(items, changed.Intersect(viewport), camera.Background,
+                    (shader => material.ShadeOver(shader, onto), effect!.Spread * viewport.Size, isToCompile));
                 items.Clear();
                 backdrop = null;
-                Apply(material, reach, surface, viewport);
                 material.IsCompiled = true;
             }
         }
 
         items.AddRange(new SceneView(Screen.Area, viewport).ScreenLayers());
         new ScenePass(canvas, viewport, mayStandIn) { Backdrop = backdrop }.Draw(items);
-    }
-
-    private static void Apply(Material effect, Rect reach, SKSurface surface, Rect viewport)
-    {
-        var onto = Matrix3x2.CreateScale(viewport.Size) * Matrix3x2.CreateTranslation(viewport.Min);
-        var changed = new Rect(viewport.At(reach.Min.X, 1 - reach.Max.Y), viewport.At(reach.Max.X, 1 - reach.Min.Y));
-        var read = changed.Intersect(viewport).ToPixels();
-        if (read.Width <= 0 || read.Height <= 0)
-        {
-            return;
-        }
-
-        using var picture = surface.Snapshot(read);
-        var covers = new Rect((read.ToRect().Min - viewport.Min) / viewport.Size, (read.ToRect().Max - viewport.Min) / viewport.Size);
-        using var shader = effect.Shade(new Raster(picture, covers), onto, SKShaderTileMode.Clamp);
-        if (shader is not null)
-        {
-            using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawRect(changed.ToSkia(), paint);
-        }
     }
 }

@@ -57,7 +57,14 @@ public sealed class Material
 
     /// <summary>Null when the picture is to be drawn as it is, which includes a shader that lacks one of its textures.</summary>
     /// <param name="onto">Where the unit square is taken.</param>
-    internal SKShader? Shade(Raster picture, Matrix3x2 onto, SKShaderTileMode outside = SKShaderTileMode.Decal)
+    internal SKShader? Shade(Raster picture, Matrix3x2 onto, SKShaderTileMode outside = SKShaderTileMode.Decal) =>
+        Shade(() => picture.ToShader(outside), onto);
+
+    /// <summary>The same, where "_MainTex" is a shader over real pixels rather than a picture.</summary>
+    internal SKShader? ShadeOver(SKShader drawn, Matrix3x2 onto) =>
+        Matrix3x2.Invert(onto, out var fromPixels) ? Shade(() => drawn.WithLocalMatrix(fromPixels.ToSkia()), onto) : null;
+
+    private SKShader? Shade(Func<SKShader> main, Matrix3x2 onto)
     {
         if (_effect?.Value is not { } effect || effect.Children.Any(name => name != MainTexture && GetTexture(name) is null))
         {
@@ -73,7 +80,7 @@ public sealed class Material
         }
 
         using var children = new SKRuntimeEffectChildren(effect);
-        var shaders = effect.Children.ToDictionary(name => name, name => name == MainTexture ? picture.ToShader(outside) : ShaderOf(name));
+        var shaders = effect.Children.ToDictionary(name => name, name => name == MainTexture ? main() : ShaderOf(name));
         foreach (var (name, child) in shaders)
         {
             children[name] = child;

@@ -20,6 +20,12 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
     /// <summary>Of what is being drawn, for the <see cref="Occlusion"/>.</summary>
     internal int Depth { get; set; }
 
+    /// <summary>
+    /// Passes each quad's shader through another, which may read it up to <see cref="Pass.Spread"/> pixels away, and which the
+    /// caller disposes. A pass to compile that shader draws each quad over the whole clip, however far away the quad is.
+    /// </summary>
+    internal (Func<SKShader, SKShader?> Through, Vector2 Spread, bool IsToCompile)? Pass { get; init; }
+
     private Matrix3x2 ToPixels => canvas.TotalMatrix.ToMatrix();
 
     private Rect Clip => canvas.DeviceClipBounds.ToRect();
@@ -72,7 +78,8 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
     internal void Draw(Quad local, Func<SKShader, SKShader>? cut = null)
     {
         var quad = local.Transformed(ToPixels);
-        var bounds = quad.Bounds.Intersect(Clip);
+        var bounds = Pass is var (_, spread, isToCompile) ? (isToCompile ? Clip : quad.Bounds.Grown(spread).Intersect(Clip))
+            : quad.Bounds.Intersect(Clip);
         if (bounds.IsEmpty || quad.Onto.GetDeterminant() == 0)
         {
             return;
@@ -80,7 +87,16 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
 
         var raster = RasterOf(quad);
         int saved = canvas.Save();
-        if (cut is null && !quad.Material.HasShader && bounds.Width * bounds.Height < SmallSprite)
+        if (Pass is var (through, _, _))
+        {
+            // Clear around it, since it is drawn over more than its own area.
+            using var whole = quad.Material.Shade(raster, quad.Onto) ?? raster.ToShader(SKShaderTileMode.Decal, quad.Onto);
+            using var part = cut?.Invoke(whole);
+            using var passed = through(part ?? whole);
+            canvas.ResetMatrix();
+            canvas.DrawRect(bounds.ToSkia(), TintedPaint(passed ?? part ?? whole));
+        }
+        else if (cut is null && !quad.Material.HasShader && bounds.Width * bounds.Height < SmallSprite)
         {
             canvas.SetMatrix(quad.Onto.ToSkia());
             canvas.DrawImage(raster.Image, raster.Covers.ToSkia(), Raster.Sampling, TintedPaint());

@@ -8,6 +8,9 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
 {
     private readonly Occlusion _occlusion = new(viewport);
 
+    // Those that the backdrop's copy stood for in the last picture drawn, if it had one.
+    private bool[]? _copied;
+
     /// <summary>Where what lies still at the back is kept, with the colour under it.</summary>
     public (StillBackdrop Kept, Color Under)? Backdrop { get; init; }
 
@@ -47,6 +50,42 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
                 Draw(items[depth], painter);
             }
         }
+
+        _copied = copied;
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Draw"/> drew once more within an area, where each thing is passed through a shader (see
+    /// <see cref="Painter.Pass"/>). Even hidden things are drawn, because the shader may show them from nearby.
+    /// </summary>
+    public void DrawThrough(List<DrawItem> items, Rect area, Color under, (Func<SKShader, SKShader?>, Vector2, bool) pass)
+    {
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area.ToSkia());
+        if (_copied is not null && Backdrop is var (backdrop, _))
+        {
+            backdrop.DrawThrough(canvas, pass.Item1);
+        }
+        else
+        {
+            using var colour = SKShader.CreateColor(under.ToSkia());
+            using var passed = pass.Item1(colour);
+            using var paint = new SKPaint { Shader = passed ?? colour, BlendMode = SKBlendMode.Src };
+            canvas.DrawPaint(paint);
+        }
+
+        using var painter = new Painter(canvas, mayStandIn) { Pass = pass };
+        for (int depth = 0; depth < items.Count; depth++)
+        {
+            if (_copied?[depth] != true)
+            {
+                painter.Depth = depth;
+                Draw(items[depth], painter);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
     }
 
     private void Cover(Occlusion occlusion, List<DrawItem> items, Func<int, bool> counts)
@@ -121,7 +160,7 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
         var mask = item.Source.MaskedBy?.Quad?.Transformed(item.WorldToPixels);
         bool showsOnlyInMask = item.Source is { MaskedBy: not null, ShowsOutsideMask: false };
         var bounds = showsOnlyInMask ? item.Bounds.Intersect(mask?.Bounds ?? default) : item.Bounds;
-        if (painter.Occlusion.Hides(painter.Depth, bounds))
+        if (painter.Pass is null && painter.Occlusion.Hides(painter.Depth, bounds))
         {
             return;
         }

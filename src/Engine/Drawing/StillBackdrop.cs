@@ -163,13 +163,27 @@ internal sealed class StillBackdrop
     /// </summary>
     public void Draw(SKCanvas canvas, Occlusion occlusion, bool[] kept)
     {
-        var area = _scene.Viewport.ToPixels();
         using var showing = occlusion.ShowingUnder(kept, _painted);
-        using var shader = _copy!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, OnePixelToOne,
-            SKMatrix.CreateTranslation(area.Left, area.Top));
+        using var shader = CopyShader();
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.ResetMatrix();
         canvas.DrawRegion(showing, paint);
+    }
+
+    /// <summary>Draws all of the copy within the clip, passed through a shader that the caller disposes.</summary>
+    public void DrawThrough(SKCanvas canvas, Func<SKShader, SKShader?> through)
+    {
+        using var shader = CopyShader();
+        using var passed = through(shader);
+        using var paint = new SKPaint { Shader = passed ?? shader, BlendMode = SKBlendMode.Src };
+        canvas.ResetMatrix();
+        canvas.DrawPaint(paint);
+    }
+
+    private SKShader CopyShader()
+    {
+        var area = _scene.Viewport.ToPixels();
+        return _copy!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, OnePixelToOne, SKMatrix.CreateTranslation(area.Left, area.Top));
     }
 
     private static bool IsStill(Seen seen) => seen.Frames >= FramesStill << Math.Min(seen.Spoilt, MostDoublings);

@@ -30,7 +30,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.MaxNative(Min, other.Min), Vector2.MinNative(Max, other.Max));
 
-    public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+    public Rect Grown(float margin) => Grown(new Vector2(margin));
+
+    public Rect Grown(Vector2 margin) => new(Min - margin, Max + margin);
 
     public Rect Shifted(Vector2 by) => new(Min + by, Max + by);
 

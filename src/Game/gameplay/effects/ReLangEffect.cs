@@ -21,6 +21,9 @@ public sealed class ReLangEffect : Component, IImageEffect
 
     public Rect Reach => Rect.Around(new(EffectUV_X, EffectUV_Y), 2 * new Vector2(EffectRatioX, EffectRatioY));
 
+    /// <summary>As far as <see cref="briSatConShader"/> pushes the picture about.</summary>
+    public required Vector2 Spread { get; init; }
+
     public Material? PrepareEffect() => IsRunning ? PrepareStandby() : null;
 
     public Material PrepareStandby() => (_material ??= new(nameof(ReLangEffect), briSatConShader))
