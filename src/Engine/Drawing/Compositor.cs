@@ -34,9 +34,8 @@ public static class Compositor
                 pass.Draw(items);
                 var onto = Matrix3x2.CreateScale(viewport.Size) * Matrix3x2.CreateTranslation(viewport.Min);
                 var changed = new Rect(viewport.At(reach.Min.X, 1 - reach.Max.Y), viewport.At(reach.Max.X, 1 - reach.Min.Y));
-                bool isToCompile = !material.IsCompiled;
                 pass.DrawThrough(items, changed.Intersect(viewport), camera.Background,
-                    (shader => material.ShadeOver(shader, onto), effect!.Spread * viewport.Size, isToCompile));
+                    new(shader => material.ShadeOver(shader, onto), effect!.Spread * viewport.Size, IsToCompile: !material.IsCompiled));
                 items.Clear();
                 backdrop = null;
                 material.IsCompiled = true;

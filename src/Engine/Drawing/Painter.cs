@@ -20,11 +20,8 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
     /// <summary>Of what is being drawn, for the <see cref="Occlusion"/>.</summary>
     internal int Depth { get; set; }
 
-    /// <summary>
-    /// Passes each quad's shader through another, which may read it up to <see cref="Pass.Spread"/> pixels away, and which the
-    /// caller disposes. A pass to compile that shader draws each quad over the whole clip, however far away the quad is.
-    /// </summary>
-    internal (Func<SKShader, SKShader?> Through, Vector2 Spread, bool IsToCompile)? Pass { get; init; }
+    /// <summary>Passes each quad's shader through another, such as an image effect's.</summary>
+    internal ShaderPass? Pass { get; init; }
 
     private Matrix3x2 ToPixels => canvas.TotalMatrix.ToMatrix();
 
@@ -78,7 +75,7 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
     internal void Draw(Quad local, Func<SKShader, SKShader>? cut = null)
     {
         var quad = local.Transformed(ToPixels);
-        var bounds = Pass is var (_, spread, isToCompile) ? (isToCompile ? Clip : quad.Bounds.Grown(spread).Intersect(Clip))
+        var bounds = Pass is { } pass ? (pass.IsToCompile ? Clip : quad.Bounds.Grown(pass.Spread).Intersect(Clip))
             : quad.Bounds.Intersect(Clip);
         if (bounds.IsEmpty || quad.Onto.GetDeterminant() == 0)
         {
@@ -87,7 +84,7 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
 
         var raster = RasterOf(quad);
         int saved = canvas.Save();
-        if (Pass is var (through, _, _))
+        if (Pass is { Through: var through })
         {
             // Clear around it, since it is drawn over more than its own area.
             using var whole = quad.Material.Shade(raster, quad.Onto) ?? raster.ToShader(SKShaderTileMode.Decal, quad.Onto);

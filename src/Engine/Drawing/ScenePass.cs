@@ -58,19 +58,19 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
     /// Draws what <see cref="Draw"/> drew once more within an area, where each thing is passed through a shader (see
     /// <see cref="Painter.Pass"/>). Even hidden things are drawn, because the shader may show them from nearby.
     /// </summary>
-    public void DrawThrough(List<DrawItem> items, Rect area, Color under, (Func<SKShader, SKShader?>, Vector2, bool) pass)
+    public void DrawThrough(List<DrawItem> items, Rect area, Color under, ShaderPass pass)
     {
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area.ToSkia());
         if (_copied is not null && Backdrop is var (backdrop, _))
         {
-            backdrop.DrawThrough(canvas, pass.Item1);
+            backdrop.DrawThrough(canvas, pass.Through);
         }
         else
         {
             using var colour = SKShader.CreateColor(under.ToSkia());
-            using var passed = pass.Item1(colour);
+            using var passed = pass.Through(colour);
             using var paint = new SKPaint { Shader = passed ?? colour, BlendMode = SKBlendMode.Src };
             canvas.DrawPaint(paint);
         }
