@@ -9,6 +9,9 @@ public static class Stage
     private static readonly Queue<SceneObject> DoomedObjects = [];
     private static readonly Queue<Component> DoomedComponents = [];
 
+    // What each kind asked for so far has been created, oldest first, since a search of all of them every frame adds up.
+    private static readonly List<IKind> Kinds = [];
+
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     /// <summary>Brings a tree to life as a root of the stage.</summary>
@@ -44,11 +47,12 @@ public static class Stage
     /// <summary>The running components of a kind, oldest first.</summary>
     public static IEnumerable<T> Running<T>()
     {
-        for (int i = 0; i < Created.Count; i++)
+        var created = Kind<T>.Created;
+        for (int i = 0; i < created.Count; i++)
         {
-            if (Created[i].IsRunning && Created[i] is T match)
+            if (((Component)(object)created[i]!).IsRunning)
             {
-                yield return match;
+                yield return created[i];
             }
         }
     }
@@ -69,7 +73,11 @@ public static class Stage
         }
     }
 
-    internal static void Enlist(Component component) => Created.Add(component);
+    internal static void Enlist(Component component)
+    {
+        Created.Add(component);
+        Kinds.ForEach(kind => kind.Enlist(component));
+    }
 
     internal static void DestroyLater(SceneObject obj) => DoomedObjects.Enqueue(obj);
 
@@ -107,6 +115,37 @@ public static class Stage
             obj.DestroyNow();
         }
 
-        Created.RemoveAll(component => component.IsDestroyed);
+        if (Created.RemoveAll(component => component.IsDestroyed) > 0)
+        {
+            Kinds.ForEach(kind => kind.Forget());
+        }
+    }
+
+    private interface IKind
+    {
+        void Enlist(Component component);
+
+        void Forget();
+    }
+
+    private sealed class Kind<T> : IKind
+    {
+        private static readonly Kind<T> Index = new();
+
+        private readonly List<T> _created = [.. Stage.Created.OfType<T>()];
+
+        private Kind() => Kinds.Add(this);
+
+        public static List<T> Created => Index._created;
+
+        public void Enlist(Component component)
+        {
+            if (component is T match)
+            {
+                _created.Add(match);
+            }
+        }
+
+        public void Forget() => _created.RemoveAll(component => ((Component)(object)component!).IsDestroyed);
     }
 }
