@@ -62,6 +62,61 @@ public sealed class DrawingTests
     }));
 
     [Fact]
+    public void CopiesDrawnTogetherLookAsTheyWouldOneByOne() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        // Overlapping and in order, turned both ways, tinted and faded, with a skewed one and another picture between.
+        var (dot, ring) = (sheet.Sprite("dot"), sheet.Sprite("ring"));
+        var skewed = Placed(dot, 200, new(0.4f, 0.5f), new(1, 1, 1, 0.9f));
+        SpriteCopy[] copies =
+        [
+            Placed(dot, 0, new(-0.5f, 0.3f), Color.White),
+            Placed(dot, 30, new(-0.2f, 0.1f), new(1, 0.5f, 0.2f, 0.8f)),
+            Placed(dot, -100, new(0.3f, -0.4f), new(0.2f, 0.4f, 1, 0.5f), size: 2.5f),
+            Placed(ring, 45, new(0.1f, 0.2f), Color.White),
+            skewed with { Placing = Matrix3x2.CreateSkew(0.6f, 0) * skewed.Placing },
+            Placed(dot, 75, new(0.5f, 0.3f), new(0, 1, 0.5f, 0.7f), size: 0.6f),
+        ];
+
+        var together = PictureOf(painter => painter.DrawCopies(copies));
+        var oneByOne = PictureOf(painter =>
+        {
+            foreach (var (sprite, area, placing, tint) in copies)
+            {
+                painter.Tint = new Color(0.9f, 0.9f, 1, 0.9f) * tint;
+                int saved = painter.Canvas.Save();
+                painter.Transform(placing);
+                painter.DrawSprite(sprite, area);
+                painter.Canvas.RestoreToCount(saved);
+            }
+        });
+
+        Assert.All(together.Zip(oneByOne), pair =>
+        {
+            Assert.InRange(pair.First.Red - pair.Second.Red, -3, 3);
+            Assert.InRange(pair.First.Green - pair.Second.Green, -3, 3);
+            Assert.InRange(pair.First.Blue - pair.Second.Blue, -3, 3);
+        });
+        Assert.True(together.Distinct().Count() > 20);
+
+        static SpriteCopy Placed(Sprite sprite, float degrees, Vector2 at, Color tint, float size = 1.5f) =>
+            new(sprite, Rect.Around(default, new(size, size)),
+                Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(at), tint);
+
+        static SKColor[] PictureOf(Action<Painter> draw)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(96, 96));
+            surface.Canvas.Clear(SKColors.Black);
+            surface.Canvas.Translate(48, 48);
+            surface.Canvas.Scale(32, -32);
+            using var painter = new Painter(surface.Canvas, mayStandIn: false) { Tint = new(0.9f, 0.9f, 1, 0.9f) };
+            draw(painter);
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+    }));
+
+    [Fact]
     public void ASheetMeasuresWhatIsPaintedAndReadsMarksInWorldUnits() => Fresh.Run(static () => WithSheet(sheet =>
     {
         Assert.Equal(new(new(1, 2), new(3, 4)), sheet.Area("ring"));

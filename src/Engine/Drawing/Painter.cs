@@ -10,6 +10,7 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
 
     private readonly SKPaint _paint = new();
     private readonly Rect _viewport = canvas.DeviceClipBounds.ToRect();
+    private readonly HeldCopies _copies = new();
 
     public SKCanvas Canvas => canvas;
 
@@ -110,9 +111,96 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Draws the copies in order, each tinted by its own colour as well as by <see cref="Tint"/>. Neighbours that share pixels and
+    /// are only turned and scaled go in one call, which software OpenGL takes far more quickly than one for each.
+    /// </summary>
+    public void DrawCopies(ReadOnlySpan<SpriteCopy> copies)
+    {
+        var tint = Tint;
+        var toPixels = ToPixels;
+        var clip = Clip;
+        foreach (var (sprite, area, placing, own) in copies)
+        {
+            var local = new Quad(sprite.Texture, Materials.Plain, area).Transformed(placing);
+            var quad = local.Transformed(toPixels);
+            if (Pass is null && quad.Bounds.Intersect(clip).IsEmpty)
+            {
+                continue;
+            }
+
+            if (Pass is null && RasterOf(quad) is var raster
+                && TurnAndScale(raster.PixelsToUnitSquare * quad.Onto, raster.Image) is { } turned)
+            {
+                if (raster.Image != _copies.Image)
+                {
+                    DrawHeldCopies();
+                    _copies.Image = raster.Image;
+                }
+
+                _copies.Placings.Add(turned);
+                _copies.Tints.Add((tint * own).ToSkia());
+                continue;
+            }
+
+            DrawHeldCopies();
+            Tint = tint * own;
+            Draw(local);
+            Tint = tint;
+        }
+
+        DrawHeldCopies();
+    }
+
     // An upright picture fills its bounds, and a soft edge would show as a seam beside its neighbour.
     private static SKShader Unshaded(Quad quad, Raster raster) =>
         raster.ToShader(quad.IsUpright ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal, quad.Onto);
 
+    // The image's pixels are taken where the matrix says, if it only turns and scales them, give or take the rounding of their count.
+    private static SKRotationScaleMatrix? TurnAndScale(Matrix3x2 placed, SKImage image)
+    {
+        var (cos, sin) = ((placed.M11 + placed.M22) / 2, (placed.M12 - placed.M21) / 2);
+        float scale = float.Hypot(cos, sin);
+        float stretch = float.Hypot(placed.M11 - placed.M22, placed.M12 + placed.M21) / 2;
+        if (scale == 0 || stretch * Math.Max(image.Width, image.Height) > Math.Max(1, scale))
+        {
+            return null;
+        }
+
+        // About its middle, so that any rounding is shared by the two sides.
+        var half = new Vector2(image.Width, image.Height) / 2;
+        var middle = Vector2.Transform(half, placed);
+        return new(cos, sin, middle.X - ((cos * half.X) - (sin * half.Y)), middle.Y - ((sin * half.X) + (cos * half.Y)));
+    }
+
+    private void DrawHeldCopies()
+    {
+        if (_copies.Image is { } image && _copies.Placings.Count > 0)
+        {
+            int saved = canvas.Save();
+            canvas.ResetMatrix();
+            _paint.ColorFilter = null;
+            _paint.Shader = null;
+            _paint.Color = SKColors.White;
+            canvas.DrawAtlas(image, [.. Enumerable.Repeat(SKRect.Create(image.Width, image.Height), _copies.Placings.Count)],
+                [.. _copies.Placings], [.. _copies.Tints], SKBlendMode.Modulate, Raster.Sampling, _paint);
+            canvas.RestoreToCount(saved);
+        }
+
+        _copies.Image = null;
+        _copies.Placings.Clear();
+        _copies.Tints.Clear();
+    }
+
     private Raster RasterOf(Quad inPixels) => inPixels.Texture.RasterFor(inPixels.NeedWithin(Clip, mayStandIn));
+
+    // Copies waiting to be drawn in one call, all of one image.
+    private sealed class HeldCopies
+    {
+        public SKImage? Image { get; set; }
+
+        public List<SKRotationScaleMatrix> Placings { get; } = [];
+
+        public List<SKColor> Tints { get; } = [];
+    }
 }

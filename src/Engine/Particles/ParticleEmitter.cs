@@ -9,6 +9,7 @@ namespace Bonkaro.Engine;
 public sealed class ParticleEmitter : Renderer, ICue
 {
     private readonly List<Particle> _particles = [];
+    private readonly List<SpriteCopy> _drawn = [];
     private float _owed;
     private float _playedFor;
 
@@ -103,16 +104,18 @@ public sealed class ParticleEmitter : Renderer, ICue
             return;
         }
 
-        var tint = painter.Tint;
+        _drawn.Clear();
         foreach (var particle in _particles)
         {
             float age = particle.Age / particle.Life;
             float swell = Math.Min(1, 0.4f + (age * 6)) * float.Lerp(1, Growth, age);
-            painter.Tint = tint * particle.Tint * new Color(1, 1, 1, Math.Min(1, (1 - age) * 3));
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
-            var quad = new Quad(particle.Sprite.Texture, Materials.Plain, Rect.Around(default, particle.Size * swell));
-            painter.Draw(quad.Transformed(turn * Matrix3x2.CreateTranslation(particle.Position) * toLocal));
+            _drawn.Add(new(particle.Sprite, Rect.Around(default, particle.Size * swell),
+                turn * Matrix3x2.CreateTranslation(particle.Position) * toLocal,
+                particle.Tint * new Color(1, 1, 1, Math.Min(1, (1 - age) * 3))));
         }
+
+        painter.DrawCopies(CollectionsMarshal.AsSpan(_drawn));
     }
 
     protected override void OnEnabled()
