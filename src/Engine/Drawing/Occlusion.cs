@@ -10,7 +10,9 @@ namespace Bonkaro.Engine;
 /// </summary>
 internal sealed class Occlusion
 {
-    private const int TilesDown = 60;
+    // Rows of tiles. Larger tiles are sorted more quickly on the game thread, and fill more pixels on the rasteriser's threads. The
+    // heaviest moments took longer with 60 or 40 rows than with 30, and 20 was no quicker on the whole.
+    private const int TilesDown = 30;
 
     private const int PlacesKept = 6;
 
