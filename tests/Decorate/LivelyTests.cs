@@ -36,8 +36,8 @@ public sealed class LivelyTests
         var doll = Stage.Add(new("doll"));
         var head = doll.AddChild("head");
         var lids = head.AddChild("lids");
-        doll.Add(new Lively { Lids = lids, Eyes = [] });
-        var shut = new List<bool>();
+        var lively = doll.Add(new Lively { Lids = lids, Eyes = [] });
+        var (shut, puttingOn) = (new List<bool>(), new List<bool>());
         void Frames(int count, Action? each = null)
         {
             for (int i = 0; i < count; i++)
@@ -45,6 +45,7 @@ public sealed class LivelyTests
                 each?.Invoke();
                 Frame.Step(1 / 60f);
                 shut.Add(lids.Active);
+                puttingOn.Add(lively.IsPuttingOn);
             }
         }
 
@@ -58,10 +59,13 @@ public sealed class LivelyTests
         head.LocalPosition = new(0, 20);
         Frames(30, () => head.LocalPosition -= new Vector2(0, 0.66f));
         Assert.DoesNotContain(false, shut[61..]);
+        Assert.DoesNotContain(false, puttingOn[61..]);
+        Assert.DoesNotContain(true, puttingOn[..60]);
 
-        shut.Clear();
+        (shut, puttingOn) = ([], []);
         Frames(5);
         Assert.Equal([false, false, false, false, false], shut);
+        Assert.DoesNotContain(true, puttingOn);
     });
 
     private static string Photograph(int role)

@@ -29,6 +29,9 @@ public sealed class Lively : Component
     /// <summary>The eyes that are pictures of their own, and give way to the lids.</summary>
     public required List<SceneObject> Eyes { get; init; }
 
+    /// <summary>Whether the part that carries the lids is dropping into place.</summary>
+    public bool IsPuttingOn { get; private set; }
+
     protected override void OnCreated()
     {
         this.RegHandler(EProgressSave.OnSaveStart, HoldStill);
@@ -59,9 +62,9 @@ public sealed class Lively : Component
 
         _choice = (picker, picker?.SelectedIndex ?? -1);
         var lids = LidsWithin;
-        bool isDropping = Vector2.Distance(lids, _lidsWere) > Dropping * Clock.Delta;
+        IsPuttingOn = Vector2.Distance(lids, _lidsWere) > Dropping * Clock.Delta;
         _lidsWere = lids;
-        ShutEyes(isDropping || (_sinceBlink > 0 && shutFor > 0));
+        ShutEyes(IsPuttingOn || (_sinceBlink > 0 && shutFor > 0));
     }
 
     private void HoldStill()

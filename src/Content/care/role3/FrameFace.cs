@@ -3,7 +3,10 @@ using static Bonkaro.Content.Care.Role3.TinRobotArt;
 
 namespace Bonkaro.Content.Care.Role3;
 
-/// <summary>Keeps the frame's face alive between its clips: it blinks, watches the tool, winces, giggles and beams.</summary>
+/// <summary>
+/// Keeps the frame's face alive between its clips: it blinks, watches the tool, winces, giggles and beams, and screws its eyes
+/// shut while the new head comes down over it.
+/// </summary>
 public sealed class FrameFace : Component
 {
     private const float BeamSeconds = 1.3f;
@@ -39,7 +42,9 @@ public sealed class FrameFace : Component
         string? mood = MoodDuring(tool);
         Reaction.Obj.Active = mood is not null;
         Reaction.Sprite = mood is null ? null : Bare.Sprite($"face-{mood}");
-        Lids.Active = mood is null or "glad" && _age % Blinking.EverySeconds >= Blinking.ShutAt;
+        bool isBracing = Obj.Ancestry().Select(obj => obj.TryGet<Lively>()).FirstOrDefault(lively => lively is not null)
+            is { IsPuttingOn: true };
+        Lids.Active = mood is null or "glad" && (isBracing || _age % Blinking.EverySeconds >= Blinking.ShutAt);
         Pupils.LocalPosition = Vector2.Lerp(Pupils.LocalPosition, GazeAt(tool), Math.Min(1, GazeSpeed * Clock.Delta));
     }
 
