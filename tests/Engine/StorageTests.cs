@@ -92,8 +92,12 @@ public sealed class StorageTests
 
         slowDisk.Set();
         Assert.Equal([1, 2], SaveFile.Read(path));
-        // The answer is read on a worker once the write has landed, and seen in the frame after that.
-        Assert.True(SpinWait.SpinUntil(() => { Fresh.Frames(); return request.IsDone; }, TimeSpan.FromSeconds(10)));
+
+        // The answer is read on a worker once the write has landed, and whatever waits for the writes waits for that read too.
+        SaveFile.WaitForWrites();
+        Assert.False(SaveFile.IsWriting);
+        Fresh.Frames();
+        Assert.True(request.IsDone);
         Assert.Equal([1, 2], request.Data);
     });
 

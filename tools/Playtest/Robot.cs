@@ -94,15 +94,11 @@ public sealed partial class Robot : IDisposable
         }
     }
 
-    // Files are written on a worker in real time, which a busy machine can stretch beyond the frames allowed, however quickly the
-    // robot steps them. The game waits for them, so the robot gives them one more chance before it calls itself stuck.
+    // Files are written and read on a worker in real time, which a busy machine can stretch beyond the frames allowed, however
+    // quickly the robot steps them. The game waits for them, so the robot waits for them too, and gives play one more chance
+    // before it calls itself stuck. Even a file that landed in the last frame needs a few more to be shown.
     private bool AfterTheFilesTryWaitUntil(Func<bool> condition, float seconds)
     {
-        if (!SaveFile.IsWriting)
-        {
-            return false;
-        }
-
         SaveFile.WaitForWrites();
         return TryWaitUntil(condition, seconds);
     }

@@ -58,14 +58,29 @@ public static class SaveFile
         return File.ReadAllBytes(path);
     }
 
-    /// <summary>Whether a write is on its way.</summary>
+    /// <summary>
+    /// Reads on a worker thread, after every write on its way has landed, so that no frame waits for the disk. The read counts
+    /// as on its way too: <see cref="IsWriting"/> holds, and <see cref="WaitForWrites"/> waits, until it is done.
+    /// </summary>
+    /// <param name="read">Reads through <see cref="File"/>, not <see cref="Read"/>, which would wait for any write queued behind it.</param>
+    internal static Task<T> ReadLater<T>(Func<T> read)
+    {
+        lock (Gate)
+        {
+            var reading = _lastLater.ContinueWith(_ => read(), TaskScheduler.Default);
+            _lastLater = reading.ContinueWith(_ => { }, TaskContinuationOptions.ExecuteSynchronously);
+            return reading;
+        }
+    }
+
+    /// <summary>Whether a write is on its way, or a read behind one.</summary>
     public static bool IsWriting
     {
         get
         {
             lock (Gate)
             {
-                return Pending.Count > 0;
+                return !_lastLater.IsCompleted;
             }
         }
     }

@@ -51,8 +51,8 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         }
 
         _exchange = !url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.Run(Exchange)
-            : SaveFile.Landing(FileUrl.ToPath(url)) is { IsCompleted: false } write ? write.ContinueWith(_ => ReadFile())
-            : Task.FromResult(ReadFile());
+            : SaveFile.Landing(FileUrl.ToPath(url)).IsCompleted ? Task.FromResult(ReadFile())
+            : SaveFile.ReadLater(ReadFile);
         Arrivals.Post(() => _frameHasPassed = true);
     }
 
@@ -78,7 +78,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     {
         try
         {
-            return new(WebOutcome.Success, SaveFile.Read(FileUrl.ToPath(url)));
+            return new(WebOutcome.Success, File.ReadAllBytes(FileUrl.ToPath(url)));
         }
         catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
         {
