@@ -117,6 +117,52 @@ public sealed class DrawingTests
     }));
 
     [Fact]
+    public void SmallSpritesDrawnTogetherLookAsTheyWouldOneByOne() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var camera = Stage.Add(new("camera")).Add(new Camera { Size = 2, Background = Color.Hex(0x204060) });
+        var dots = new (bool IsSkewed, Vector2 At, float Degrees, Color Tint)[]
+        {
+            (false, new(-1.2f, 0.8f), 0, Color.White),
+            (false, new(-0.9f, 0.5f), 30, new(1, 0.5f, 0.2f, 0.8f)),
+            (false, new(-0.4f, 0.6f), -100, new(0.2f, 0.4f, 1, 0.5f)),
+            (true, new(0.2f, -0.3f), 20, Color.White),
+            (false, new(0.3f, -0.5f), 75, new(0, 1, 0.5f, 0.7f)),
+            (false, new(0.5f, -0.7f), 10, Color.White),
+        };
+
+        // Within a clip that is not the whole picture's, each is drawn on its own.
+        byte[] Picture(bool isClipped)
+        {
+            var scene = Stage.Add(new("scene"));
+            if (isClipped)
+            {
+                scene.Add(new ClipArea { ClipRect = Rect.Around(default, new(3.8f, 3.8f)) });
+            }
+
+            var skewing = scene.AddChild("skewing");
+            skewing.LocalScale = new(1.6f, 0.7f);
+            skewing.Rotation = 35;
+            for (int i = 0; i < dots.Length; i++)
+            {
+                var (isSkewed, at, degrees, tint) = dots[i];
+                var dot = (isSkewed ? skewing : scene).AddSprite(sheet.Sprite("dot"), at, scale: 0.8f, order: i * 2);
+                dot.Obj.Rotation = degrees;
+                dot.Color = tint;
+            }
+
+            scene.AddSprite(sheet.Sprite("ring"), new(-0.6f, 0.2f), scale: 0.5f, order: 5);
+            var picture = camera.Photograph(64, 64).Rgba.ToArray();
+            scene.Active = false;
+            return picture;
+        }
+
+        var together = Picture(isClipped: false);
+        var oneByOne = Picture(isClipped: true);
+        Assert.All(together.Zip(oneByOne), pair => Assert.InRange(pair.First - pair.Second, -3, 3));
+        Assert.True(together.Chunk(4).DistinctBy(Convert.ToHexString).Count() > 20);
+    }));
+
+    [Fact]
     public void ASheetMeasuresWhatIsPaintedAndReadsMarksInWorldUnits() => Fresh.Run(static () => WithSheet(sheet =>
     {
         Assert.Equal(new(new(1, 2), new(3, 4)), sheet.Area("ring"));
@@ -299,6 +345,11 @@ public sealed class DrawingTests
             DrawnRightFor(what, eachFrame);
         }
     }));
+
+    private sealed class ClipArea : Component, IClipArea
+    {
+        public Rect ClipRect { get; init; }
+    }
 
     private static SKColor[] PictureIn(SKSurface? window)
     {

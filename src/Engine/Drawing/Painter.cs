@@ -94,7 +94,7 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
             canvas.ResetMatrix();
             canvas.DrawRect(bounds.ToSkia(), TintedPaint(passed ?? part ?? whole));
         }
-        else if (cut is null && !quad.Material.HasShader && bounds.Width * bounds.Height < SmallSprite)
+        else if (cut is null && !quad.Material.HasShader && IsSmall(bounds))
         {
             canvas.SetMatrix(quad.Onto.ToSkia());
             canvas.DrawImage(raster.Image, raster.Covers.ToSkia(), Raster.Sampling, TintedPaint());
@@ -129,27 +129,63 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
                 continue;
             }
 
-            if (Pass is null && RasterOf(quad) is var raster
-                && TurnAndScale(raster.PixelsToUnitSquare * quad.Onto, raster.Image) is { } turned)
+            if (!TryHold(quad, tint * own))
             {
-                if (raster.Image != _copies.Image)
-                {
-                    DrawHeldCopies();
-                    _copies.Image = raster.Image;
-                }
-
-                _copies.Placings.Add(turned);
-                _copies.Tints.Add((tint * own).ToSkia());
-                continue;
+                Tint = tint * own;
+                Draw(local);
+                Tint = tint;
             }
-
-            DrawHeldCopies();
-            Tint = tint * own;
-            Draw(local);
-            Tint = tint;
         }
 
-        DrawHeldCopies();
+        DrawHeld();
+    }
+
+    /// <summary>Whether a plain picture covers so few real pixels that it is drawn whole.</summary>
+    internal static bool IsSmall(Rect bounds) => bounds.Width * bounds.Height < SmallSprite;
+
+    /// <summary>
+    /// Keeps a plain quad in real pixels, to be drawn in one call with the next that share its pixels, if it is only turned and
+    /// scaled; otherwise it draws those kept and answers false. The caller draws them (<see cref="DrawHeld"/>) before anything
+    /// else is drawn, within the same clip.
+    /// </summary>
+    internal bool TryHold(Quad inPixels, Color tint)
+    {
+        var raster = Pass is null ? RasterOf(inPixels) : null;
+        if (raster is null || TurnAndScale(raster.PixelsToUnitSquare * inPixels.Onto, raster.Image) is not { } turned)
+        {
+            DrawHeld();
+            return false;
+        }
+
+        if (raster.Image != _copies.Image)
+        {
+            DrawHeld();
+            _copies.Image = raster.Image;
+        }
+
+        _copies.Placings.Add(turned);
+        _copies.Tints.Add(tint.ToSkia());
+        return true;
+    }
+
+    /// <summary>Draws the quads kept by <see cref="TryHold"/>.</summary>
+    internal void DrawHeld()
+    {
+        if (_copies.Image is { } image && _copies.Placings.Count > 0)
+        {
+            int saved = canvas.Save();
+            canvas.ResetMatrix();
+            _paint.ColorFilter = null;
+            _paint.Shader = null;
+            _paint.Color = SKColors.White;
+            canvas.DrawAtlas(image, [.. Enumerable.Repeat(SKRect.Create(image.Width, image.Height), _copies.Placings.Count)],
+                [.. _copies.Placings], [.. _copies.Tints], SKBlendMode.Modulate, Raster.Sampling, _paint);
+            canvas.RestoreToCount(saved);
+        }
+
+        _copies.Image = null;
+        _copies.Placings.Clear();
+        _copies.Tints.Clear();
     }
 
     // An upright picture fills its bounds, and a soft edge would show as a seam beside its neighbour.
@@ -171,25 +207,6 @@ public sealed class Painter(SKCanvas canvas, bool mayStandIn) : IDisposable
         var half = new Vector2(image.Width, image.Height) / 2;
         var middle = Vector2.Transform(half, placed);
         return new(cos, sin, middle.X - ((cos * half.X) - (sin * half.Y)), middle.Y - ((sin * half.X) + (cos * half.Y)));
-    }
-
-    private void DrawHeldCopies()
-    {
-        if (_copies.Image is { } image && _copies.Placings.Count > 0)
-        {
-            int saved = canvas.Save();
-            canvas.ResetMatrix();
-            _paint.ColorFilter = null;
-            _paint.Shader = null;
-            _paint.Color = SKColors.White;
-            canvas.DrawAtlas(image, [.. Enumerable.Repeat(SKRect.Create(image.Width, image.Height), _copies.Placings.Count)],
-                [.. _copies.Placings], [.. _copies.Tints], SKBlendMode.Modulate, Raster.Sampling, _paint);
-            canvas.RestoreToCount(saved);
-        }
-
-        _copies.Image = null;
-        _copies.Placings.Clear();
-        _copies.Tints.Clear();
     }
 
     private Raster RasterOf(Quad inPixels) => inPixels.Texture.RasterFor(inPixels.NeedWithin(Clip, mayStandIn));

@@ -51,6 +51,7 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
             }
         }
 
+        painter.DrawHeld();
         _copied = copied;
     }
 
@@ -114,6 +115,8 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
                 Draw(items[depth], painter);
             }
         }
+
+        painter.DrawHeld();
     }
 
     // What each item that draws one plain quad looks like now, and null for the others.
@@ -165,6 +168,14 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
             return;
         }
 
+        // Small sprites side by side, such as a handful of sweets, go to Skia together.
+        if (mask is null && item is { Source: SpriteRenderer, Quad: { Material.HasShader: false } quad } && item.Clip == viewport
+            && Painter.IsSmall(bounds) && painter.TryHold(quad, item.Tint))
+        {
+            return;
+        }
+
+        painter.DrawHeld();
         int saved = canvas.Save();
         try
         {
