@@ -105,7 +105,7 @@ public sealed class DrawingTests
         static SKColor[] PictureOf(Action<Painter> draw)
         {
             using var surface = SKSurface.Create(new SKImageInfo(96, 96));
-            surface.Canvas.Clear(SKColors.Black);
+            surface.Canvas.Clear(SKColors.Gray);
             surface.Canvas.Translate(48, 48);
             surface.Canvas.Scale(32, -32);
             using var painter = new Painter(surface.Canvas, mayStandIn: false) { Tint = new(0.9f, 0.9f, 1, 0.9f) };
