@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        Allocator.SharePools();
         Option<string> dataDir = new("--data-dir") { Description = "Where to keep saves", HelpName = "DIR" };
         Option<string> settings = new("--settings") { Description = "A JSON file with the build's settings", HelpName = "FILE" };
         Option<string> language = new("--language") { Description = "Such as English or ChineseSimplified", HelpName = "NAME" };

@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        Allocator.SharePools();
         Option<int> seed = new("--seed") { Description = "Decides the dice and the robot's choices", DefaultValueFactory = _ => 1 };
         Option<string> shots = new("--shots") { Description = "Where to write pictures and contact sheets", HelpName = "DIR" };
         Option<bool> window = new("--window") { Description = "Play in the real window" };
