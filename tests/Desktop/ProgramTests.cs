@@ -87,7 +87,8 @@ public sealed class ProgramTests
             display.AwaitChangeIn(number, "the number's caret", () => Type("Li Leix", "BackSpace", "Tab"));
             display.AwaitChangeIn(name, "the caret back in the name", () => Type("11010519491231002X", "Tab"));
             display.Click(robot.Reach(Stage.Find("Confirm")!));
-            VirtualDisplay.Await(() => sent is not null, "the request");
+            VirtualDisplay.Await(() => sent is not null, "the request", () =>
+                $"The game's log ends:\n{string.Join('\n', File.ReadLines(data["log.txt"]).TakeLast(20))}");
             Assert.Equal(("Li Lei", "11010519491231002X"), ((string?)sent!["name"], (string?)sent["cardNo"]));
 
             // Whatever follows "type" is typed.

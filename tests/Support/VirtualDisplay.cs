@@ -36,8 +36,14 @@ public sealed class VirtualDisplay : IDisposable
     public string Window => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Bonkaro$");
 
     /// <summary>Waits, in real time, for something that another process does.</summary>
-    public static void Await(Func<bool> condition, string what) =>
-        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)), $"Gave up waiting for {what}.");
+    /// <param name="seen">What else to tell if it never happens, such as the end of the game's log.</param>
+    public static void Await(Func<bool> condition, string what, Func<string>? seen = null)
+    {
+        if (!SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)))
+        {
+            Assert.Fail($"Gave up waiting for {what}. {seen?.Invoke()}");
+        }
+    }
 
     public string Xdotool(params string[] arguments)
     {
