@@ -168,8 +168,8 @@ internal sealed class ScenePass(SKCanvas canvas, Rect viewport, bool mayStandIn)
             return;
         }
 
-        // Small sprites side by side, such as a handful of sweets, go to Skia together.
-        if (mask is null && item is { Source: SpriteRenderer, Quad: { Material.HasShader: false } quad } && item.Clip == viewport
+        // Small pictures side by side, such as a handful of sweets, go to Skia together.
+        if (mask is null && item is { Quad: { Material.HasShader: false } quad } && item.Clip == viewport
             && Painter.IsSmall(bounds) && painter.TryHold(quad, item.Tint))
         {
             return;
