@@ -83,13 +83,16 @@ public sealed class ProgramTests
             // has taken the whole number before the click on Confirm.
             var (name, number) = (Area(form.nameInput), Area(form.idInput));
             display.Xdotool("windowfocus", "--sync", display.Window);
-            display.AwaitChangeIn(name, "the name's caret", () => display.Click(robot.Reach(form.nameInput.Obj)));
-            display.AwaitChangeIn(number, "the number's caret", () => Type("Li Leix", "BackSpace", "Tab"));
-            display.AwaitChangeIn(name, "the caret back in the name", () => Type("11010519491231002X", "Tab"));
+            display.AwaitChangeIn(name, "the name's caret", () => display.Click(robot.Reach(form.nameInput.Obj)), Seen);
+            display.AwaitChangeIn(number, "the number's caret", () => Type("Li Leix", "BackSpace", "Tab"), Seen);
+            display.AwaitChangeIn(name, "the caret back in the name", () => Type("11010519491231002X", "Tab"), Seen);
             display.Click(robot.Reach(Stage.Find("Confirm")!));
-            VirtualDisplay.Await(() => sent is not null, "the request", () =>
-                $"The game's log ends:\n{string.Join('\n', File.ReadLines(data["log.txt"]).TakeLast(20))}");
+            VirtualDisplay.Await(() => sent is not null, "the request", Seen);
             Assert.Equal(("Li Lei", "11010519491231002X"), ((string?)sent!["name"], (string?)sent["cardNo"]));
+
+            string Seen() => File.Exists(data["log.txt"])
+                ? $"{game.State}\nThe game's log ends:\n{string.Join('\n', File.ReadLines(data["log.txt"]).TakeLast(20))}"
+                : $"{game.State} It has written no log.";
 
             // Whatever follows "type" is typed.
             void Type(string text, params string[] keys)

@@ -22,6 +22,9 @@ public sealed class GameProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Whether it still runs, or how it ended.</summary>
+    public string State => _process.HasExited ? $"The game ended with {_process.ExitCode}: {_errors.Result}" : "The game still runs.";
+
     public (int Code, string Errors) AwaitExit()
     {
         Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");

@@ -21,9 +21,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool hasOpenGl = true)
     {
+        // A key that xdotool presses is released a few milliseconds later, but a busy server can see the release late and repeat
+        // the key, as if it were held: so nothing repeats here.
         string[] arguments =
         [
-            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset",
+            "-r", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset",
             hasOpenGl ? "+extension" : "-extension", "GLX",
         ];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -89,7 +91,8 @@ public sealed class VirtualDisplay : IDisposable
     /// Does something, then waits until the window plainly changes within an area of the game's screen. Keys typed before the game
     /// has seen the click that gives a field the keyboard are lost, so a test waits for the field to show its caret.
     /// </summary>
-    public void AwaitChangeIn(Rect area, string what, Action act)
+    /// <param name="seen">What else to tell if it never changes.</param>
+    public void AwaitChangeIn(Rect area, string what, Action act, Func<string>? seen = null)
     {
         var (left, top) = ((Width - 540) / 2, (Height - 960) / 2);
         var low = Vector2.Round(area.Min * 960 / Screen.Height);
@@ -97,7 +100,7 @@ public sealed class VirtualDisplay : IDisposable
         var (x0, x1, y0, y1) = (left + (int)low.X, left + (int)high.X, top + 960 - (int)high.Y, top + 960 - (int)low.Y);
         uint[] before = Pixels();
         act();
-        Await(() => Changes(before, Pixels()) > 12, what);
+        Await(() => Changes(before, Pixels()) > 12, what, seen);
 
         uint[] Pixels()
         {
