@@ -1,6 +1,6 @@
 namespace Bonkaro.Content.Fight;
 
-/// <summary>Keeps its picture on the floor under some colliders, smaller and fainter the higher they are.</summary>
+/// <summary>Keeps its picture flat on the floor under some colliders, smaller and fainter the higher they are.</summary>
 public sealed class FloorShadow : Component
 {
     private const float FadeHeight = 16;
@@ -15,6 +15,7 @@ public sealed class FloorShadow : Component
         var bounds = Casters.Select(caster => caster.WorldBounds).Aggregate((a, b) => a.Union(b));
         float nearness = Math.Clamp(1 - ((bounds.Min.Y - floor) / FadeHeight), 0.2f, 1);
         Obj.Position = new(bounds.Center.X, floor);
+        Obj.Rotation = 0;
         Obj.Scale = new Vector2(bounds.Width / Obj.Get<SpriteRenderer>().Size.X, 1) * nearness;
         Obj.Opacity = nearness;
     }

@@ -50,7 +50,14 @@ internal static class Shooters
         var obj = ToyBox.Loose("Bullet");
         var ball = obj.Show(Art.Sprite("gumball"));
         ball.Color = Dice.Looks.Pick(Effects.Festive);
-        obj.Add(new CircleCollider { Radius = ball.Size.X / 2, Material = new() { Bounciness = 0.45f } });
+        var gloss = obj.AddChild("gloss");
+        gloss.Show(Art.Sprite("gumball-gloss"), order: 1);
+        gloss.Add(new StaysLevel());
+        var body = obj.Add(new CircleCollider { Radius = ball.Size.X / 2, Material = new() { Bounciness = 0.45f } });
+
+        // Its shadow goes under the doll's feet, with the doll's own.
+        var shadow = obj.AddChild("shadow").AddSprite(Art.Sprite("gumball-shadow"));
+        shadow.Obj.Add(new FloorShadow { Casters = [body] });
         return obj.Add(new Bullet
         {
             rigidbody2D = obj.Add(new RigidBody { GravityScale = 0, IsBullet = true, Family = Shots }),
