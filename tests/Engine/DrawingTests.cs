@@ -276,6 +276,21 @@ public sealed class DrawingTests
     }));
 
     [Fact]
+    public void APhotoTakenForLaterIsTheSameWhateverTheScreenHasDrawn() => Fresh.Run(static () => WithSheet(sheet =>
+    {
+        var scene = Stage.Add(new("scene"));
+        var camera = scene.Add(new Camera { Size = 2.5f, Background = Color.White });
+        scene.AddSprite(sheet.Sprite("ring"), new(-0.4f, 0.3f), scale: 0.9f).Obj.LocalRotation = 20;
+        scene.AddSprite(sheet.Sprite("body"), order: 1).Obj.LocalRotation = 35;
+        scene.AddSprite(sheet.Sprite("dot"), new(0.3f, -0.2f), order: 2);
+
+        var before = Task.Run(camera.PhotographLater(300, 300)).Result;
+        camera.Photograph(300, 300);
+        var after = Task.Run(camera.PhotographLater(300, 300)).Result;
+        Assert.True(before.Rgba.SequenceEqual(after.Rgba));
+    }));
+
+    [Fact]
     public void WhatHidesTheSceneFromOnePlaceUncoversItWhenItMoves() => Fresh.Run(static () => WithSheet(sheet =>
     {
         var scene = Stage.Add(new("scene"));

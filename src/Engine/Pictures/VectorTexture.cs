@@ -32,8 +32,7 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
     {
         if (IsDrawnLater(need))
         {
-            var (step, _) = Aim(need);
-            return Find(step, Raster.Whole) is { IsMade: true } made ? RasterCache.Use(made).Await() : DrawnWhenShown(step);
+            return DrawnWhenShown(Aim(need).Step);
         }
 
         return Choose(need).Await();
@@ -65,10 +64,11 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
         return (step, part);
     }
 
-    // A sharp picture of the whole can wait for the thread that draws the recording, where it costs no frame.
+    // A sharp picture of the whole can wait for the thread that draws the recording, where it costs no frame. It is drawn afresh
+    // there even when the screen has one at hand, which may differ in a level here and there: the same scene gives the same photo.
     private bool IsDrawnLater(RasterNeed need) => IsRecordingForLater && !need.MayStandIn && Aim(need).Part == Raster.Whole;
 
-    /// <summary>The same pixels as an order of the whole would make, but made by whoever draws them first.</summary>
+    /// <summary>The pixels that an order of the whole would make, within a level, but made by whoever draws them first.</summary>
     private Raster DrawnWhenShown(int step)
     {
         var pixels = PixelsAt(step, Raster.Whole);
