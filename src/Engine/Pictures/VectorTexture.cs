@@ -65,10 +65,10 @@ internal sealed class VectorTexture(IReadOnlyList<SKPicture> pictures, Rect fram
     }
 
     // A sharp picture of the whole can wait for the thread that draws the recording, where it costs no frame. It is drawn afresh
-    // there even when the screen has one at hand, which may differ in a level here and there: the same scene gives the same photo.
+    // there even when the screen has one at hand, whose edges may differ slightly: so the same scene gives the same photo.
     private bool IsDrawnLater(RasterNeed need) => IsRecordingForLater && !need.MayStandIn && Aim(need).Part == Raster.Whole;
 
-    /// <summary>The pixels that an order of the whole would make, within a level, but made by whoever draws them first.</summary>
+    /// <summary>Nearly the pixels that an order of the whole would make, but made by whoever draws them first.</summary>
     private Raster DrawnWhenShown(int step)
     {
         var pixels = PixelsAt(step, Raster.Whole);
