@@ -56,11 +56,16 @@ public sealed class LivelyTests
         Frames(30, () => doll.LocalPosition += new Vector2(0, 0.5f));
         Assert.DoesNotContain(true, shut);
 
-        head.LocalPosition = new(0, 20);
+        // Nor is a hidden part moving about.
+        head.Active = false;
+        Frames(30, () => head.LocalPosition += new Vector2(0, 0.66f));
+        head.Active = true;
+        Assert.DoesNotContain(true, puttingOn);
+
         Frames(30, () => head.LocalPosition -= new Vector2(0, 0.66f));
-        Assert.DoesNotContain(false, shut[61..]);
-        Assert.DoesNotContain(false, puttingOn[61..]);
-        Assert.DoesNotContain(true, puttingOn[..60]);
+        Assert.DoesNotContain(false, shut[91..]);
+        Assert.DoesNotContain(false, puttingOn[91..]);
+        Assert.DoesNotContain(true, puttingOn[..90]);
 
         (shut, puttingOn) = ([], []);
         Frames(5);

@@ -190,7 +190,12 @@ public sealed class TinRobotTests() : DollTests(role: 3)
         robot.Wait(2);
         Assert.InRange(Pieces().Count, 4, 5);
 
+        var skull = Doll.mainSkeleton!.Part("head");
+        Assert.Equal(1, skull.Opacity);
         robot.PlayStep();
+
+        // The frame's own face fades under the new head, so that the robot never shows two.
+        Assert.Equal(0, skull.Opacity);
         Assert.All(
             Pieces().Zip(Doll.allNaoZiPos), shot => Assert.Equal(0, shot.First.Obj.Position.DistanceTo(shot.Second.Position), 0.01f));
         Assert.Equal((Doll.allNaoZiPos.Count, 2), (Pieces().Count, Pieces().DistinctBy(piece => piece.Sprite).Count()));

@@ -29,7 +29,7 @@ public sealed class Lively : Component
     /// <summary>The eyes that are pictures of their own, and give way to the lids.</summary>
     public required List<SceneObject> Eyes { get; init; }
 
-    /// <summary>Whether the part that carries the lids is dropping into place.</summary>
+    /// <summary>Whether the part that carries the lids is showing and dropping into place.</summary>
     public bool IsPuttingOn { get; private set; }
 
     protected override void OnCreated()
@@ -62,7 +62,7 @@ public sealed class Lively : Component
 
         _choice = (picker, picker?.SelectedIndex ?? -1);
         var lids = LidsWithin;
-        IsPuttingOn = Vector2.Distance(lids, _lidsWere) > Dropping * Clock.Delta;
+        IsPuttingOn = Lids.Parent!.ActiveInHierarchy && Vector2.Distance(lids, _lidsWere) > Dropping * Clock.Delta;
         _lidsWere = lids;
         ShutEyes(IsPuttingOn || (_sinceBlink > 0 && shutFor > 0));
     }

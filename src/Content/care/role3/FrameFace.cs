@@ -5,7 +5,7 @@ namespace Bonkaro.Content.Care.Role3;
 
 /// <summary>
 /// Keeps the frame's face alive between its clips: it blinks, watches the tool, winces, giggles and beams, and screws its eyes
-/// shut while the new head comes down over it.
+/// shut and fades away while the new head comes down over it, so that the robot never shows two faces.
 /// </summary>
 public sealed class FrameFace : Component
 {
@@ -13,10 +13,12 @@ public sealed class FrameFace : Component
     private const float LingerSeconds = 0.3f;
     private const float GazeReach = 0.55f;
     private const float GazeSpeed = 10;
+    private const float GiveWaySeconds = 0.2f;
 
     private float _age;
     private float _workedAt = -LingerSeconds;
     private float _delightedFor;
+    private bool _givingWay;
 
     /// <summary>Stands in for the face that the clips have chosen.</summary>
     public required SpriteRenderer Reaction { get; init; }
@@ -45,6 +47,11 @@ public sealed class FrameFace : Component
         bool isBracing = Obj.Ancestry().Select(obj => obj.TryGet<Lively>()).FirstOrDefault(lively => lively is not null)
             is { IsPuttingOn: true };
         Lids.Active = mood is null or "glad" && (isBracing || _age % Blinking.EverySeconds >= Blinking.ShutAt);
+
+        // The new head hides the whole skull once it sits, so the skull need not come back.
+        _givingWay |= isBracing;
+        var skull = Obj.Parent!;
+        skull.Opacity = _givingWay ? Math.Max(0, skull.Opacity - (Clock.Delta / GiveWaySeconds)) : skull.Opacity;
         Pupils.LocalPosition = Vector2.Lerp(Pupils.LocalPosition, GazeAt(tool), Math.Min(1, GazeSpeed * Clock.Delta));
     }
 
