@@ -1,8 +1,12 @@
 namespace Bonkaro.Game.Care.Role3;
 
-/// <summary>Smashes the cracked shell, whose shards tumble off.</summary>
+/// <summary>Smashes the cracked shell, whose shards tumble off and fade.</summary>
 public sealed class ChaiKeTool : BaseSmashTool
 {
+    // A shard fades as it falls, so that the last blow does not leave the frame behind a cloud of them.
+    private const float ShardFadeDelay = 0.4f;
+    private const float ShardFadeSeconds = 0.3f;
+
     protected override IEnumerable<Wait> Story()
     {
         IsAdsorption = true;
@@ -25,5 +29,6 @@ public sealed class ChaiKeTool : BaseSmashTool
 
         // It falls in front of the shards that are still on.
         piece.Obj.LocalZ = -1;
+        piece.Obj.TweenOpacity(0, ShardFadeSeconds).Delayed(ShardFadeDelay);
     }
 }
