@@ -18,7 +18,9 @@ public static class ShellModules
         new("shell-leg-y", "hip-y", ["tui_y", "jiao_y"], Jet: 1.2f, LandsAt: 0.9f, From: new(34, 22), Covers: ["leg-y"]),
         new("shell-arm-z", "shoulder-z", ["gebo_z", "shou_z"], Jet: 0.9f, LandsAt: 1.2f, From: new(-26, 20), Covers: ["arm-z", "key"]),
         new("shell-arm-y", "shoulder-y", ["gebo_y", "shou_y"], Jet: 0.9f, LandsAt: 1.45f, From: new(26, 20), Covers: ["arm-y"]),
-        new(Trunk, "back", ["bozi", "shenti"], Jet: 1, LandsAt: 1.95f, From: new(36, 14), Covers: ["body", "hips"]),
+
+        // What the trunk covers holds the heart, and would leave a hole in the robot if it went before the trunk is nearly on.
+        new(Trunk, "back", ["bozi", "shenti"], Jet: 1, LandsAt: 1.95f, From: new(36, 14), Covers: ["body", "hips"], GivesWay: 0.1f),
     ];
 
     public static IEnumerable<string> Names => Modules.Select(module => module.Name);
@@ -26,10 +28,13 @@ public static class ShellModules
     /// <summary>Adds the pieces under a group, as parts of the rig.</summary>
     public static List<SceneObject> Add(Rig rig, SceneObject group) => [.. Modules.Select(module => Add(rig, group, module))];
 
-    /// <summary>Each piece flies in on its jet, and clicks into place over the parts of the frame that it covers.</summary>
+    /// <summary>
+    /// Each piece flies in on its jet, and clicks into place over the parts of the frame that it covers. Those fade as it nears, so
+    /// that the robot is not seen with two arms on one side.
+    /// </summary>
     public static void LandOnFrame(Rig rig, Clip clip)
     {
-        foreach (var (name, _, _, _, time, from, covers) in Modules)
+        foreach (var (name, _, _, _, time, from, covers, givesWay) in Modules)
         {
             float start = time - FlightSeconds;
             clip.Show(start, name, $"{name}-jet")
@@ -37,9 +42,12 @@ public static class ShellModules
                 .Turn(name, (0, from.X), (start, from.X), (time, 0))
                 .Scale(name, (time, 1), (time + 0.1f, 1.12f), (time + 0.3f, 1))
                 .PopOut(time - 0.2f, $"{name}-jet", 0.2f)
-                .Hide(time, covers)
                 .Event(time, EmitterOver(rig, name, name == Trunk ? Confetti() : Effects.Puffs(1.3f)))
                 .Sound(rig, time, name == Trunk ? Sounds.Clang : Sounds.Snap);
+            foreach (string covered in covers)
+            {
+                clip.FadeOut(time - givesWay, covered, givesWay);
+            }
         }
 
         float dressed = Modules[^1].LandsAt;
@@ -80,5 +88,7 @@ public static class ShellModules
         return rig.Adopt(rig.Obj.Parent!.AddAt($"{module}-landed", rig.Skeleton.Part(module).Children[^1].Position)).Add(emitter).Name;
     }
 
-    private sealed record Module(string Name, string Joint, string[] Layers, float Jet, float LandsAt, Vector2 From, string[] Covers);
+    /// <param name="GivesWay">How long before the piece lands what it covers starts to fade.</param>
+    private sealed record Module(
+        string Name, string Joint, string[] Layers, float Jet, float LandsAt, Vector2 From, string[] Covers, float GivesWay = 0.45f);
 }
