@@ -4,7 +4,7 @@ namespace Bonkaro.Game.Care.Role3;
 public sealed class ChaiKeTool : BaseSmashTool
 {
     // A shard fades as it falls, so that the last blow does not leave the frame behind a cloud of them.
-    private const float ShardFadeDelay = 0.4f;
+    private const float ShardFadeDelay = 0.5f;
     private const float ShardFadeSeconds = 0.3f;
 
     protected override IEnumerable<Wait> Story()
@@ -23,7 +23,7 @@ public sealed class ChaiKeTool : BaseSmashTool
 
     private static void SuiPianDropDown(RigidBody piece)
     {
-        piece.GravityScale = Util.Random(1.8f, 2.2f);
+        piece.GravityScale = Util.Random(3.6f, 4.4f);
         piece.AddForce(new(Util.Random(-1f, 1f) * 300, 0));
         piece.AddTorque(Util.Random(-180, 180));
 
