@@ -65,7 +65,7 @@ public sealed class TinRobotTests() : DollTests(role: 3)
 
         robot.Wait(3);
         Assert.Equal((21, 3, true), (shards.Count, lastSeen, tool.IsFinish));
-        Assert.All(shards.Keys, shard => Assert.True(shard.Obj.Position.Y < GameCamera.Ins.CurDownBorder && shard.Obj.Opacity == 0));
+        Assert.All(shards.Keys, shard => Assert.True(shard.Obj.Position.Y < GameCamera.Ins.CurDownBorder && shard.Obj.LocalScale == Vector2.Zero));
     });
 
     [Fact]

@@ -1,11 +1,12 @@
 namespace Bonkaro.Game.Care.Role3;
 
-/// <summary>Smashes the cracked shell, whose shards tumble off and fade.</summary>
+/// <summary>Smashes the cracked shell, whose shards tumble off and shrink away.</summary>
 public sealed class ChaiKeTool : BaseSmashTool
 {
-    // A shard fades as it falls, so that the last blow does not leave the frame behind a cloud of them.
-    private const float ShardFadeDelay = 0.5f;
-    private const float ShardFadeSeconds = 0.3f;
+    // A shard shrinks away as it falls, so that the last blow does not leave the frame behind a cloud of them. Fading would show
+    // each one as a ghost over the frame, which it falls past only slowly.
+    private const float ShardShrinkDelay = 0.3f;
+    private const float ShardShrinkSeconds = 0.5f;
 
     protected override IEnumerable<Wait> Story()
     {
@@ -23,12 +24,12 @@ public sealed class ChaiKeTool : BaseSmashTool
 
     private static void SuiPianDropDown(RigidBody piece)
     {
-        piece.GravityScale = Util.Random(3.6f, 4.4f);
+        piece.GravityScale = Util.Random(1.8f, 2.2f);
         piece.AddForce(new(Util.Random(-1f, 1f) * 300, 0));
         piece.AddTorque(Util.Random(-180, 180));
 
         // It falls in front of the shards that are still on.
         piece.Obj.LocalZ = -1;
-        piece.Obj.TweenOpacity(0, ShardFadeSeconds).Delayed(ShardFadeDelay);
+        piece.Obj.TweenScale(0, ShardShrinkSeconds).Delayed(ShardShrinkDelay).Eased(Ease.InQuad);
     }
 }
