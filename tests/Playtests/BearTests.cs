@@ -1,9 +1,24 @@
 using Bonkaro.Game.Care.Role1;
+using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
 public sealed class BearTests() : DollTests(role: 1)
 {
+    protected override StoryStep[] Story =>
+    [
+        new(nameof(QuChongTool), ["beetle-body", .. Numbered("frayed", 3)]),
+        new(nameof(MaoJinTool), "wugou"),
+        new(nameof(FengGeBoTool), "arm-tear"),
+        new(nameof(FengDuZiTool), "belly-tear"),
+        new(nameof(DaNaoTool)),
+        new(nameof(FengNaoZiTool), "hollow"),
+        new(nameof(ChosePiFuTool)),
+        new(nameof(ChoseYanJingTool), "eyes-button"),
+        new(nameof(HuDieJieTool)),
+        new(nameof(PenSeTool)),
+    ];
+
     [Fact]
     public void ASeamStartsOnlyInItsFirstHoleAndClosesOnlyWhileHeld() => InCare(static robot =>
     {

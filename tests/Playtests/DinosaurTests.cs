@@ -1,9 +1,36 @@
 using Bonkaro.Game.Care.Role4;
+using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Playtests;
 
 public sealed class DinosaurTests() : DollTests(role: 4)
 {
+    protected override StoryStep[] Story =>
+    [
+        new(nameof(BaYiWuTool), "jiandao", "boli1", "boli2", "tiepian1", "tiepian2"),
+        new(nameof(SaiYanJingTool), "loose-eye"),
+        new(nameof(FeiZaoTool)),
+        new(nameof(ShuaZiTool)),
+        new(nameof(CaGanTool)),
+        new(nameof(QuXinZangTool)),
+        new(nameof(FangXinZangTool), "cavity"),
+        new(nameof(QieJiaoTiaoTool)),
+        new(nameof(TieJiaoTiaoTool), Numbered("wound", 3)),
+        new(nameof(JiaReJiaoTiaoTool)),
+        new(nameof(DaMoJiaoTiaoTool), Numbered("melted", 3)),
+        new(nameof(QuNaoZiTool)),
+        new(nameof(FangNaoZiTool)),
+        new(nameof(QieGeBoTool), "torn-arm"),
+        new(nameof(YaSuoJiTool)),
+        new(nameof(ZhuangGeBoTool), "peg", "shoulder"),
+        new(nameof(ChosePiFuTool)),
+        new(nameof(PenSeTool)),
+        new(nameof(ChoseYanJingTool)),
+        new(nameof(ChoseXiongShiTool)),
+        new(nameof(ChoseTouShiTool)),
+        new(nameof(ChoseBeiShiTool)),
+    ];
+
     private static CareRole4 Doll => CareRole4.Ins;
 
     [Fact]

@@ -5,6 +5,9 @@ namespace Bonkaro.Tests.Playtests;
 /// <summary>What holds for every doll. Each inherits these, rather than being a row of a table, so that they run side by side.</summary>
 public abstract class DollTests(int role)
 {
+    /// <summary>The doll's steps in play order, each with the damage that must no longer be drawn once it is done.</summary>
+    protected abstract StoryStep[] Story { get; }
+
     // No strip has more than five props, so between them these seeds take every prop, and both natures.
     [Theory]
     [InlineData(1)]
@@ -12,7 +15,8 @@ public abstract class DollTests(int role)
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void ItIsRepaired(int seed) => Playthrough.Run($"care{role}", seed);
+    public void ItIsRepaired(int seed) =>
+        Playthrough.Run($"care{role}", new PlayOptions { Seed = seed, Stories = new Dictionary<int, StoryStep[]> { [role] = Story } });
 
     [Fact]
     public void ItIsTumbledWithEveryWeapon() => Playthrough.Run($"fight{role}");
@@ -22,6 +26,9 @@ public abstract class DollTests(int role)
 
     [Fact]
     public void NoStepIsWedgedByTapsAndSwipesThatComeEarlyOrElsewhere() => InCare(static robot => robot.FidgetUpTo("PenSeTool"));
+
+    /// <summary>The names "stem-1" to "stem-count".</summary>
+    protected static string[] Numbered(string stem, int count) => [.. Enumerable.Range(1, count).Select(i => $"{stem}-{i}")];
 
     /// <summary>Plays a static lambda from the start of the doll's first step.</summary>
     protected void InCare(Action<Robot> play) => Playthrough.RunCare(role, play);

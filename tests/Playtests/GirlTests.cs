@@ -6,6 +6,33 @@ namespace Bonkaro.Tests.Playtests;
 
 public sealed class GirlTests() : DollTests(role: 2)
 {
+    protected override StoryStep[] Story =>
+    [
+        new(nameof(GuFengJiTool), Numbered("laji", 7)),
+        new(nameof(PenHuoQiTool), "toufa-zang"),
+        new(nameof(QingJieJiTool)),
+        new(nameof(ChuPaoMoTool)),
+        new(nameof(ChongXiAndCaGanTool), "wugou", "qingjieji"),
+        new(nameof(DianJieYeTool)),
+        new(nameof(GengHuanXinZangTool), Numbered("cog", 2)),
+        new(nameof(TieWangGeTool)),
+        new(nameof(FangNianChouJiTool)),
+        new(nameof(TuMoNiZiTool), Numbered("hole", 3)),
+        new(nameof(DaMoTool), [.. Numbered("nizi", 3), .. Numbered("shazi", 3), .. Numbered("shuijing", 3)]),
+        new(nameof(GengHuanNaoZiTool)),
+        new(nameof(FangRuNaoZiTool)),
+        new(nameof(TuiBuTool), "wires-broken"),
+        new(nameof(ZhiZuoCanQueBuWeiTool)),
+        new(nameof(PaoGuangTool), "hand-rough") { MayBeLeftOut = true },
+        new(nameof(AnZhuangShouTuiTool), "stump"),
+        new(nameof(GengHuanYanJIngTool)),
+        new(nameof(ChoseXiongShiTool)),
+        new(nameof(ChoseTouShiTool)),
+        new(nameof(ChoseBeiShiTool)),
+        new(nameof(TouBuZhuangShiTool)),
+        new(nameof(PenSeTool)),
+    ];
+
     [Fact]
     public void ACardThatNamesNoPropIsLoggedAndTheStripStays() => InCare(static robot =>
     {

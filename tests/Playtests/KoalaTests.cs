@@ -6,6 +6,38 @@ namespace Bonkaro.Tests.Playtests;
 
 public sealed class KoalaTests() : DollTests(role: 5)
 {
+    protected override StoryStep[] Story =>
+    [
+        new(nameof(ChuMeiTool), "meijun"),
+        new(nameof(QingJieJiTool)) { MayBeLeftOut = true },
+        new(nameof(ShuaZiTool)) { MayBeLeftOut = true },
+        new(nameof(CaGanTool)),
+        new(nameof(HongGanTool)),
+        new(nameof(BaErDuoTool), "old-ear-z", "old-ear-y"),
+        new(nameof(ZuoErDuoTool)),
+        new(nameof(ZhuangErDuoTool)),
+        new(nameof(XiuMeiMaoTool), "bald-brow", "stumps"),
+        new(nameof(TieWangGeTool)),
+        new(nameof(FangNianChouJiTool)),
+        new(nameof(TuMoNiZiTool), "mesh", "mesh-pins"),
+        new(nameof(DaMoNiZiTool), [.. Numbered("nizi", 3)]),
+        new(nameof(JiaMianHuaTool), "dirty-cotton"),
+        new(nameof(FengGeBoTool), "tear"),
+        new(nameof(QuNaoZiTool)),
+        new(nameof(FangNaoZiTool), "hollow"),
+        new(nameof(KaiDuPiTool)),
+        new(nameof(QuXinZangTool), "old-heart"),
+        new(nameof(FangXinZangTool)),
+        new(nameof(BuDuZiTool), "cavity"),
+        new(nameof(ChosePiFuTool)),
+        new(nameof(ChoseErDuoTool)),
+        new(nameof(PenSeTool)),
+        new(nameof(ChoseYanJingTool)),
+        new(nameof(ChoseXiongShiTool)),
+        new(nameof(ChoseTouShiTool)),
+        new(nameof(ChoseBeiShiTool)),
+    ];
+
     private static CareRole5 Doll => CareRole5.Ins;
 
     [Fact]

@@ -7,6 +7,29 @@ namespace Bonkaro.Tests.Playtests;
 
 public sealed class TinRobotTests() : DollTests(role: 3)
 {
+    protected override StoryStep[] Story =>
+    [
+        new(nameof(QieTuiTool), "broken-leg"),
+        new(nameof(ChaiKeTool), Numbered("shard", 21)),
+        new(nameof(ShaChongTool), "bug", "bug-eyes"),
+        new(nameof(ChuXiuTool), "rust"),
+        new(nameof(NingTouTool)),
+        new(nameof(ZuoTuiTool)),
+        new(nameof(DaMoTuiTool), "burr"),
+        new(nameof(ZhuangTuiTool)),
+        new(nameof(QuNaoZiTool), "chip"),
+        new(nameof(FangNaoZiTool)),
+        new(nameof(QuXinZangTool), "old-heart"),
+        new(nameof(FangXinZangTool)),
+        new(nameof(ZhuangQuKeTool)),
+        new(nameof(ChoseQuKeTool)),
+        new(nameof(PenSeTool)),
+        new(nameof(ChoseYanJingTool)),
+        new(nameof(ChoseXiongShiTool)),
+        new(nameof(ChoseTouShiTool)),
+        new(nameof(ChoseBeiShiTool)),
+    ];
+
     private static CareRole3 Doll => CareRole3.Ins;
 
     [Fact]

@@ -17,4 +17,7 @@ public sealed record PlayOptions
 
     /// <summary>The contents of the settings file.</summary>
     public string? Settings { get; init; }
+
+    /// <summary>By doll: a care played from its start must go through these steps in order, and mend what each one names.</summary>
+    public IReadOnlyDictionary<int, StoryStep[]>? Stories { get; init; }
 }

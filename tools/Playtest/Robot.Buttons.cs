@@ -14,14 +14,14 @@ public sealed partial class Robot
             return null;
         }
 
-        return Aims.Select(aim => (Vector2?)OnScreen(target, aim)).FirstOrDefault(place => Lands(place!.Value, target));
+        return Aims.Select(aim => (Vector2?)OnScreen(target, aim)).FirstOrDefault(place => IsThere(target, place!.Value));
     }
 
     public bool CanTap(SceneObject target) => PlaceToTap(target) is not null;
 
     public bool CanTap(Component target) => CanTap(target.Obj);
 
-    /// <summary>Waits until the target is on the screen, uncovered and nearly at rest, and returns where to touch it.</summary>
+    /// <summary>Waits until the target is drawn on the screen, uncovered and nearly at rest, and returns where to touch it.</summary>
     public Vector2 Reach(SceneObject target, float seconds = 10)
     {
         Vector2? before = null, now = null;
@@ -33,8 +33,7 @@ public sealed partial class Robot
         var middle = OnScreen(target, Aims[0]);
         throw Stuck($"cannot tap {target}: " + (
             Launch.IsInterrupted ? "a video or a poster is showing"
-            : !target.ActiveInHierarchy ? "it is not shown"
-            : !Screen.Area.Contains(middle) ? $"it is off the screen at {middle}"
+            : WhyUnseen(target, middle) is { } unseen ? unseen
             : Lands(middle, target) ? "it is disabled or keeps moving"
             : $"the finger would land on {PointerEvents.TargetAt(middle)?.ToString() ?? "nothing"}"));
 

@@ -2,7 +2,12 @@ namespace Bonkaro.Playtest;
 
 public sealed partial class Robot
 {
-    private const float LongestStep = 120;
+    // Far longer than a child would stay at one step.
+    private const float LongestStep = 90;
+    private const int MostSteps = 40;
+
+    // What is left of damage that is mended, in cells of the grid that is laid over a picture.
+    private const float MendedCells = 2;
     private const float WatchingBetweenPictures = 1.3f;
 
     private static BaseTool? ToolAtWork => Stage.Running<BaseTool>().LastOrDefault(tool => !tool.Obj.IsDoomed);
@@ -33,14 +38,18 @@ public sealed partial class Robot
             Tap(title.btnStart);
         }
 
+        string doing = _doing;
+        Doing($"turning the cabinet to doll {role}");
         var cabinet = WaitFor<ChenLieGuiUI>();
         var owned = UserDataModel.GetUnlockedRole();
         Check(owned.Contains(role), $"doll {role} to be owned");
-        while (cabinet.GuiZiRoleIndex != role)
+        for (int taps = 0; cabinet.GuiZiRoleIndex != role; taps++)
         {
+            Check(taps < owned.Count, $"doll {role} to be shown after {taps} taps on the arrows, not doll {cabinet.GuiZiRoleIndex}");
             Tap(owned.IndexOf(role) < owned.IndexOf(cabinet.GuiZiRoleIndex) ? cabinet.btnGoLeft : cabinet.btnGoRight);
         }
 
+        Doing(doing);
         return cabinet;
     }
 
@@ -78,35 +87,65 @@ public sealed partial class Robot
     {
         var module = ModuleMgr.Ins.CurModule;
         bool IsOver() => ModuleMgr.Ins.CurModule != module || Stage.Running<GetFightIconUI>().Any();
-        while (!IsOver() && goesOn())
+        var story = StoryFromHere();
+        for (int steps = 0, told = 0; !IsOver() && goesOn(); steps++, told++)
         {
+            Check(steps < MostSteps, $"the care to end within {MostSteps} steps");
+            while (story?.ElementAtOrDefault(told) is { MayBeLeftOut: true } left && left.Tool != BaseStepMgr.CurStepName)
+            {
+                told++;
+            }
+
+            var expected = story?.ElementAtOrDefault(told);
+            if (story is not null)
+            {
+                Check(expected?.Tool == BaseStepMgr.CurStepName, $"step {StepLabel} to be {expected?.Tool ?? "none: the story has ended"}");
+                CheckDrawn(expected!, isMended: false);
+            }
+
             PlayStep();
+            if (expected is not null)
+            {
+                CheckDrawn(expected, isMended: true);
+            }
+
             var finished = ToolAtWork;
             Tap(CareHud!.btnNextStep);
             WaitUntil(() => IsOver() || (ToolAtWork is { } next && next != finished), what: "the next step");
+            if (story is not null && IsOver())
+            {
+                var untold = story.Skip(told + 1).Where(step => !step.MayBeLeftOut).Select(step => step.Tool);
+                Check(!untold.Any(), $"the care to go on to {string.Join(", ", untold)}, not to end");
+            }
         }
 
         return !IsOver();
     }
 
+    /// <summary>The steps played in this launch, in order.</summary>
+    public List<PlayedStep> Played { get; } = [];
+
     /// <summary>Picks what is offered and does what is asked, until the next button is up and nothing is left to do.</summary>
     public void PlayStep()
     {
-        string step = $"{BaseStepMgr.CurStepIndex + 1}-{BaseStepMgr.CurStepName}";
+        string step = StepLabel;
         Doing($"on step {step}");
+        double began = Elapsed;
+        _rubbing.Clear();
         Wait(1.1f);
         Shot($"{step}-start");
         int pictures = 0;
         Goal? last = null;
         double watchingSince = Elapsed;
-        for (double end = Elapsed + LongestStep; ; Step())
+        for (; ; Step())
         {
-            Check(Elapsed < end, $"the step to end; it waits for {ToolAtWork?.Goals.FirstOrDefault()?.ToString() ?? "nothing"}");
+            Check(Elapsed - began < LongestStep, $"a child to get through step {step} within {LongestStep} s; it waits for {Describe(ToolAtWork?.NextGoal)}");
             if (ToolAtWork is { NextGoal: { } goal } tool)
             {
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
                 _midway = isNew && pictures++ < 3 ? () => Shot($"{step}-during") : null;
                 last = goal;
+                Hesitate(tool, goal);
                 Pursue(tool, goal);
                 watchingSince = Elapsed;
             }
@@ -127,8 +166,28 @@ public sealed partial class Robot
             }
         }
 
+        Played.Add(new(BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing)));
         Wait(0.7f);
         Shot($"{step}-end");
+    }
+
+    private static string StepLabel => $"{BaseStepMgr.CurStepIndex + 1}-{BaseStepMgr.CurStepName}";
+
+    // A care told from its first step: one that is entered midway is not checked against its story.
+    private StoryStep[]? StoryFromHere() =>
+        BaseStepMgr.CurStepIndex == 0 && Options.Stories?.GetValueOrDefault(UserDataModel.LatelyPlayRole) is { } story ? story : null;
+
+    private void CheckDrawn(StoryStep step, bool isMended)
+    {
+        var drawn = step.Damage.Select(damage => (Name: damage, Cells: DrawnCells(damage))).Where(damage => damage.Cells >= MendedCells);
+        if (isMended)
+        {
+            Check(!drawn.Any(), $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", drawn.Select(damage => $"{damage.Cells:0} cells of {damage.Name}"))}");
+        }
+        else
+        {
+            Check(step.Damage.Length == 0 || drawn.Any(), $"some of {string.Join(", ", step.Damage)} to be drawn when step {StepLabel} begins");
+        }
     }
 
     private static bool IsStepDone => CareHud?.btnNextStep.IsRunning == true;

@@ -6,6 +6,11 @@ public sealed partial class Robot
     // A child's brisk stroke, in screen pixels a second.
     private const float HandSpeed = 1700;
 
+    // Twice the longest that rubbing what can be seen should take.
+    private const float LongestRub = 16;
+
+    private readonly Dictionary<string, float> _rubbing = [];
+
     private static Camera View => GameCamera.Ins.gameCamera;
 
     /// <summary>Called once in the middle of each gesture, for a picture.</summary>
@@ -18,6 +23,7 @@ public sealed partial class Robot
         switch (goal)
         {
             case TapGoal tap:
+                WaitUntil(() => IsDrawnAt(tap.Target, View.WorldToScreen(tap.Target.Position)), 3, $"{tap.Target} to be seen");
                 Tap(Uncovered(tap.Target.Position));
                 Wait(0.4f);
                 Midway();
@@ -98,14 +104,15 @@ public sealed partial class Robot
     {
         double began = Elapsed;
         bool IsEnough() => rub.Surface.GetDrawPercent() > rub.Surface.finishPercent;
-        var places = RubbingPlan.For(rub, Random);
+        var seen = Unrubbed(rub.Layer).Where(place => View.View.Contains(rub.Layer.Obj.ToWorld(place))).ToList();
+        Check(seen.Count > 0, $"something of {rub.Layer.Obj} to be seen, in view, to rub");
+        var places = RubbingPlan.For(rub, seen, Random);
         Drag(tool, rub.Tip, [.. places.Select(place => (Func<Vector2>)(() => place))], () => goesOn() && !IsEnough());
-        Log.Info($"Rubbed {rub.Layer.Name} for {Elapsed - began:0.0} s");
-        Rubbing.Add((rub.Layer.Name, (float)(Elapsed - began)));
+        string layer = rub.Layer.Obj.ToString();
+        float seconds = _rubbing[layer] = _rubbing.GetValueOrDefault(layer) + (float)(Elapsed - began);
+        Log.Info($"Rubbed {layer} for {Elapsed - began:0.0} s");
+        Check(seconds <= LongestRub, $"a child to rub {layer} clean within {LongestRub} s, not {seconds:0.0} s");
     }
-
-    /// <summary>How long each stroke of rubbing took, by layer.</summary>
-    public List<(string Layer, float Seconds)> Rubbing { get; } = [];
 
     private void Steer(BaseTool tool, SceneObject point, Func<Vector2> place, Func<bool> goesOn)
     {

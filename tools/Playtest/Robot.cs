@@ -17,7 +17,7 @@ public sealed partial class Robot : IDisposable
     private readonly GameWindow? _window;
     private readonly string _name;
     private readonly List<string> _pictures;
-    private string _doing = "starting";
+    private string _doing = "launching";
 
     internal Robot(PlayOptions options, string name, Dictionary<string, string> notes, List<string> pictures)
     {

@@ -21,6 +21,7 @@ public sealed class CareScenario : Scenario
 
     public override void Play(Robot robot)
     {
+        robot.Hesitates = true;
         robot.EnterCare(Role);
         robot.PlayCare();
         robot.Reach(robot.WaitFor<GetFightIconUI>().btnClose.Obj);
@@ -28,11 +29,14 @@ public sealed class CareScenario : Scenario
         robot.Shot("reward");
         robot.Check(UserDataModel.GetRoleIsFinishCare(Role));
         Console.WriteLine($"picked: {string.Join(", ", robot.Picked)}");
-        Console.WriteLine($"rubbed: {string.Join(", ", robot.Rubbing.Select(stroke => $"{stroke.Layer} {stroke.Seconds:0.0} s"))}");
+        Console.WriteLine($"steps: {string.Join(", ", robot.Played.Select(step => $"{step.Tool} {step.Seconds:0} s"))}");
+        Console.WriteLine($"rubbed: {string.Join(", ", robot.Played.SelectMany(step => step.Rubbing).Select(rub => $"{rub.Key} {rub.Value:0.0} s"))}");
+        Console.WriteLine($"the hand showed: {string.Join(", ", robot.Mimed.Select(kind => kind.Name))}");
     }
 
     private void LookAtThePhoto(Robot robot)
     {
+        robot.Doing($"looking for doll {Role}'s photo in the cabinet");
         robot.ShowInCabinet(Role);
         robot.WaitFor<GuiZi>(page => page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture);
         robot.Wait(0.8f);

@@ -1,0 +1,6 @@
+namespace Bonkaro.Playtest;
+
+/// <summary>A step of a care as the robot played it.</summary>
+/// <param name="Seconds">From its start to its next button, in game time.</param>
+/// <param name="Rubbing">How long each layer took to rub, in game time.</param>
+public sealed record PlayedStep(string Tool, float Seconds, IReadOnlyDictionary<string, float> Rubbing);
