@@ -59,8 +59,9 @@ public static class CarePlay
         /// <summary>Plays up to a step, fidgeting before each card, before each piece of work, and after it.</summary>
         public void FidgetUpTo(string lastStep)
         {
-            while (BaseStepMgr.CurStepName is var step && step != lastStep)
+            for (int steps = 0; BaseStepMgr.CurStepName is var step && step != lastStep; steps++)
             {
+                robot.Check(steps < 40, $"to come to {lastStep} within 40 steps");
                 robot.Fidget(6);
                 if (robot.Cards.Count > 0 && !robot.Cards.Any(card => card.IsSelected))
                 {

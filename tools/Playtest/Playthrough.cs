@@ -57,7 +57,7 @@ public static class Playthrough
         var options = Unpack(packed);
         scenario.Seed = options.Seed;
         options = options with { Settings = options.Settings ?? scenario.Settings, InWindow = options.InWindow || scenario.NeedsWindow };
-        using var robot = new Robot(options, launch == 0 ? name : $"{name}, launch {launch + 1}", notes, pictures);
+        using var robot = new Robot(options, name, notes, pictures, launch + 1);
         robot.Play(launch == 0 ? scenario.Prepare : null, launches[launch]);
         return launch + 1 < launches.Length;
     }

@@ -3,7 +3,7 @@ namespace Bonkaro.Playtest;
 public sealed partial class Robot
 {
     // Far longer than a child would stay at one step.
-    private const float LongestStep = 90;
+    private const float LongestStep = 60;
     private const int MostSteps = 40;
 
     // What is left of damage that is mended, in cells of the grid that is laid over a picture.

@@ -16,13 +16,16 @@ public sealed partial class Robot : IDisposable
 
     private readonly GameWindow? _window;
     private readonly string _name;
+    private readonly int _launch;
     private readonly List<string> _pictures;
     private string _doing = "launching";
 
-    internal Robot(PlayOptions options, string name, Dictionary<string, string> notes, List<string> pictures)
+    /// <param name="launch">Counts the launches of a scenario from 1.</param>
+    internal Robot(PlayOptions options, string name, Dictionary<string, string> notes, List<string> pictures, int launch = 1)
     {
         Options = options;
         _name = name;
+        _launch = launch;
         Notes = notes;
         _pictures = pictures;
         Random = new Random(options.Seed);
@@ -68,6 +71,9 @@ public sealed partial class Robot : IDisposable
 
     /// <summary>Seconds played in this launch.</summary>
     public double Elapsed { get; private set; }
+
+    /// <summary>The most seconds of play that the launch may take. Past them, the robot is stuck wherever it is.</summary>
+    public double LongestLaunch { get; set; } = 20 * 60;
 
     /// <summary>Names what comes next, for the message if it sticks.</summary>
     public void Doing(string what) => _doing = what;
@@ -137,7 +143,7 @@ public sealed partial class Robot : IDisposable
 
     /// <summary>The exception to throw when the robot can go no further.</summary>
     public StuckException Stuck(string why, Exception? cause = null) =>
-        new($"{_name} (seed {Options.Seed}) stuck at {Elapsed:0.0} s while {_doing}: {why}", cause);
+        new($"{_name} (seed {Options.Seed}{(_launch > 1 ? $", launch {_launch}" : "")}) stuck at {Elapsed:0.0} s while {_doing}: {why}", cause);
 
     public void Dispose()
     {
@@ -169,6 +175,7 @@ public sealed partial class Robot : IDisposable
         shownIn?.WaitForFrame();
         long start = Stopwatch.GetTimestamp();
         Check(_window?.HandleEvents() != false, "the window stays open");
+        Check(Elapsed < LongestLaunch, $"the launch to be over within {LongestLaunch / 60:0} minutes of play");
         Elapsed += seconds;
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Launch.Step(seconds);

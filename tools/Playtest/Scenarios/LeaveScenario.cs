@@ -15,6 +15,8 @@ public sealed class LeaveScenario : Scenario
 
     public override void Play(Robot robot)
     {
+        // Each round plays all the steps before the one it leaves, at full speed.
+        robot.LongestLaunch = 4 * 60 * 60;
         robot.Tap(robot.ShowInCabinet(Role).btnCare);
         Leave(robot, "the opening");
         for (int steps = 0; PlayOnly(robot, steps); steps++)

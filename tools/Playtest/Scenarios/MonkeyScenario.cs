@@ -25,6 +25,7 @@ public sealed class MonkeyScenario : Scenario
 
     public override void Play(Robot robot)
     {
+        robot.LongestLaunch = 2 * LeastSeconds;
         var play = new BrokenPlay(robot);
         robot.WaitFor<StartGameUI>();
         do

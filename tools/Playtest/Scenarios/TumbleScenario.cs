@@ -13,6 +13,9 @@ public sealed class TumbleScenario : Scenario
     private const float WidestGap = 2;
     private const float ClosedGap = 0.1f;
 
+    // A fight takes about a minute of this.
+    private const float LongestFight = 240;
+
     // With less, the doll might die and the cards go while the robot reaches for one.
     private const float SafeHealth = 25;
 
@@ -38,8 +41,9 @@ public sealed class TumbleScenario : Scenario
         {
             robot.EnterFight(Role);
             robot.Doing($"tumbling, in fight {fights + 1}");
-            while (!Doll.IsDeath)
+            for (double began = robot.Elapsed; !Doll.IsDeath;)
             {
+                robot.Check(robot.Elapsed - began < LongestFight, $"the doll to die within {LongestFight} s, not to stand at {Doll.RoleData.HP} health");
                 DoSomething(robot);
             }
 
