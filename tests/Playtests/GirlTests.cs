@@ -23,7 +23,7 @@ public sealed class GirlTests() : DollTests(role: 2)
         new(nameof(FangRuNaoZiTool)),
         new(nameof(TuiBuTool), "wires-broken"),
         new(nameof(ZhiZuoCanQueBuWeiTool)),
-        new(nameof(PaoGuangTool), "hand-rough") { MayBeLeftOut = true },
+        new(nameof(PaoGuangTool), "hand-rough", "leg-rough") { MayBeLeftOut = true },
         new(nameof(AnZhuangShouTuiTool), "stump"),
         new(nameof(GengHuanYanJIngTool)),
         new(nameof(ChoseXiongShiTool)),

@@ -88,6 +88,7 @@ public sealed partial class Robot
         var module = ModuleMgr.Ins.CurModule;
         bool IsOver() => ModuleMgr.Ins.CurModule != module || Stage.Running<GetFightIconUI>().Any();
         var story = StoryFromHere();
+        string[] drawnAtStart = [];
         for (int steps = 0, told = 0; !IsOver() && goesOn(); steps++, told++)
         {
             Check(steps < MostSteps, $"the care to end within {MostSteps} steps");
@@ -100,13 +101,13 @@ public sealed partial class Robot
             if (story is not null)
             {
                 Check(expected?.Tool == BaseStepMgr.CurStepName, $"step {StepLabel} to be {expected?.Tool ?? "none: the story has ended"}");
-                CheckDrawn(expected!, isMended: false);
+                drawnAtStart = DrawnDamage(expected!);
             }
 
             PlayStep();
             if (expected is not null)
             {
-                CheckDrawn(expected, isMended: true);
+                CheckMended(expected, drawnAtStart);
             }
 
             var finished = ToolAtWork;
@@ -132,6 +133,7 @@ public sealed partial class Robot
         Doing($"on step {step}");
         double began = Elapsed;
         _rubbing.Clear();
+        _erased.Clear();
         Wait(1.1f);
         Shot($"{step}-start");
         int pictures = 0;
@@ -166,7 +168,7 @@ public sealed partial class Robot
             }
         }
 
-        Played.Add(new(BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing)));
+        Played.Add(new(BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing), new HashSet<string>(_erased)));
         Wait(0.7f);
         Shot($"{step}-end");
     }
@@ -177,17 +179,17 @@ public sealed partial class Robot
     private StoryStep[]? StoryFromHere() =>
         BaseStepMgr.CurStepIndex == 0 && Options.Stories?.GetValueOrDefault(UserDataModel.LatelyPlayRole) is { } story ? story : null;
 
-    private void CheckDrawn(StoryStep step, bool isMended)
+    private static string[] DrawnDamage(StoryStep step) => [.. step.Damage.Where(damage => DrawnCells(damage) >= MendedCells)];
+
+    // A step must mend some damage if it names any, leave none of it drawn, and rub away nothing else.
+    private void CheckMended(StoryStep step, string[] drawnAtStart)
     {
-        var drawn = step.Damage.Select(damage => (Name: damage, Cells: DrawnCells(damage))).Where(damage => damage.Cells >= MendedCells);
-        if (isMended)
-        {
-            Check(!drawn.Any(), $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", drawn.Select(damage => $"{damage.Cells:0} cells of {damage.Name}"))}");
-        }
-        else
-        {
-            Check(step.Damage.Length == 0 || drawn.Any(), $"some of {string.Join(", ", step.Damage)} to be drawn when step {StepLabel} begins");
-        }
+        var erased = Played[^1].Erased;
+        var strays = erased.Except(step.Damage);
+        Check(!strays.Any(), $"step {StepLabel} to rub away only its damage, not {string.Join(", ", strays)}");
+        Check(step.Damage.Length == 0 || drawnAtStart.Length > 0 || erased.Count > 0, $"some of {string.Join(", ", step.Damage)} to be drawn in step {StepLabel}");
+        var left = DrawnDamage(step);
+        Check(left.Length == 0, $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", left.Select(damage => $"{DrawnCells(damage):0} cells of {damage}"))}");
     }
 
     private static bool IsStepDone => CareHud?.btnNextStep.IsRunning == true;

@@ -10,6 +10,7 @@ public sealed partial class Robot
     private const float LongestRub = 16;
 
     private readonly Dictionary<string, float> _rubbing = [];
+    private readonly HashSet<string> _erased = [];
 
     private static Camera View => GameCamera.Ins.gameCamera;
 
@@ -108,6 +109,11 @@ public sealed partial class Robot
         Check(seen.Count > 0, $"something of {rub.Layer.Obj} to be seen, in view, to rub");
         var places = RubbingPlan.For(rub, seen, Random);
         Drag(tool, rub.Tip, [.. places.Select(place => (Func<Vector2>)(() => place))], () => goesOn() && !IsEnough());
+        if (rub.Layer.Material.Name == "SpriteMask" && rub.Layer.Material.GetFloat("_MaskReverse") == 1)
+        {
+            _erased.Add(rub.Layer.Obj.Name);
+        }
+
         string layer = rub.Layer.Obj.ToString();
         float seconds = _rubbing[layer] = _rubbing.GetValueOrDefault(layer) + (float)(Elapsed - began);
         Log.Info($"Rubbed {layer} for {Elapsed - began:0.0} s");
