@@ -11,7 +11,7 @@ public sealed class DinosaurTests() : DollTests(role: 4)
         new(nameof(SaiYanJingTool), "loose-eye"),
         new(nameof(FeiZaoTool)),
         new(nameof(ShuaZiTool)),
-        new(nameof(CaGanTool)),
+        new(nameof(CaGanTool), "shuizi"),
         new(nameof(QuXinZangTool)),
         new(nameof(FangXinZangTool), "cavity"),
         new(nameof(QieJiaoTiaoTool)),

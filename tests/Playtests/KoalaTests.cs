@@ -11,7 +11,7 @@ public sealed class KoalaTests() : DollTests(role: 5)
         new(nameof(ChuMeiTool), "meijun"),
         new(nameof(QingJieJiTool)) { MayBeLeftOut = true },
         new(nameof(ShuaZiTool)) { MayBeLeftOut = true },
-        new(nameof(CaGanTool)),
+        new(nameof(CaGanTool), "shuizi"),
         new(nameof(HongGanTool)),
         new(nameof(BaErDuoTool), "old-ear-z", "old-ear-y"),
         new(nameof(ZuoErDuoTool)),

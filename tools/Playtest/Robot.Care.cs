@@ -101,7 +101,7 @@ public sealed partial class Robot
             if (story is not null)
             {
                 Check(expected?.Tool == BaseStepMgr.CurStepName, $"step {StepLabel} to be {expected?.Tool ?? "none: the story has ended"}");
-                drawnAtStart = DrawnDamage(expected!);
+                drawnAtStart = DrawnDamage(expected!, inView: false);
             }
 
             PlayStep();
@@ -179,7 +179,8 @@ public sealed partial class Robot
     private StoryStep[]? StoryFromHere() =>
         BaseStepMgr.CurStepIndex == 0 && Options.Stories?.GetValueOrDefault(UserDataModel.LatelyPlayRole) is { } story ? story : null;
 
-    private static string[] DrawnDamage(StoryStep step) => [.. step.Damage.Where(damage => DrawnCells(damage) >= MendedCells)];
+    // A step may begin with its damage out of view, before the camera comes to it; once it is done, only what is in view counts.
+    private static string[] DrawnDamage(StoryStep step, bool inView) => [.. step.Damage.Where(damage => DrawnCells(damage, inView) >= MendedCells)];
 
     // A step must mend some damage if it names any, leave none of it drawn, and rub away nothing else.
     private void CheckMended(StoryStep step, string[] drawnAtStart)
@@ -188,7 +189,7 @@ public sealed partial class Robot
         var strays = erased.Except(step.Damage);
         Check(!strays.Any(), $"step {StepLabel} to rub away only its damage, not {string.Join(", ", strays)}");
         Check(step.Damage.Length == 0 || drawnAtStart.Length > 0 || erased.Count > 0, $"some of {string.Join(", ", step.Damage)} to be drawn in step {StepLabel}");
-        var left = DrawnDamage(step);
+        var left = DrawnDamage(step, inView: true);
         Check(left.Length == 0, $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", left.Select(damage => $"{DrawnCells(damage):0} cells of {damage}"))}");
     }
 

@@ -107,13 +107,13 @@ public sealed partial class Robot
         bool IsEnough() => rub.Surface.GetDrawPercent() > rub.Surface.finishPercent;
         var seen = Unrubbed(rub.Layer).Where(place => View.View.Contains(rub.Layer.Obj.ToWorld(place))).ToList();
         Check(seen.Count > 0, $"something of {rub.Layer.Obj} to be seen, in view, to rub");
-        var places = RubbingPlan.For(rub, seen, Random);
-        Drag(tool, rub.Tip, [.. places.Select(place => (Func<Vector2>)(() => place))], () => goesOn() && !IsEnough());
         if (rub.Layer.Material.Name == "SpriteMask" && rub.Layer.Material.GetFloat("_MaskReverse") == 1)
         {
             _erased.Add(rub.Layer.Obj.Name);
         }
 
+        var places = RubbingPlan.For(rub, seen, Random);
+        Drag(tool, rub.Tip, [.. places.Select(place => (Func<Vector2>)(() => place))], () => goesOn() && !IsEnough());
         string layer = rub.Layer.Obj.ToString();
         float seconds = _rubbing[layer] = _rubbing.GetValueOrDefault(layer) + (float)(Elapsed - began);
         Log.Info($"Rubbed {layer} for {Elapsed - began:0.0} s");

@@ -52,10 +52,8 @@ public sealed partial class Robot
             return shown == places.Count;
         }
 
-        Doing($"waiting, on step {StepLabel}, for the hand to show {Describe(goal)}");
         WaitUntil(HasShownAll, LongestMime, $"the hint hand to show {Describe(goal)} ({shown} of its {places.Count} places shown)");
         _mimed.Add(goal.GetType());
-        Doing($"on step {StepLabel}");
     }
 
     // The miming hand, and any that a tool shows by itself in its place. A hand's place is its fingertip.

@@ -109,10 +109,11 @@ public sealed partial class Robot
         }
     }
 
-    /// <summary>How much of the pictures of this name in the world is drawn, in cells of <see cref="Drawn"/>.</summary>
-    public static float DrawnCells(string name) =>
-        Stage.Running<SpriteRenderer>().Where(layer => layer.Obj.Name == name && !IsOnScreenLayer(layer))
-            .Sum(layer => Drawn(layer).Sum(cell => cell.Shown));
+    /// <summary>How much of the pictures of this name in the world is drawn, in cells of <see cref="Drawn"/>: in view, or anywhere.</summary>
+    public static float DrawnCells(string name, bool inView = true) =>
+        Stage.Running<SpriteRenderer>().Where(layer => layer.Obj.Name == name && !IsOnScreenLayer(layer)).Sum(layer => Drawn(layer)
+            .Where(cell => !inView || Camera.Main?.View.Contains(layer.Obj.ToWorld(cell.Place)) == true)
+            .Sum(cell => cell.Shown));
 
     private const int GridCells = 48;
 

@@ -125,11 +125,11 @@ public sealed partial class Robot : IDisposable
     }
 
     /// <summary>Waits for a running component, such as a screen or a tool, and returns the newest that fits.</summary>
-    public T WaitFor<T>(Func<T, bool>? fits = null, float seconds = 10)
+    public T WaitFor<T>(Func<T, bool>? fits = null, float seconds = 10, [CallerArgumentExpression(nameof(fits))] string what = "")
         where T : class
     {
         var fitting = Stage.Running<T>().Where(fits ?? (_ => true));
-        WaitUntil(fitting.Any, seconds, $"a {typeof(T).Name}");
+        WaitUntil(fitting.Any, seconds, fits is null ? $"a {typeof(T).Name}" : $"a {typeof(T).Name} where {what}");
         return fitting.Last();
     }
 

@@ -38,7 +38,7 @@ public sealed class CareScenario : Scenario
     {
         robot.Doing($"looking for doll {Role}'s photo in the cabinet");
         robot.ShowInCabinet(Role);
-        robot.WaitFor<GuiZi>(page => page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture);
+        robot.WaitFor<GuiZi>(page => page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture && Robot.IsDrawn(page.imgPhoto.Obj));
         robot.Wait(0.8f);
         robot.Shot("cabinet");
     }
