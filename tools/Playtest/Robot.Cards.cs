@@ -48,7 +48,11 @@ public sealed partial class Robot
     public void ScrollTo(SelectCard card)
     {
         const float margin = 120;
-        WaitUntil(() => Cards.Any(CanTap), what: "the card strip");
+        if (!TryWaitUntil(() => Cards.Any(CanTap), 10))
+        {
+            throw Stuck($"no card of the strip can be tapped, such as {card.Obj}: {WhyUnseen(card.Obj, OnScreen(card.Obj, Aims[0])) ?? "it is covered or disabled"}");
+        }
+
         for (int swipes = 0; swipes < 20 && !Screen.Area.Grown(-margin).Contains(Settle(card.Obj)) && card.Exists(); swipes++)
         {
             var middle = card.Obj.Position.WithX(Screen.Width / 2);
