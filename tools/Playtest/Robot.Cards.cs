@@ -50,7 +50,8 @@ public sealed partial class Robot
         const float margin = 120;
         if (!TryWaitUntil(() => Cards.Any(CanTap), 10))
         {
-            throw Stuck($"no card of the strip can be tapped, such as {card.Obj}: {WhyUnseen(card.Obj, OnScreen(card.Obj, Aims[0])) ?? "it is covered or disabled"}");
+            string why = WhyUnseen(card.Obj, OnScreen(card.Obj, Aims[0])) ?? "it is covered or disabled";
+            throw Stuck($"no card of the strip can be tapped, such as {card.Obj}: {why}");
         }
 
         for (int swipes = 0; swipes < 20 && !Screen.Area.Grown(-margin).Contains(Settle(card.Obj)) && card.Exists(); swipes++)

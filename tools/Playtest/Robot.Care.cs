@@ -100,7 +100,9 @@ public sealed partial class Robot
             var expected = story?.ElementAtOrDefault(told);
             if (story is not null)
             {
-                Check(expected?.Tool == BaseStepMgr.CurStepName, $"step {StepLabel} to be {expected?.Tool ?? "none: the story has ended"}");
+                Check(
+                    expected?.Tool == BaseStepMgr.CurStepName,
+                    $"step {StepLabel} to be {expected?.Tool ?? "none: the story has ended"}");
                 drawnAtStart = DrawnDamage(expected!, inView: false);
             }
 
@@ -141,7 +143,9 @@ public sealed partial class Robot
         double watchingSince = Elapsed;
         for (; ; Step())
         {
-            Check(Elapsed - began < LongestStep, $"a child to get through step {step} within {LongestStep} s; it waits for {Describe(ToolAtWork?.NextGoal)}");
+            Check(
+                Elapsed - began < LongestStep,
+                $"a child to get through step {step} within {LongestStep} s; it waits for {Describe(ToolAtWork?.NextGoal)}");
             if (ToolAtWork is { NextGoal: { } goal } tool)
             {
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
@@ -168,7 +172,7 @@ public sealed partial class Robot
             }
         }
 
-        Played.Add(new(BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing), new HashSet<string>(_erased)));
+        Played.Add(new(BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing), _erased.ToHashSet()));
         Wait(0.7f);
         Shot($"{step}-end");
     }
@@ -180,7 +184,8 @@ public sealed partial class Robot
         BaseStepMgr.CurStepIndex == 0 && Options.Stories?.GetValueOrDefault(UserDataModel.LatelyPlayRole) is { } story ? story : null;
 
     // A step may begin with its damage out of view, before the camera comes to it; once it is done, only what is in view counts.
-    private static string[] DrawnDamage(StoryStep step, bool inView) => [.. step.Damage.Where(damage => DrawnCells(damage, inView) >= MendedCells)];
+    private static string[] DrawnDamage(StoryStep step, bool inView) =>
+        [.. step.Damage.Where(damage => DrawnCells(damage, inView) >= MendedCells)];
 
     // A step must mend some damage if it names any, leave none of it drawn, and rub away nothing else.
     private void CheckMended(StoryStep step, string[] drawnAtStart)
@@ -188,9 +193,11 @@ public sealed partial class Robot
         var erased = Played[^1].Erased;
         var strays = erased.Except(step.Damage);
         Check(!strays.Any(), $"step {StepLabel} to rub away only its damage, not {string.Join(", ", strays)}");
-        Check(step.Damage.Length == 0 || drawnAtStart.Length > 0 || erased.Count > 0, $"some of {string.Join(", ", step.Damage)} to be drawn in step {StepLabel}");
-        var left = DrawnDamage(step, inView: true);
-        Check(left.Length == 0, $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", left.Select(damage => $"{DrawnCells(damage):0} cells of {damage}"))}");
+        Check(
+            step.Damage.Length == 0 || drawnAtStart.Length > 0 || erased.Count > 0,
+            $"some of {string.Join(", ", step.Damage)} to be drawn in step {StepLabel}");
+        var left = DrawnDamage(step, inView: true).Select(damage => $"{DrawnCells(damage):0} cells of {damage}").ToList();
+        Check(left.Count == 0, $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", left)}");
     }
 
     private static bool IsStepDone => CareHud?.btnNextStep.IsRunning == true;

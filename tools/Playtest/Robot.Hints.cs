@@ -73,7 +73,8 @@ public sealed partial class Robot
             ReachGoal reach => [NearObject(tool.DragTarget), NearObject(reach.Target)],
             SweepGoal sweep => [NearObject(tool.DragTarget), tip => sweep.Places().Any(place => Near(() => place)(tip))],
             TraceGoal trace => [Near(() => trace.Points[0]), Near(() => trace.Points[^1])],
-            RubGoal rub => [NearObject(tool.DragTarget), tip => Unrubbed(rub.Layer).Any(place => Near(() => rub.Layer.Obj.ToWorld(place))(tip))],
+            RubGoal rub =>
+                [NearObject(tool.DragTarget), tip => Unrubbed(rub.Layer).Any(place => Near(() => rub.Layer.Obj.ToWorld(place))(tip))],
             HoldGoal hold => [hold.On is { } on ? NearObject(on) : _ => true],
             _ => [],
         };

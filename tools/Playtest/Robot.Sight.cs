@@ -10,7 +10,7 @@ public sealed partial class Robot
     /// <summary>Whether a finger at this place would land on the target, and a child would see the target drawn there.</summary>
     public static bool IsThere(SceneObject target, Vector2 place) => Lands(place, target) && IsDrawnAt(target, place);
 
-    /// <summary>Whether something of the object or those under it is drawn at this place on the screen, plainly enough to be seen.</summary>
+    /// <summary>Whether something of the object or those under it is drawn at this place of the screen, plainly enough to see.</summary>
     public static bool IsDrawnAt(SceneObject obj, Vector2 place) =>
         Screen.Area.Contains(place) && Pictures(obj).Any(picture => ScreenBounds(picture).Contains(place));
 
@@ -109,7 +109,7 @@ public sealed partial class Robot
         }
     }
 
-    /// <summary>How much of the pictures of this name in the world is drawn, in cells of <see cref="Drawn"/>: in view, or anywhere.</summary>
+    /// <summary>How much of the world's pictures of this name is drawn, in view or anywhere, in cells of <see cref="Drawn"/>.</summary>
     public static float DrawnCells(string name, bool inView = true) =>
         Stage.Running<SpriteRenderer>().Where(layer => layer.Obj.Name == name && !IsOnScreenLayer(layer)).Sum(layer => Drawn(layer)
             .Where(cell => !inView || Camera.Main?.View.Contains(layer.Obj.ToWorld(cell.Place)) == true)
@@ -124,5 +124,6 @@ public sealed partial class Robot
         return grid;
     }
 
-    private static bool IsOnScreenLayer(Renderer renderer) => renderer.Obj.Ancestry().Any(obj => obj.TryGet<ScreenLayer>() is not null);
+    private static bool IsOnScreenLayer(Renderer renderer) =>
+        renderer.Obj.Ancestry().Any(obj => obj.TryGet<ScreenLayer>() is not null);
 }

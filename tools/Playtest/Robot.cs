@@ -142,8 +142,11 @@ public sealed partial class Robot : IDisposable
     }
 
     /// <summary>The exception to throw when the robot can go no further.</summary>
-    public StuckException Stuck(string why, Exception? cause = null) =>
-        new($"{_name} (seed {Options.Seed}{(_launch > 1 ? $", launch {_launch}" : "")}) stuck at {Elapsed:0.0} s while {_doing}: {why}", cause);
+    public StuckException Stuck(string why, Exception? cause = null)
+    {
+        string launch = _launch > 1 ? $", launch {_launch}" : "";
+        return new($"{_name} (seed {Options.Seed}{launch}) stuck at {Elapsed:0.0} s while {_doing}: {why}", cause);
+    }
 
     public void Dispose()
     {

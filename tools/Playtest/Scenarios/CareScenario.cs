@@ -30,7 +30,8 @@ public sealed class CareScenario : Scenario
         robot.Check(UserDataModel.GetRoleIsFinishCare(Role));
         Console.WriteLine($"picked: {string.Join(", ", robot.Picked)}");
         Console.WriteLine($"steps: {string.Join(", ", robot.Played.Select(step => $"{step.Tool} {step.Seconds:0} s"))}");
-        Console.WriteLine($"rubbed: {string.Join(", ", robot.Played.SelectMany(step => step.Rubbing).Select(rub => $"{rub.Key} {rub.Value:0.0} s"))}");
+        var rubbing = robot.Played.SelectMany(step => step.Rubbing).Select(rub => $"{rub.Key} {rub.Value:0.0} s");
+        Console.WriteLine($"rubbed: {string.Join(", ", rubbing)}");
         Console.WriteLine($"the hand showed: {string.Join(", ", robot.Mimed.Select(kind => kind.Name))}");
     }
 
@@ -38,7 +39,8 @@ public sealed class CareScenario : Scenario
     {
         robot.Doing($"looking for doll {Role}'s photo in the cabinet");
         robot.ShowInCabinet(Role);
-        robot.WaitFor<GuiZi>(page => page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture && Robot.IsDrawn(page.imgPhoto.Obj));
+        robot.WaitFor<GuiZi>(page =>
+            page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture && Robot.IsDrawn(page.imgPhoto.Obj));
         robot.Wait(0.8f);
         robot.Shot("cabinet");
     }

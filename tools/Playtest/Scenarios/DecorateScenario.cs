@@ -103,7 +103,8 @@ public sealed class DecorateScenario : Scenario
 
     private void Remember(Robot robot)
     {
-        robot.WaitFor<GuiZi>(page => page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture && Robot.IsDrawn(page.imgPhoto.Obj));
+        robot.WaitFor<GuiZi>(page =>
+            page.RoleIndex == Role && page.imgPhoto.Sprite?.Texture is PixelTexture && Robot.IsDrawn(page.imgPhoto.Obj));
         robot.Wait(0.5f);
         robot.Shot("cabinet");
         robot.Notes["choices"] = SavedLooks.Choices(Role);

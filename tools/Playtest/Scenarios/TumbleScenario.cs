@@ -43,7 +43,9 @@ public sealed class TumbleScenario : Scenario
             robot.Doing($"tumbling, in fight {fights + 1}");
             for (double began = robot.Elapsed; !Doll.IsDeath;)
             {
-                robot.Check(robot.Elapsed - began < LongestFight, $"the doll to die within {LongestFight} s, not to stand at {Doll.RoleData.HP} health");
+                robot.Check(
+                    robot.Elapsed - began < LongestFight,
+                    $"the doll to die within {LongestFight} s, not to stand at {Doll.RoleData.HP} health");
                 DoSomething(robot);
             }
 
