@@ -19,6 +19,22 @@ public sealed class BootTests
     }));
 
     [Fact]
+    public void TheRobotSticksAtAButtonThatIsNotDrawn() => Assert.Contains("is faded to 0.00", Failure(static robot =>
+    {
+        var title = robot.WaitFor<StartGameUI>();
+        title.btnSet.Obj.Opacity = 0;
+        robot.Tap(title.btnSet);
+    }));
+
+    [Fact]
+    public void ALaunchThatGoesOnTooLongFailsSayingWhere() => Assert.Contains("while waiting about: expected the launch", Failure(static robot =>
+    {
+        robot.LongestLaunch = 5;
+        robot.Doing("waiting about");
+        robot.Wait(6);
+    }));
+
+    [Fact]
     public void ALoggedErrorFailsARun() => Assert.Contains("ouch", Failure(static _ => Log.Error("ouch")));
 
     private static string Failure(Action<Robot> play) => Assert.ThrowsAny<Exception>(() => Playthrough.Run(play)).Message;

@@ -178,7 +178,7 @@ public sealed partial class Robot : IDisposable
         shownIn?.WaitForFrame();
         long start = Stopwatch.GetTimestamp();
         Check(_window?.HandleEvents() != false, "the window stays open");
-        Check(Elapsed < LongestLaunch, $"the launch to be over within {LongestLaunch / 60:0} minutes of play");
+        Check(Elapsed < LongestLaunch, $"the launch to be over within {LongestLaunch:0} s of play");
         Elapsed += seconds;
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Launch.Step(seconds);
