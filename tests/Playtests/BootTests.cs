@@ -27,7 +27,8 @@ public sealed class BootTests
     }));
 
     [Fact]
-    public void ALaunchThatGoesOnTooLongFailsSayingWhere() => Assert.Contains("while waiting about: expected the launch", Failure(static robot =>
+    public void ALaunchThatGoesOnTooLongFailsSayingWhere() => Assert.Contains("while waiting about: expected the launch", Failure(
+        static robot =>
     {
         robot.LongestLaunch = 5;
         robot.Doing("waiting about");
