@@ -58,6 +58,24 @@ public sealed class GirlTests() : DollTests(role: 2)
     });
 
     [Fact]
+    public void ThePatchesStayOnHerUntilTheGauzeTakesTheirPlaceForTheSmearing() => InCare(static robot =>
+    {
+        var tool = robot.PlayUpTo<TieWangGeTool>();
+        var body = CareRole2.Ins.role2Layer;
+        robot.PlayStep();
+        robot.Wait(TieWangGeTool.SettleTime + 1);
+        Assert.All(tool.skeleWangGeAnim, patch => Assert.True(patch.IsDestroyed && patch.Obj.ActiveInHierarchy));
+        Assert.Equal(tool.skeleWangGeAnim.Count, Pictures("mesh-").Count());
+        Assert.DoesNotContain(body.allShaBu, gauze => gauze.ActiveInHierarchy);
+
+        robot.PlayUpTo<TuMoNiZiTool>();
+        Assert.All(body.laidPatches, patch => Assert.False(patch.IsDestroyed || patch.ActiveInHierarchy));
+        Assert.All(body.allShaBu, gauze => Assert.True(gauze.ActiveInHierarchy));
+        robot.PlayUpTo<DaMoTool>();
+        Assert.DoesNotContain(body.allShaBu, gauze => gauze.ActiveInHierarchy);
+    });
+
+    [Fact]
     public void TheMixedFillerIsTheOneSmearedAndGroundAway() => InCare(static robot =>
     {
         robot.Favourites.Add("shuijing");

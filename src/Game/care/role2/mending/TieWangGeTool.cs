@@ -10,6 +10,9 @@ public sealed class TieWangGeTool : Role2Tool
     /// <summary>The time in a patch's clip at which it hovers, ready to be laid.</summary>
     public const float HoverTime = 0.1f;
 
+    /// <summary>How long a laid patch goes on animating once the last is down.</summary>
+    public const float SettleTime = 5;
+
     public static string ClipOf(int patch) => patch == 0 ? "shabu" : $"shabu{patch + 1}";
 
     protected override IEnumerable<Wait> Story()
@@ -18,28 +21,35 @@ public sealed class TieWangGeTool : Role2Tool
         yield return FrameCamera(HoleTool.Head, size: 15);
         foreach (var (i, patch) in skeleWangGeAnim.Index())
         {
-            var laying = patch.SetAnimation(ClipOf(i), timeState: HoverTime);
+            patch.SetAnimation(ClipOf(i), timeState: HoverTime);
             patch.Pause();
             yield return BringIn(patch.Obj, posY: -0.7f);
             yield return Reach(Places.lieKouTran[i], within: 3, outline: true, snap: true);
             Buzz();
             PlayClip(audioClip);
             Play("tickled");
-            LeaveOnHer(patch, laying, Body.allShaBu[i]);
+            patch.Resume();
         }
 
+        LeaveOnHer();
         FinishStep();
     }
 
-    // The patch outlives the tool, and gives way to her own picture of it once it is pinned down.
-    private static void LeaveOnHer(Skeleton patch, Playback laying, SceneObject gauze)
+    // The patches outlive the tool, on her where they were laid, so that they breathe with her. Her own picture of them, the
+    // gauze, takes their place for the smearing.
+    private void LeaveOnHer()
     {
-        patch.Obj.SetParent(gauze.Parent);
-        patch.Resume();
-        laying.OnComplete(() =>
+        Body.laidPatches = [.. skeleWangGeAnim.Select(patch => patch.Obj)];
+        foreach (var (i, patch) in skeleWangGeAnim.Index())
         {
-            gauze.Active = true;
-            patch.Obj.Destroy();
-        });
+            patch.Obj.SetParent(Body.allShaBu[i].Parent);
+            patch.StartRoutine(StopAnimating(patch));
+        }
+    }
+
+    private static IEnumerable<Wait> StopAnimating(Skeleton patch)
+    {
+        yield return Wait.Seconds(SettleTime);
+        patch.Remove();
     }
 }
