@@ -38,9 +38,21 @@ public sealed class GirlTests() : DollTests(role: 2)
         Assert.InRange(Flames(), 20, 30);
         robot.Move(Robot.OnScreen(CareRole2.Ins.role2Layer.touFa_Zang.Obj.Position), 0.5f);
         Assert.True(torch.DiaoLuoWu.IsPlaying);
+        var over = robot.PlaceOf();
         robot.Release();
         robot.Step(2);
         Assert.Equal((false, 0), (torch.DiaoLuoWu.IsPlaying, Flames()));
+
+        // Pressed again over the hair, it burns on, but sheds only once it has been away from the hair for a step.
+        robot.Press(over);
+        robot.Wait(0.5f);
+        Assert.Equal(EPenHuoQi.DiaoLuo, torch.EPenHuoQi);
+        Assert.False(torch.DiaoLuoWu.IsPlaying);
+        robot.Move(over - new Vector2(0, Screen.Height / 4), 0.3f);
+        Assert.False(torch.DiaoLuoWu.IsPlaying);
+        robot.Move(over, 0.3f);
+        Assert.True(torch.DiaoLuoWu.IsPlaying);
+        robot.Release();
     });
 
     [Fact]
