@@ -29,22 +29,15 @@ public sealed class TieWangGeTool : Role2Tool
             PlayClip(audioClip);
             Play("tickled");
             patch.Resume();
-        }
 
-        LeaveOnHer();
-        FinishStep();
-    }
-
-    // The patches outlive the tool, on her where they were laid, so that they breathe with her. Her own picture of them, the
-    // gauze, takes their place for the smearing.
-    private void LeaveOnHer()
-    {
-        Body.laidPatches = [.. skeleWangGeAnim.Select(patch => patch.Obj)];
-        foreach (var (i, patch) in skeleWangGeAnim.Index())
-        {
+            // A patch outlives the tool, on her where it was laid, so that it breathes with her. Her own picture of it, the
+            // gauze, takes its place for the smearing.
             patch.Obj.SetParent(Body.allShaBu[i].Parent);
-            patch.StartRoutine(StopAnimating(patch));
         }
+
+        Body.laidPatches = [.. skeleWangGeAnim.Select(patch => patch.Obj)];
+        skeleWangGeAnim.ForEach(patch => patch.StartRoutine(StopAnimating(patch)));
+        FinishStep();
     }
 
     private static IEnumerable<Wait> StopAnimating(Skeleton patch)
