@@ -4,7 +4,7 @@ using static Bonkaro.Tests.Desktop.ProgramTests;
 
 namespace Bonkaro.Tests.Desktop;
 
-/// <summary>Taps in the real window, as fast as a mouse clicks.</summary>
+/// <summary>Taps in the real window, as fast as a mouse clicks, and after the window has been away.</summary>
 [Trait("Needs", "Xvfb")]
 public sealed class WindowTapsTests
 {
@@ -42,4 +42,24 @@ public sealed class WindowTapsTests
             FightScenario.OwnRepaired(1);
             UserDataModel.TicketCount = 1;
         });
+
+    [Fact]
+    public void AClickAfterAPressLetGoWhileMinimisedReachesTheGame() => Playthrough.Run(static robot =>
+    {
+        using TempFolder data = new();
+        using VirtualDisplay display = new();
+        using GameProcess game = new(display, ["--data-dir", data.Path, "--language", "English"]);
+        var title = Settled<StartGameUI>(robot, display);
+        // Held, as a drag of the card strip would be, while the window is minimised, and let go there.
+        string window = display.Window;
+        display.MoveMouse(Screen.Area.Center, "mousedown", "1");
+        display.Xdotool("windowunmap", "--sync", window);
+        display.Xdotool("mouseup", "1");
+        display.Xdotool("windowmap", "--sync", window);
+
+        var gear = robot.Reach(title.btnSet.Obj);
+        display.Click(gear);
+        robot.Tap(gear);
+        Settled<SetUI>(robot, display);
+    });
 }
