@@ -13,6 +13,7 @@ public static class Settling
 
     private static readonly Dictionary<SceneObject, Hold> Holds = [];
     private static readonly List<Shadow> Shadows = [];
+    private static readonly List<SceneObject> Settled = [];
 
     /// <summary>A screen has just been shown, and has started whatever brings it in.</summary>
     public static void Arrive(SceneObject screen)
@@ -62,20 +63,31 @@ public static class Settling
         return !isUncovered && !graphic.Obj.Ancestry().Any(obj => Holds.TryGetValue(obj, out var hold) && hold.Holds(pressedAt));
     }
 
-    /// <summary>Notes the screens whose movement has ended, and forgets what no press still to come can be held by.</summary>
+    /// <summary>
+    /// Notes the screens whose movement has ended, and forgets what no press still to come can be held by. It runs every frame,
+    /// so it makes no garbage.
+    /// </summary>
     internal static void Advance()
     {
         double now = Clock.UnscaledTime, oldestPress = Input.OldestQueued;
-        foreach (var (screen, hold) in Holds.ToList())
+        foreach (var (screen, hold) in Holds)
         {
             hold.Settle(now);
             if (screen.IsDestroyed || !hold.Holds(oldestPress))
             {
-                Holds.Remove(screen);
+                Settled.Add(screen);
             }
         }
 
-        Shadows.RemoveAll(shadow => shadow.Until < oldestPress);
+        Settled.ForEach(screen => Holds.Remove(screen));
+        Settled.Clear();
+        for (int i = Shadows.Count - 1; i >= 0; i--)
+        {
+            if (Shadows[i].Until < oldestPress)
+            {
+                Shadows.RemoveAt(i);
+            }
+        }
     }
 
     // What moves, grows or fades a screen or a part of it; not a count, a colour or the like, which may go on as it is used.
