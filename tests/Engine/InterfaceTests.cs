@@ -110,8 +110,10 @@ public sealed class InterfaceTests
         Seconds(0.2f);
         Stroke(Middle);
 
-        // Gone at once, as a prize is on a tap of its tick, with a tap already on its way: the screen beneath takes neither that
-        // nor the next, but one on a higher layer is not held up, nor is a finger on the world beneath.
+        // Going, it takes no more; then gone, with a tap already on its way: the screen beneath takes neither that nor the next,
+        // but one on a higher layer is not held up, nor is a finger on the world beneath.
+        Settling.Leave(popup);
+        Stroke(Middle);
         Input.QueuePress(0, Middle);
         Settling.Uncover(popup);
         popup.Active = false;
