@@ -39,13 +39,8 @@ public sealed class ProgramTests
         {
             using TempFolder data = new();
             using VirtualDisplay display = new();
-            File.Copy(Path.Combine(DataFolder.Persistent, "prefs.json"), data["prefs.json"]);
-            using GameProcess game = new(display, ["--data-dir", data.Path, "--language", "English"]);
-            display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
-            var fight = robot.ShowInCabinet(1).btnFight;
-            Settled<ChenLieGuiUI>(robot, display);
-            display.Click(robot.Reach(fight.Obj));
-            robot.EnterFight(1);
+            using GameProcess game = OnTheRobotsSaves(display, data);
+            ClickIntoTheFight(robot, display);
             robot.Wait(4);
             Settled<FightRole>(robot, display);
 
@@ -176,7 +171,24 @@ public sealed class ProgramTests
 
     private static Rect Area(InputField field) => field.Obj.Get<RectTransform>().WorldRect;
 
-    private static T Settled<T>(Robot robot, VirtualDisplay display)
+    /// <summary>Starts the real game on a copy of the preferences that the robot's launch was prepared with.</summary>
+    internal static GameProcess OnTheRobotsSaves(VirtualDisplay display, TempFolder data)
+    {
+        File.Copy(Path.Combine(DataFolder.Persistent, "prefs.json"), data["prefs.json"]);
+        return new(display, ["--data-dir", data.Path, "--language", "English"]);
+    }
+
+    /// <summary>From the title through the cabinet into the first doll's fight, in the window and in the robot's own launch.</summary>
+    internal static void ClickIntoTheFight(Robot robot, VirtualDisplay display)
+    {
+        display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
+        var fight = robot.ShowInCabinet(1).btnFight;
+        Settled<ChenLieGuiUI>(robot, display);
+        display.Click(robot.Reach(fight.Obj));
+        robot.EnterFight(1);
+    }
+
+    internal static T Settled<T>(Robot robot, VirtualDisplay display)
         where T : class
     {
         var screen = robot.WaitFor<T>();
