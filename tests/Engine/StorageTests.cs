@@ -91,7 +91,7 @@ public sealed class StorageTests
         Assert.False(request.IsDone);
 
         slowDisk.Set();
-        Assert.Equal([1, 2], SaveFile.Read(path));
+        Assert.Equal([1, 2], SaveFile.Read(path, 2));
 
         // The answer is read on a worker once the write has landed, and whatever waits for the writes waits for that read too.
         SaveFile.WaitForWrites();

@@ -46,7 +46,7 @@ public static class PaintFiles
 
         try
         {
-            return PixelTexture.Decode(SaveFile.Read(path)) ?? throw new IOException("It is damaged.");
+            return PixelTexture.Decode(SaveFile.Read(path, 64 << 20)) ?? throw new IOException("It is damaged.");
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {
