@@ -35,6 +35,20 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APictureLargerThanItsPlaceIsRefusedFromItsHeaderAndOneThatFitsIsNeverTooLong()
+    {
+        // Noise is what compresses worst, so no picture of this size needs more bytes.
+        using var noise = new SKBitmap(new SKImageInfo(301, 157, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        new Random(7).NextBytes(noise.GetPixelSpan());
+        using var encoded = noise.Encode(SKEncodedImageFormat.Png, 100);
+        byte[] png = encoded.ToArray();
+        Assert.InRange(png.Length, 0, PixelTexture.MostPngBytes(new(301, 157)));
+        Assert.Equal((301, 157), (PixelTexture.Decode(png, new(301, 157))!.Width, PixelTexture.Decode(png, new(300.5f, 157))!.Height));
+        Assert.Null(PixelTexture.Decode(png, new(300, 157)));
+        Assert.Null(PixelTexture.Decode(png, new(301, 156)));
+    }
+
+    [Fact]
     public void StampsHeldBackLandAsTheyWouldOneByOne() => Fresh.Run(static () => WithSheet(sheet =>
     {
         var brush = sheet.Sprite("dot").Texture;
