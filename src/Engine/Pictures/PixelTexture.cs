@@ -218,7 +218,6 @@ public sealed class PixelTexture : Texture
     // A plain copy of the memory, which is many times quicker than Skia's copies of a bitmap.
     private SKImage CopyOfPixels() => SKImage.FromPixelCopy(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
 
-    // Some saves happen within a frame, so it is tuned for speed rather than size.
     private static PixelTexture? Decode(byte[] bytes, Func<SKSizeI, bool> fits)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(bytes));
@@ -231,6 +230,7 @@ public sealed class PixelTexture : Texture
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(bitmap) : null;
     }
 
+    // Some saves happen within a frame, so it is tuned for speed rather than size.
     private static byte[] Encode(SKPixmap pixels)
     {
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1))!;

@@ -60,7 +60,7 @@ public static partial class RegularFile
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {
-            // Nothing in a folder of files opens as a pipe or a device here unless it is named as one.
+            // Pipes and devices have names of their own here, outside the folders of files; the length bounds what is read.
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         }
 
