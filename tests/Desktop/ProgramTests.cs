@@ -102,12 +102,15 @@ public sealed class ProgramTests
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("--settings DATA/none.json", "none.json")]
     [InlineData("--settings DATA/bad.json", "settings file")]
+    [InlineData("--settings DATA/pipe.json", "settings file")]
+    [InlineData("--settings /dev/zero", "settings file")]
     [InlineData("--data-dir DATA/bad.json/saves", "data folder")]
     [InlineData("--data-dir DATA", "no display")]
     public void BadInputEndsInOneLine(string arguments, string complaint)
     {
         using TempFolder data = new();
         File.WriteAllText(Path.Combine(data.Path, "bad.json"), """{"channel": 3""");
+        OddFile.Lay(Path.Combine(data.Path, "pipe.json"), OddFile.Pipe);
         using GameProcess game = new(null, [.. arguments.Split(' ').Select(word => word.Replace("DATA", data.Path))]);
         AssertRefused(game, complaint);
     }

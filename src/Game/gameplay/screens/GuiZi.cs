@@ -47,9 +47,13 @@ public sealed class GuiZi : Component
         allNeglect.ForEach(sign => sign.Active = !isRepaired);
         if (isRepaired)
         {
+            // No doll's photo is larger than the screen that shows it.
             string photo = Util.ToAdaptPlatform(Util.GetPaintResultDir(roleIndex) + "_FullBodyPhoto.png");
             WebMgr.Ins.ReqTexture(
-                photo, texture => ShowPhoto(new Sprite("photo", texture)), failCb: () => ShowPicture(MendedPictureOf(roleIndex)));
+                photo,
+                texture => ShowPhoto(new Sprite("photo", texture)),
+                failCb: () => ShowPicture(MendedPictureOf(roleIndex)),
+                most: ScreenCanvas.DesignSize);
         }
         else
         {
