@@ -16,10 +16,14 @@ bundle=publish/$rid/Bonkaro.app
 out=publish/$rid
 [[ $rid != osx-* ]] || out=$bundle/Contents/MacOS
 
+# Windows shows the icon that the executable carries.
+icon=()
+[[ $rid != win-* ]] || icon=(-p:GameIcon="$icons/Bonkaro.ico")
+
 rm -rf "publish/$rid"
 dotnet run -c Release --project tools/Playtest -- icons "$icons"
 dotnet publish src/Desktop -c Release -r "$rid" --self-contained -o "$out" --artifacts-path publish/.build \
-  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none -p:GameIcon="$icons/Bonkaro.ico"
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none "${icon[@]}"
 rm -f "$out"/*.pdb # Those of the native libraries.
 dotnet run -c Release --no-build --project tools/Playtest -- compile-art "$out/art"
 

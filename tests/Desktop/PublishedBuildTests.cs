@@ -1,25 +1,57 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using System.Xml;
 using System.Xml.Linq;
 using Bonkaro.Desktop;
+using Bonkaro.Playtest;
 
 namespace Bonkaro.Tests.Desktop;
 
 /// <summary>
-/// What `publish.sh osx-arm64` makes, read as a Mac would read it: no Mac runs here, so the application is checked for what it
-/// must hold to start at all.
+/// What `publish.sh` makes for Windows and macOS, read as those systems would read it. No Mac runs here, so its application is
+/// checked for what it must hold to start at all. One at a time, since both draw the icons into one folder.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
-public sealed class MacBundleTests
+public sealed class PublishedBuildTests
 {
     private const uint FatMagic = 0xcafebabe;
     private const uint ThinMagic = 0xfeedfacf;
     private const int Arm64 = 0x0100000c;
     private const uint CodeSignature = 0x1d;
     private const uint BuildVersion = 0x32;
+    private const int IconGroup = 14;
+    private const int GroupEntrySize = 14;
+
+    [Fact]
+    public void TheWindowsProgramOpensNoConsoleAndCarriesTheIcon()
+    {
+        using PEReader program = new(File.OpenRead(Path.Combine(Publish("win-x64"), "Bonkaro.Desktop.exe")));
+        var header = program.PEHeaders.PEHeader!;
+        Assert.Equal(Subsystem.WindowsGui, header.Subsystem);
+
+        // Resources are a tree of type, name and language; the first icon group is the one that Explorer shows.
+        int resources = header.ResourceTableDirectory.RelativeVirtualAddress;
+        var table = program.GetSectionData(resources).GetContent().ToArray();
+        int group = Child(Child(Child(0, IconGroup), null), null);
+        var icon = program.GetSectionData(BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(group))).GetContent().ToArray();
+        int count = BinaryPrimitives.ReadUInt16LittleEndian(icon.AsSpan(4));
+        var widths = Enumerable.Range(0, count).Select(index => (int)icon[6 + (GroupEntrySize * index)]);
+        Assert.Equal(IcoFile.Sizes.Select(size => size % 256), widths);
+
+        // The entry of the given id, or the first one, in a directory of the tree.
+        int Child(int directory, int? id)
+        {
+            int entries = BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(directory + 12))
+                + BinaryPrimitives.ReadUInt16LittleEndian(table.AsSpan(directory + 14));
+            int entry = Enumerable.Range(0, entries).Select(index => directory + 16 + (8 * index))
+                .FirstOrDefault(entry => id is null || BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(entry)) == id, -1);
+            Assert.True(entry >= 0, $"The program has no resource of type {id}.");
+            return BinaryPrimitives.ReadInt32LittleEndian(table.AsSpan(entry + 4)) & int.MaxValue;
+        }
+    }
 
     [Fact]
     public void TheApplicationHoldsWhatItsPlistNames()
