@@ -58,7 +58,14 @@ timeout 120 wineboot --init >/dev/null 2>&1 || { echo "Wine did not set up its f
 data=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Bonkaro
 
 # Wine 8 crashes any .NET program that keeps its code from being writable and runnable at once; the shipped game keeps that.
-DOTNET_EnableWriteXorExecute=0 wine "$game" >"$place/wine.log" 2>&1 & pid=$!
+export DOTNET_EnableWriteXorExecute=0
+
+# Started from a terminal, it answers there.
+answer() { timeout 60 wine "$game" "$@" 2>&1 | tr -d '\r'; }
+[[ $(answer --version) =~ ^[0-9]+\.[0-9]+\.[0-9]+$ ]] || { echo "--version printed no version." && exit 1; }
+[[ $(answer --frobnicate) == *--frobnicate*Try\ --help. ]] || { echo "A wrong option printed no complaint." && exit 1; }
+
+wine "$game" >"$place/wine.log" 2>&1 & pid=$!
 disown
 
 # A new player is saved in the frame that opens the title.
