@@ -40,7 +40,8 @@ await() {
 tap_until() {
   local what=$1 x=$2 y=$3 window width height
   shift 3
-  window=$(timeout 30 xdotool search --sync --onlyvisible --limit 1 --name '^Bonkaro$')
+  window=$(timeout 30 xdotool search --sync --onlyvisible --limit 1 --name '^Bonkaro$') ||
+    { echo "Gave up after 30 s waiting for the window, for $what." && exit 1; }
   width=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^WIDTH=//p')
   height=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^HEIGHT=//p')
   tap() {
@@ -55,7 +56,7 @@ Xvfb -displayfd 3 -screen 0 800x1044x24 -nolisten tcp 3>"$place/display" 2>/dev/
 await 30 "the display" test -s "$place/display"
 export DISPLAY=:$(cat "$place/display")
 timeout 120 wineboot --init >/dev/null 2>&1 || { echo "Wine did not set up its folder." && exit 1; }
-data=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Bonkaro
+data=$(winepath -u "$(timeout 60 wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Bonkaro
 
 # Wine 8 crashes any .NET program that keeps its code from being writable and runnable at once; the shipped game keeps that.
 export DOTNET_EnableWriteXorExecute=0
