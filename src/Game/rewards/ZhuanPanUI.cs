@@ -131,6 +131,7 @@ public sealed class ZhuanPanUI : BaseUI
         existArr.Remove(gift);
         if (existArr.Count == 0)
         {
+            // At every opening a finished wheel says so, and its button no longer looks as if it would spin.
             titleTxt.key = "ID_30";
             Util.ToLocalizedText(titleTxt.Obj.Get<Text>(), titleTxt.key);
             allTxt.Obj.Active = true;
