@@ -47,7 +47,7 @@ if [[ $rid == osx-* ]]; then
   <key>CFBundleIconFile</key>
   <string>Bonkaro.icns</string>
   <key>CFBundleIdentifier</key>
-  <string>com.quellspa.studio.mac</string>
+  <string>org.bonkaro.desktop</string>
   <key>CFBundleInfoDictionaryVersion</key>
   <string>6.0</string>
   <key>CFBundleLocalizations</key>
