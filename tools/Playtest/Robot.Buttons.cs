@@ -6,7 +6,10 @@ public sealed partial class Robot
 
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
 
-    /// <summary>A place on the screen where a finger would land on this button or other part of a screen, if there is one.</summary>
+    /// <summary>
+    /// A place on the screen where a finger would land on this button or other part of a screen, if there is one, and where the
+    /// screen has come to rest, so that a tap there counts.
+    /// </summary>
     public Vector2? PlaceToTap(SceneObject target)
     {
         if (Launch.IsInterrupted || !target.ActiveInHierarchy || target.TryGet<Button>() is { Interactable: false })
@@ -14,7 +17,8 @@ public sealed partial class Robot
             return null;
         }
 
-        return Aims.Select(aim => (Vector2?)OnScreen(target, aim)).FirstOrDefault(place => IsThere(target, place!.Value));
+        return Aims.Select(aim => (Vector2?)OnScreen(target, aim))
+            .FirstOrDefault(place => IsThere(target, place!.Value) && Settling.IsAtRest(place.Value));
     }
 
     public bool CanTap(SceneObject target) => PlaceToTap(target) is not null;
@@ -34,8 +38,9 @@ public sealed partial class Robot
         throw Stuck($"cannot tap {target}: " + (
             Launch.IsInterrupted ? "a video or a poster is showing"
             : WhyUnseen(target, middle) is { } unseen ? unseen
-            : Lands(middle, target) ? "it is disabled or keeps moving"
-            : $"the finger would land on {PointerEvents.TargetAt(middle)?.ToString() ?? "nothing"}"));
+            : !Lands(middle, target) ? $"the finger would land on {PointerEvents.TargetAt(middle)?.ToString() ?? "nothing"}"
+            : !Settling.IsAtRest(middle) ? "its screen does not come to rest"
+            : "it is disabled or keeps moving"));
 
         bool HasSettled()
         {
