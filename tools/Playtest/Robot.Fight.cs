@@ -67,7 +67,7 @@ public sealed partial class Robot
         var data = FightRole.Ins.RoleData;
         for (int tries = 0; data.HP > health; tries++)
         {
-            Check(tries < 500, "punches to land");
+            Check(tries < 500, $"the doll to be punched down to {health} within 500 punches, not left at {data.HP}");
             Wait(0.2f);
             Punch();
         }

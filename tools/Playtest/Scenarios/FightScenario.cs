@@ -59,7 +59,9 @@ public sealed class FightScenario : Scenario
         robot.Doing("punching");
         robot.Catch(Robot.Part("Head").Obj);
         robot.Release();
-        robot.Check(Data is { FingerAttackCount: 1 } && Data.HP == ConfigData.HPMax - 1 - Data.BumpAttackCount, "a punch to take 1");
+        robot.Check(
+            Data is { FingerAttackCount: 1 } && Data.HP == ConfigData.HPMax - 1 - Data.BumpAttackCount,
+            $"a punch to take 1 health, not to leave {Data.HP} after {Data.FingerAttackCount} punches");
         robot.Film("punch", 1, 0.08f);
 
         robot.Doing("throwing");
