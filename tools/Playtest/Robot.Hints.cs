@@ -52,7 +52,11 @@ public sealed partial class Robot
             return shown == places.Count;
         }
 
-        WaitUntil(HasShownAll, LongestMime, $"the hint hand to show {Describe(goal)} ({shown} of its {places.Count} places shown)");
+        if (!TryWaitUntil(HasShownAll, LongestMime) && !AfterTheFilesTryWaitUntil(HasShownAll, LongestMime))
+        {
+            throw Stuck($"waited {LongestMime} s for the hint hand to show {Describe(goal)} ({shown} of its {places.Count} places shown)");
+        }
+
         _mimed.Add(goal.GetType());
     }
 
