@@ -82,6 +82,22 @@ public sealed class DinosaurTests() : DollTests(role: 4)
     });
 
     [Fact]
+    public void TheHeatGunHeldByItsNozzleStaysInSightWhenSweptToAnyEdge() => InCare(static robot =>
+    {
+        var gun = robot.PlayUpToGestureOf<JiaReJiaoTiaoTool>();
+        foreach (var edge in (Vector2[])[new(0.99f, 0.5f), new(0.01f, 0.5f), new(0.5f, 0.99f)])
+        {
+            for (int swipes = 0; swipes < 3; swipes++)
+            {
+                robot.Swipe(Screen.Size / 2, Screen.Area.At(edge.X, edge.Y));
+                robot.Step(2);
+            }
+
+            Assert.True(Robot.IsDrawn(gun.DragTarget), $"the gun is out of sight after swipes towards {edge}");
+        }
+    });
+
+    [Fact]
     public void AStripMeltsOnlyNearTheNozzleAndSandingEndsWithTheLastStrip() => InCare(static robot =>
     {
         var gun = robot.PlayUpToGestureOf<JiaReJiaoTiaoTool>();

@@ -95,7 +95,7 @@ public abstract partial class BaseTool
         var pointer = camera.ScreenToWorld(Input.PointerPosition);
         var wanted = IsAdsorption ? pointer + dragOffset : DragTarget.Position + ((pointer - (_preMousePos ?? pointer)) * mouseMoveNum);
         _preMousePos = pointer;
-        DragTarget.Position = Vector2.Clamp(wanted, camera.View.Min, camera.View.Max);
+        DragTarget.Position = Vector2.Clamp(KeptInSight(wanted, camera.View), camera.View.Min, camera.View.Max);
         if (!IsContactBannner(MoveToolObj))
         {
             Util.Log("VAR");
@@ -122,6 +122,23 @@ public abstract partial class BaseTool
             camera.gameCamera.Obj.SetX(float.Lerp(camera.CameraPos.X, goal, Math.Min(1, 3 * Clock.Delta)));
             yield return Wait.NextFrame;
         }
+    }
+
+    // A tool may be held far from the middle of its picture, by a nozzle or a blade, so keeping that point in view is not enough:
+    // a quarter of its largest picture stays in view each way, or a swipe to the edge would leave the child nothing to take hold of.
+    private Vector2 KeptInSight(Vector2 wanted, Rect view)
+    {
+        var pictures = DragTarget.AllInTree<Renderer>()
+            .Where(renderer => renderer.IsRunning && renderer.LocalBounds is not null)
+            .Select(renderer => renderer.LocalBounds!.Value.Transformed(renderer.Obj.LocalToWorld));
+        if (pictures.DefaultIfEmpty().MaxBy(picture => picture.Width * picture.Height) is not { IsEmpty: false } largest)
+        {
+            return wanted;
+        }
+
+        var kept = largest.Size / 4;
+        var from = DragTarget.Position;
+        return Vector2.Clamp(wanted, view.Min + kept - (largest.Max - from), view.Max - kept - (largest.Min - from));
     }
 
     private float ExtentBelow(SceneObject obj)
