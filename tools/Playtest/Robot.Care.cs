@@ -98,6 +98,7 @@ public sealed partial class Robot
             }
 
             var expected = story?.ElementAtOrDefault(told);
+            Doing($"beginning step {StepLabel}");
             if (story is not null)
             {
                 Check(
@@ -145,7 +146,7 @@ public sealed partial class Robot
         {
             Check(
                 Elapsed - began < LongestStep,
-                $"a child to get through step {step} within {LongestStep} s; it waits for {Describe(ToolAtWork?.NextGoal)}");
+                $"a child to get through step {step} within {LongestStep} s; it waits for {Awaited()}");
             if (ToolAtWork is { NextGoal: { } goal } tool)
             {
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
@@ -176,6 +177,12 @@ public sealed partial class Robot
         Wait(0.7f);
         Shot($"{step}-end");
     }
+
+    // What the step seems to wait for, as a child sees it when nothing comes.
+    private string Awaited() => ToolAtWork?.NextGoal is { } goal ? Describe(goal)
+        : Stage.Running<ToolSelectUI>().Any() && Cards.Count == 0 ? "a card, but the strip that is up offers none"
+        : Cards.Count > 0 ? $"what follows the card {Picked.LastOrDefault()}"
+        : "nothing that a child can see: no gesture is asked, and no card is offered";
 
     private static string StepLabel => $"{BaseStepMgr.CurStepIndex + 1}-{BaseStepMgr.CurStepName}";
 

@@ -84,6 +84,20 @@ public sealed partial class Robot
     public void Drag(BaseTool tool, SceneObject point, IReadOnlyList<Func<Vector2>> places, Func<bool> goesOn)
     {
         WaitUntil(() => tool.IsCanDrag || !goesOn(), what: "the tool to be free to drag");
+        if (goesOn())
+        {
+            if (!TryWaitUntil(() => IsDrawn(tool.DragTarget) || !goesOn(), 3))
+            {
+                string why = Pictures(tool.DragTarget).Any() ? "all that it draws is off the screen"
+                    : WhyUnseen(tool.DragTarget, View.WorldToScreen(tool.DragTarget.Position)) ?? "nothing of it is drawn";
+                throw Stuck($"cannot see {tool.DragTarget} to take hold of: {why}");
+            }
+
+            Check(
+                FromPicture(tool.DragTarget, point.Position) < Near,
+                $"{point} to work where {tool.DragTarget} is drawn, not {FromPicture(tool.DragTarget, point.Position):0} pixels from it");
+        }
+
         for (int i = 0; i < places.Count; i++)
         {
             Steer(tool, point, places[i], goesOn);
@@ -151,6 +165,14 @@ public sealed partial class Robot
 
             still = View.WorldToScreen(point.Position).DistanceTo(at) < 1 ? still + 1 : 0;
         }
+    }
+
+    // How far a place of the world lies on the screen from the nearest picture of the object that is drawn plainly enough to see.
+    private static float FromPicture(SceneObject obj, Vector2 place)
+    {
+        var at = View.WorldToScreen(place);
+        return Pictures(obj).Select(ScreenBounds).Select(bounds => at.DistanceTo(Vector2.Clamp(at, bounds.Min, bounds.Max)))
+            .DefaultIfEmpty(float.PositiveInfinity).Min();
     }
 
     private static Vector2 PlaceOfTool(BaseTool tool) => View.WorldToScreen(tool.DragTarget.Position - tool.dragOffset);
