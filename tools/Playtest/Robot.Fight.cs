@@ -11,6 +11,7 @@ public sealed partial class Robot
         Tap(ShowInCabinet(role).btnFight);
         var doll = WaitFor<FightRole>(doll => doll.Name == $"FightRole{role}");
         WaitUntil(() => !Stage.Running<LoadUI>().Any());
+        Doing($"tumbling doll {role}");
         return doll;
     }
 

@@ -111,7 +111,8 @@ public sealed class FightScenario : Scenario
         robot.Shot("wounds");
         robot.PunchDownTo(health: 0);
         robot.Shot("dead");
-        robot.WaitUntil(() => !FightRole.Ins.Obj.Active);
+        robot.Doing("watching the doll that was punched down to 0");
+        robot.WaitUntil(() => !FightRole.Ins.Obj.Active, what: "the doll to be buried");
         robot.Film("burial", 5, 0.36f);
         robot.WaitFor<TicketChargeUI>();
         robot.Film("tickets", 1, 1);
