@@ -111,6 +111,7 @@ public sealed partial class Robot
             if (expected is not null)
             {
                 CheckMended(expected, drawnAtStart);
+                CheckStillMended(story!.Take(told));
             }
 
             var finished = ToolAtWork;
@@ -205,6 +206,14 @@ public sealed partial class Robot
             $"some of {string.Join(", ", step.Damage)} to be drawn in step {StepLabel}");
         var left = DrawnDamage(step, inView: true).Select(damage => $"{DrawnCells(damage):0} cells of {damage}").ToList();
         Check(left.Count == 0, $"step {StepLabel} to leave none of its damage drawn, not {string.Join(", ", left)}");
+    }
+
+    // What was mended stays mended: damage of an earlier step that is drawn again in view is a fault a child would see.
+    private void CheckStillMended(IEnumerable<StoryStep> earlier)
+    {
+        var back = earlier.SelectMany(step => DrawnDamage(step, inView: true).Select(damage => $"{DrawnCells(damage):0} cells of {damage}"))
+            .ToList();
+        Check(back.Count == 0, $"what earlier steps mended to stay mended after step {StepLabel}, not {string.Join(", ", back)} drawn again");
     }
 
     private static bool IsStepDone => CareHud?.btnNextStep.IsRunning == true;
