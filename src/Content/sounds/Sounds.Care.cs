@@ -56,14 +56,14 @@ public static partial class Sounds
     /// <summary>Armour rattles as it powers up.</summary>
     public static AudioClip JiJiaDouDong => field ??= Clip(
         Scatter(44, 3, 380, 1100, pitch => Bell(pitch, 0.1f)).Fade(0.8f, 0.2f)
-        + Saw(Glide(55, 170), 3.1f).LowPass(600).Swell(0.9f) * 0.5f, 0.7f);
+        + Saw(Glide(110, 330), 3.1f).LowPass(900).HighPass(160).Swell(0.9f) * 0.5f, 0.7f);
 
     /// <summary>A piece of armour flies off.</summary>
     public static AudioClip JiJiaFlyOut => field ??= Clip(Air(600, 2200, 0.45f) + Whistle(400, 1500, 0.4f) * 0.5f, 0.7f);
 
     /// <summary>A machine's door slides open.</summary>
     public static AudioClip JiQiKaiMen => field ??= Clip(
-        Clank(330) + Steam(0.6f).At(0.08f) * 0.5f + Servo(200, 300, 0.6f).At(0.2f) * 0.5f + Chime([19, 24]).At(0.8f) * 0.5f);
+        Clank(330) * 0.7f + Steam(0.6f).At(0.08f) * 0.5f + Servo(200, 300, 0.6f).At(0.2f) * 0.5f + Chime([19, 24]).At(0.8f) * 0.5f);
 
     /// <summary>The lid of a head creaks up.</summary>
     public static AudioClip KaiNaoKe => field ??= Clip(Cork * 0.7f + Creak(70, 0.6f).At(0.08f), 0.8f);

@@ -13,8 +13,9 @@ public static partial class Sounds
     public static AudioClip MuBei => field ??= Clip(
         Whistle(1300, 500, 0.28f) * 0.25f + (Knock(290, 0.35f) + Thud(170, 0.45f) * 0.7f).At(0.28f));
 
-    /// <summary>A bow is drawn.</summary>
-    public static AudioClip LaGong => field ??= Clip(Creak(60, 0.5f), 0.7f);
+    /// <summary>A bow is drawn: its string tightens and rises, and the wood groans a little.</summary>
+    public static AudioClip LaGong => field ??= Clip(
+        Triangle(Glide(180, 420).Wobble(11, 0.02f), 0.5f).LowPass(1800).Swell(0.8f) + Creak(45, 0.5f) * 0.4f, 0.7f);
 
     /// <summary>A bowstring twangs.</summary>
     public static AudioClip GongShoot => field ??= Clip(
@@ -44,8 +45,9 @@ public static partial class Sounds
     /// <summary>A mine goes off.</summary>
     public static AudioClip ZhaDanBomb => field ??= Clip(Boom(0.8f) + Boing(260, 0.6f).At(0.1f) * 0.4f);
 
-    /// <summary>A finger lands on stuffing.</summary>
-    public static AudioClip Punch => field ??= Clip(Thud(340, 0.11f) + Hiss(1100, 0.05f).Decay() * 0.6f, 0.45f);
+    /// <summary>A finger lands on stuffing: a cartoon "pof", air knocked out of the plush.</summary>
+    public static AudioClip Punch => field ??= Clip(
+        Hiss(Glide(2200, 600), 0.16f, 1.5f).Decay(3) * 0.7f + Thud(260, 0.12f) + Sine(Glide(700, 350), 0.06f).Decay() * 0.3f, 0.45f);
 
     /// <summary>A doll bumps into a wall.</summary>
     public static AudioClip Bump => field ??= Clip(Thud(220, 0.2f) + Boing(290, 0.25f).At(0.03f) * 0.5f, 0.6f);

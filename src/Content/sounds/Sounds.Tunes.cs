@@ -9,7 +9,7 @@ public static partial class Sounds
     public static AudioClip Ding => field ??= Clip(Chime([19, 24]), 0.9f);
 
     /// <summary>Right. The game plays it softly, so it is loud.</summary>
-    public static AudioClip GreenLight => field ??= Clip(Chime([16, 19, 24]), 2.5f);
+    public static AudioClip GreenLight => field ??= Clip(Chime([16, 19, 24]), Loudest);
 
     /// <summary>Wrong: a red light.</summary>
     public static AudioClip Buzzer => field ??= Clip(

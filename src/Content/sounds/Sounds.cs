@@ -8,9 +8,18 @@ public static partial class Sounds
 {
     private static Sound Cork => Sine(Glide(340, 1000), 0.07f).Decay(2) + Hiss(1400, 0.03f).Decay() * 0.5f;
 
+    // For a clip that the game plays very softly: as loud as its peaks allow.
+    private const float Loudest = float.PositiveInfinity;
+
     private static Sound LubDub => Thud(190, 0.2f) + Thud(230, 0.16f).At(0.21f) * 0.75f;
 
     private static Sound Shears => Hiss(Glide(1600, 3000), 0.09f, 5).Swell(0.8f) * 0.6f + Knock(1300, 0.07f).At(0.08f);
+
+    /// <summary>Every clip, in the order they are written down.</summary>
+    public static AudioClip[] Every() => [.. typeof(Sounds).GetProperties().Select(sound => sound.GetValue(null)).OfType<AudioClip>()];
+
+    /// <summary>Has a few worker threads make every clip now, so that none starts late, and loses its tail, when first played.</summary>
+    public static Task ReadAhead() => AudioClip.ReadAhead(Every());
 
     private static AudioClip Clip(Sound sound, float loudness = 1, [CallerMemberName] string name = "") =>
         new(name, sound, loudness);

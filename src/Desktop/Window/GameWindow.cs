@@ -1,3 +1,4 @@
+using Bonkaro.Content;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -53,6 +54,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, 180, 320);
         _buffer = accelerated ?? new CpuBackBuffer(_window);
         _speaker = new Speaker();
+        if (Mixer.Output is not null)
+        {
+            _ = Sounds.ReadAhead();
+        }
+
         Device.GraphicsType = accelerated is null ? "Software" : "OpenGL";
     }
 

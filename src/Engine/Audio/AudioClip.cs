@@ -1,24 +1,29 @@
 namespace Bonkaro.Engine;
 
-/// <summary>A playable sound. Its length is known at once; its samples are made when they are first needed.</summary>
+/// <summary>A playable sound. Its length is known at once; its samples are made on a worker thread, ahead or when first needed.</summary>
 public sealed class AudioClip
 {
-    private const float FullLoudness = 0.2f;
+    // The loudness of a clip of share 1 (see Loudness), about -15 dB of full scale. Its peaks may go no higher than HighestPeak.
+    private const float CommonLevel = 0.18f;
     private const float HighestPeak = 0.9f;
-    private const int LoudnessWindow = Sound.SampleRate / 10;
 
-    private readonly Lazy<Task<float[]>> _samples;
+    private readonly Lazy<float[]> _made;
+    private Task<float[]>? _samples;
 
     /// <param name="loudness">Every clip is brought to one common level; this is its share of that level.</param>
     public AudioClip(string name, Sound sound, float loudness = 1)
     {
         Name = name;
+        Loudness = loudness;
         Length = sound.Seconds;
         IsSeamless = sound.IsSeamless;
-        _samples = new(() => Task.Run(() => Master(sound, loudness)));
+        _made = new(() => Master(sound, loudness), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
+
+    /// <summary>Its share of the common level.</summary>
+    public float Loudness { get; }
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
@@ -26,25 +31,33 @@ public sealed class AudioClip
     /// <summary>Whether the end leads back into the start, for looping.</summary>
     public bool IsSeamless { get; }
 
+    /// <summary>Whether the samples are made, so that a voice of it starts at once.</summary>
+    public bool IsReady => _made.IsValueCreated;
+
     /// <summary>Mono samples at <see cref="Sound.SampleRate"/>, made once, on a worker thread.</summary>
-    public Task<float[]> Samples => _samples.Value;
+    public Task<float[]> Samples =>
+        LazyInitializer.EnsureInitialized(ref _samples, () => IsReady ? Task.FromResult(_made.Value) : Task.Run(() => _made.Value));
+
+    /// <summary>
+    /// Has a few worker threads make the samples of these clips, in this order, so that none is late when it is first played.
+    /// One asked for meanwhile is made at once, or waited for if it is being made.
+    /// </summary>
+    public static Task ReadAhead(IReadOnlyList<AudioClip> clips)
+    {
+        var next = -1;
+        return Task.WhenAll(Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 4, 1, 4)).Select(worker => Task.Run(() =>
+        {
+            for (var i = Interlocked.Increment(ref next); i < clips.Count; i = Interlocked.Increment(ref next))
+            {
+                _ = clips[i]._made.Value;
+            }
+        })));
+    }
 
     private static float[] Master(Sound sound, float loudness)
     {
         var samples = (sound.IsSeamless ? sound : sound.Fade(0.001f, 0.008f)).Render();
-        var gain = Math.Min(loudness * FullLoudness / LoudestStretch(samples), HighestPeak / Sound.Peak(samples));
+        var gain = Math.Min(loudness * CommonLevel / Engine.Loudness.Of(samples), HighestPeak / Sound.Peak(samples));
         return float.IsFinite(gain) ? Array.ConvertAll(samples, sample => sample * gain) : samples;
-    }
-
-    private static float LoudestStretch(float[] samples)
-    {
-        double energy = 0, most = 0;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var leaving = i < LoudnessWindow ? 0 : samples[i - LoudnessWindow];
-            energy += samples[i] * samples[i] - leaving * leaving;
-            most = Math.Max(most, energy);
-        }
-        return (float)Math.Sqrt(most / LoudnessWindow);
     }
 }
