@@ -39,13 +39,14 @@ public sealed class AudioClip
         LazyInitializer.EnsureInitialized(ref _samples, () => IsReady ? Task.FromResult(_made.Value) : Task.Run(() => _made.Value));
 
     /// <summary>
-    /// Has a few worker threads make the samples of these clips, in this order, so that none is late when it is first played.
-    /// One asked for meanwhile is made at once, or waited for if it is being made.
+    /// Has worker threads make the samples of these clips, in this order, so that none is late when it is first played: one, so
+    /// that a launch is not slowed, or two on sixteen cores or more. One asked for meanwhile is made at once, or waited for if it
+    /// is being made.
     /// </summary>
     public static Task ReadAhead(IReadOnlyList<AudioClip> clips)
     {
         var next = -1;
-        return Task.WhenAll(Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 4, 1, 4)).Select(worker => Task.Run(() =>
+        return Task.WhenAll(Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 8, 1, 2)).Select(worker => Task.Run(() =>
         {
             for (var i = Interlocked.Increment(ref next); i < clips.Count; i = Interlocked.Increment(ref next))
             {
