@@ -1,4 +1,3 @@
-using Bonkaro.Content;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -54,11 +53,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, 180, 320);
         _buffer = accelerated ?? new CpuBackBuffer(_window);
         _speaker = new Speaker();
-        if (Mixer.Output is not null)
-        {
-            _ = Sounds.ReadAhead();
-        }
-
         Device.GraphicsType = accelerated is null ? "Software" : "OpenGL";
     }
 
