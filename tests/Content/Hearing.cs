@@ -8,6 +8,7 @@ public sealed class Hearing
 {
     private const int Window = 1024;
     private const int Hop = Window / 2;
+    private const int LoudnessWindow = 4096;
     private const int Bands = 32;
     private const float LowestBand = 100;
     private const float HighestBand = 10000;
@@ -44,7 +45,6 @@ public sealed class Hearing
         var padded = samples.Length < Window ? [.. samples, .. new float[Window - samples.Length]] : samples;
         var hann = Enumerable.Range(0, Window).Select(i => (float)(0.5 - 0.5 * Math.Cos(2 * Math.PI * i / Window))).ToArray();
         var bandOf = Enumerable.Range(0, Window / 2).Select(bin => Band(bin * (double)Sound.SampleRate / Window)).ToArray();
-        var weight = Enumerable.Range(0, Window / 2).Select(bin => KWeight(bin * (double)Sound.SampleRate / Window)).ToArray();
         List<float> blocks = [];
         List<double[]> spectrogram = [];
         double low = 0, all = 1e-30;
@@ -64,14 +64,21 @@ public sealed class Hearing
                 }
             }
 
-            // Unwindowed, so that by Parseval a block's power is exact: a full-scale sine reads -3 dB.
-            (re, im) = Spectrum(padded.AsSpan(start, Window), null);
+        }
+
+        // Longer blocks for loudness, as the ear takes its time over it; unwindowed, so that by Parseval a block's power is exact:
+        // a full-scale sine reads -3 dB.
+        var long_ = samples.Length < LoudnessWindow ? [.. samples, .. new float[LoudnessWindow - samples.Length]] : samples;
+        var weight = Enumerable.Range(0, LoudnessWindow / 2).Select(bin => KWeight(bin * (double)Sound.SampleRate / LoudnessWindow)).ToArray();
+        for (var start = 0; start + LoudnessWindow <= long_.Length; start += LoudnessWindow / 2)
+        {
+            var (re, im) = Spectrum(long_.AsSpan(start, LoudnessWindow), null);
             double weighted = 0;
-            for (var bin = 1; bin < Window / 2; bin++)
+            for (var bin = 1; bin < LoudnessWindow / 2; bin++)
             {
                 weighted += (re[bin] * re[bin] + im[bin] * im[bin]) * weight[bin];
             }
-            blocks.Add((float)(2 * weighted / Window / Window));
+            blocks.Add((float)(2 * weighted / LoudnessWindow / LoudnessWindow));
         }
 
         var loudest = 10 * Math.Log10(spectrogram.Max(bands => bands.Max()) + 1e-30);

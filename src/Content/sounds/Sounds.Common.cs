@@ -29,7 +29,7 @@ public static partial class Sounds
 
     /// <summary>China or a shell breaks.</summary>
     public static AudioClip Crack => field ??= Clip(
-        Knock(700, 0.09f) + Scatter(9, 0.35f, 1000, 2600, pitch => Bell(InKey(pitch), 0.14f)).At(0.02f) * 0.6f);
+        Knock(700, 0.09f) * 0.7f + Scatter(9, 0.35f, 1000, 2600, pitch => Bell(InKey(pitch), 0.14f)).At(0.02f) * 0.6f);
 
     /// <summary>A tube is squeezed.</summary>
     public static AudioClip Squirt => field ??= Clip(Squelch(0.5f) + Scatter(7, 0.45f, 200, 500, Bubble) * 0.6f);
@@ -44,7 +44,7 @@ public static partial class Sounds
 
     /// <summary>Something falls into a puddle.</summary>
     public static AudioClip Plunge => field ??= Clip(
-        Bubble(240) + Hiss(Glide(1800, 600), 0.5f, 1).Decay(3) * 0.8f + Scatter(12, 0.6f, 500, 1500, Bubble).At(0.12f) * 0.5f);
+        Bubble(240) * 0.4f + Hiss(Glide(1800, 600), 0.5f, 1).Swell(0.1f) * 0.8f + Scatter(12, 0.6f, 500, 1500, Bubble).At(0.12f) * 0.6f);
 
     /// <summary>Something flies past.</summary>
     public static AudioClip Swish => field ??= Clip(Air(500, 2200, 0.35f), 0.7f);

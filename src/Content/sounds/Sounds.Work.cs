@@ -22,7 +22,7 @@ public static partial class Sounds
 
     /// <summary>Lather with small bubbles bursting.</summary>
     public static AudioClip Foam => field ??= Clip(
-        (Scatter(50, 2.1f, 600, 1800, pitch => Bubble(InKey(pitch))) + Strokes(1800, 2, 0.5f) * 0.2f).Loop(2), Held);
+        (Scatter(50, 2.1f, 600, 1800, pitch => Bubble(InKey(pitch))) * 0.8f + Strokes(1800, 2, 0.5f) * 0.3f).Loop(2), Held);
 
     /// <summary>Sandpaper.</summary>
     public static AudioClip Sand => field ??= Clip(
@@ -67,7 +67,7 @@ public static partial class Sounds
 
     /// <summary>A screw or a key being turned.</summary>
     public static AudioClip Ratchet => field ??= Clip(
-        (Knock(1300, 0.04f) + Knock(950, 0.04f).At(0.035f) * 0.5f).Repeat(4, 0.09f).Loop(0.5f), Held);
+        (Knock(1300, 0.05f) + Knock(950, 0.05f).At(0.035f) * 0.7f).Repeat(5, 0.09f).Loop(0.5f), Held);
 
     /// <summary>A hair dryer or a blower.</summary>
     public static AudioClip Blow => field ??= Clip((Hiss(900, 2.1f, 0.7f) + Drone(262, 800, 2.1f) * 0.2f).Loop(2), Held);
@@ -83,7 +83,8 @@ public static partial class Sounds
         + Drone(96, 400, 2.1f) * 0.3f).Loop(2), Held);
 
     /// <summary>Scissors.</summary>
-    public static AudioClip Snip => field ??= Clip(Shears.Loop(0.3f), Held);
+    public static AudioClip Snip => field ??= Clip(
+        (Hiss(Glide(1600, 3000), 0.14f, 5).Swell(0.8f) * 0.6f + Knock(1300, 0.07f).At(0.12f) * 0.5f).Loop(0.3f), Held);
 
     /// <summary>Electric clippers: a buzz of blades, with a little whine of the motor.</summary>
     public static AudioClip Clippers => field ??= Clip(
@@ -91,17 +92,17 @@ public static partial class Sounds
         + Hiss(2600, 1.1f) * 0.15f).Loop(1), Held);
 
     /// <summary>A felting needle.</summary>
-    public static AudioClip Poke => field ??= Clip((Hiss(1500, 0.06f).Decay() + Thud(340, 0.07f)).Loop(0.15f), Held);
+    public static AudioClip Poke => field ??= Clip((Hiss(1500, 0.1f).Decay(2) + Thud(340, 0.1f) * 0.7f).Loop(0.15f), Held);
 
     /// <summary>A pen.</summary>
     public static AudioClip Scribble => field ??= Clip(
         Series(6, 0.17f, i => Hiss(Glide(1400 + i % 3 * 350, 2000), 0.15f, 6).Swell()).Loop(1.02f), Held);
 
     /// <summary>A wooden mallet striking.</summary>
-    public static AudioClip MuChui => field ??= Clip((Knock(330, 0.2f) + Thud(170, 0.14f) * 0.7f).At(0.02f).Loop(0.4f), Held);
+    public static AudioClip MuChui => field ??= Clip((Knock(330, 0.22f) + Thud(190, 0.2f).At(0.012f) * 0.6f).At(0.02f).Loop(0.4f), Held);
 
     /// <summary>An iron hammer striking.</summary>
-    public static AudioClip TieChui => field ??= Clip((Clank(640) + Thud(180, 0.1f) * 0.6f).At(0.02f).Loop(0.4f), Held);
+    public static AudioClip TieChui => field ??= Clip((Clank(640) + Bell(640, 0.38f) * 0.4f + Thud(180, 0.16f) * 0.6f).At(0.02f).Loop(0.4f), Held);
 
     /// <summary>Rings of sound from a wave gun.</summary>
     public static AudioClip YinBo => field ??= Clip(

@@ -14,8 +14,6 @@ public static partial class Sounds
 
     private static Sound LubDub => Thud(190, 0.2f) + Thud(230, 0.16f).At(0.21f) * 0.75f;
 
-    private static Sound Shears => Hiss(Glide(1600, 3000), 0.09f, 5).Swell(0.8f) * 0.6f + Knock(1300, 0.07f).At(0.08f);
-
     private static readonly ConcurrentDictionary<string, AudioClip> Made = [];
 
     private static readonly Lazy<Task> Ahead = new(() => Task.Run(() => AudioClip.ReadAhead(Every())));

@@ -5,7 +5,7 @@ public sealed class AudioClip
 {
     // The loudness of a clip of share 1 (see Loudness), about -15 dB of full scale. Its peaks may go no higher than HighestPeak.
     private const float CommonLevel = 0.18f;
-    private const float HighestPeak = 0.9f;
+    private const float HighestPeak = Mixer.Ceiling;
 
     private readonly Lazy<float[]> _made;
     private Task<float[]>? _samples;

@@ -6,8 +6,9 @@ namespace Bonkaro.Engine;
 /// </summary>
 internal static class Loudness
 {
-    // Blocks of about 23 ms, overlapping by half; the active part is the blocks within 10 dB of the loudest.
-    private const int Block = 1024;
+    // Blocks of about 93 ms, overlapping by half, for the ear takes about that long to hear how loud a sound is: a shorter one
+    // seems softer. The active part is the blocks within 10 dB of the loudest.
+    private const int Block = 4096;
     private const int Hop = Block / 2;
     private const double ActiveShare = 0.1;
 
@@ -24,7 +25,7 @@ internal static class Loudness
             {
                 sum += weighted[i] * weighted[i];
             }
-            powers.Add(sum / Math.Max(1, end - start));
+            powers.Add(sum / Block);
         }
 
         var loudest = powers.Max();

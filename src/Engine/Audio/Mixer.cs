@@ -9,7 +9,7 @@ public sealed class Mixer
     /// <summary>How far the level control hears ahead, about 10 ms, which is also how late the mixer plays.</summary>
     public const int LookAhead = Sound.SampleRate / 100;
 
-    /// <summary>No sample goes past this; it is the highest peak of a clip, so one sound alone is never turned down.</summary>
+    /// <summary>No sample goes past this. It is the highest peak of a clip, so one clip alone is never held down by it.</summary>
     public const float Ceiling = 0.9f;
 
     // A little above the level of one clip, so that only a pile-up of sounds is turned down.
