@@ -7,7 +7,6 @@ namespace Bonkaro.Tests.Content;
 public sealed class Hearing
 {
     private const int Window = 1024;
-    private const int Hop = Window / 2;
     private const int LoudnessWindow = 4096;
     private const int Bands = 32;
     private const float LowestBand = 100;
@@ -42,55 +41,13 @@ public sealed class Hearing
 
     public static Hearing Of(float[] samples)
     {
-        var padded = samples.Length < Window ? [.. samples, .. new float[Window - samples.Length]] : samples;
-        var hann = Enumerable.Range(0, Window).Select(i => (float)(0.5 - 0.5 * Math.Cos(2 * Math.PI * i / Window))).ToArray();
-        var bandOf = Enumerable.Range(0, Window / 2).Select(bin => Band(bin * (double)Sound.SampleRate / Window)).ToArray();
-        List<float> blocks = [];
-        List<double[]> spectrogram = [];
-        double low = 0, all = 1e-30;
-        for (var start = 0; start + Window <= padded.Length; start += Hop)
-        {
-            var (re, im) = Spectrum(padded.AsSpan(start, Window), hann);
-            var bands = new double[Bands];
-            spectrogram.Add(bands);
-            for (var bin = 1; bin < Window / 2; bin++)
-            {
-                var power = re[bin] * re[bin] + im[bin] * im[bin];
-                all += power;
-                low += bin * (double)Sound.SampleRate / Window < 150 ? power : 0;
-                if (bandOf[bin] is int band and >= 0 and < Bands)
-                {
-                    bands[band] += power;
-                }
-            }
-
-        }
-
-        // Longer blocks for loudness, as the ear takes its time over it; unwindowed, so that by Parseval a block's power is exact:
-        // a full-scale sine reads -3 dB.
-        var long_ = samples.Length < LoudnessWindow ? [.. samples, .. new float[LoudnessWindow - samples.Length]] : samples;
-        var weight = Enumerable.Range(0, LoudnessWindow / 2).Select(bin => KWeight(bin * (double)Sound.SampleRate / LoudnessWindow)).ToArray();
-        for (var start = 0; start + LoudnessWindow <= long_.Length; start += LoudnessWindow / 2)
-        {
-            var (re, im) = Spectrum(long_.AsSpan(start, LoudnessWindow), null);
-            double weighted = 0;
-            for (var bin = 1; bin < LoudnessWindow / 2; bin++)
-            {
-                weighted += (re[bin] * re[bin] + im[bin] * im[bin]) * weight[bin];
-            }
-            blocks.Add((float)(2 * weighted / LoudnessWindow / LoudnessWindow));
-        }
-
-        var loudest = 10 * Math.Log10(spectrogram.Max(bands => bands.Max()) + 1e-30);
-        return new(
-            [.. blocks],
-            [.. spectrogram.Select(bands => bands.Select(power => (float)Math.Max(10 * Math.Log10(power + 1e-30) - loudest, Floor)).ToArray())],
-            low / all);
+        var (spectrogram, lowShare) = Colours(samples);
+        return new(Loudnesses(samples), spectrogram, lowShare);
     }
 
     /// <summary>
-    /// How different two sounds are to the ear, roughly in decibels: their colour, the shape of their loudness over time, and
-    /// their length.
+    /// How different two sounds are to the ear, roughly in decibels: how far apart their spectrograms are, moment by moment, over
+    /// the moments where either is heard.
     /// </summary>
     public double DistanceTo(Hearing other)
     {
@@ -101,6 +58,60 @@ public sealed class Hearing
             .Where(pair => pair.Item1.Max() > Audible || pair.Item2.Max() > Audible)
             .Average(pair => Rms(pair.Item1, pair.Item2));
     }
+
+    // Short Hann-windowed blocks, for the colour of each moment.
+    private static (float[][] Spectrogram, double LowShare) Colours(float[] samples)
+    {
+        var padded = PaddedTo(samples, Window);
+        var hann = Enumerable.Range(0, Window).Select(i => (float)(0.5 - 0.5 * Math.Cos(2 * Math.PI * i / Window))).ToArray();
+        var bandOf = Enumerable.Range(0, Window / 2).Select(bin => Band(Hertz(bin, Window))).ToArray();
+        List<double[]> spectrogram = [];
+        double low = 0, all = 1e-30;
+        for (var start = 0; start + Window <= padded.Length; start += Window / 2)
+        {
+            var (re, im) = Spectrum(padded.AsSpan(start, Window), hann);
+            var bands = new double[Bands];
+            spectrogram.Add(bands);
+            for (var bin = 1; bin < Window / 2; bin++)
+            {
+                var power = re[bin] * re[bin] + im[bin] * im[bin];
+                all += power;
+                low += Hertz(bin, Window) < 150 ? power : 0;
+                if (bandOf[bin] is >= 0 and < Bands)
+                {
+                    bands[bandOf[bin]] += power;
+                }
+            }
+        }
+
+        var loudest = 10 * Math.Log10(spectrogram.Max(bands => bands.Max()) + 1e-30);
+        return ([.. spectrogram.Select(bands => bands.Select(power => (float)Math.Max(10 * Math.Log10(power + 1e-30) - loudest, Floor)).ToArray())], low / all);
+    }
+
+    // Long blocks, for the ear takes its time over loudness. They are not windowed, so that by Parseval a block's power is exact:
+    // a full-scale sine reads -3 dB.
+    private static float[] Loudnesses(float[] samples)
+    {
+        var padded = PaddedTo(samples, LoudnessWindow);
+        var weight = Enumerable.Range(0, LoudnessWindow / 2).Select(bin => KWeight(Hertz(bin, LoudnessWindow))).ToArray();
+        List<float> blocks = [];
+        for (var start = 0; start + LoudnessWindow <= padded.Length; start += LoudnessWindow / 2)
+        {
+            var (re, im) = Spectrum(padded.AsSpan(start, LoudnessWindow), null);
+            double weighted = 0;
+            for (var bin = 1; bin < LoudnessWindow / 2; bin++)
+            {
+                weighted += (re[bin] * re[bin] + im[bin] * im[bin]) * weight[bin];
+            }
+            blocks.Add((float)(2 * weighted / LoudnessWindow / LoudnessWindow));
+        }
+        return [.. blocks];
+    }
+
+    private static float[] PaddedTo(float[] samples, int length) =>
+        samples.Length < length ? [.. samples, .. new float[length - samples.Length]] : samples;
+
+    private static double Hertz(int bin, int window) => bin * (double)Sound.SampleRate / window;
 
     private static double Rms(float[] a, float[] b) => Math.Sqrt(a.Zip(b, (x, y) => (x - y) * (x - y)).Average());
 
