@@ -59,6 +59,10 @@ public sealed class AudioClip
     {
         var samples = (sound.IsSeamless ? sound : sound.Fade(0.001f, 0.008f)).Render();
         var gain = Math.Min(loudness * CommonLevel / Engine.Loudness.Of(samples), HighestPeak / Sound.Peak(samples));
-        return float.IsFinite(gain) ? Array.ConvertAll(samples, sample => sample * gain) : samples;
+        for (var i = 0; i < samples.Length && float.IsFinite(gain); i++)
+        {
+            samples[i] *= gain;
+        }
+        return samples;
     }
 }

@@ -15,41 +15,31 @@ internal static class Loudness
     /// <summary>The root mean square of the weighted samples over the active part.</summary>
     public static float Of(float[] samples)
     {
-        var weighted = Weigh(samples);
-        List<double> powers = [];
-        for (var start = 0; start == 0 || start + Block <= weighted.Length; start += Hop)
-        {
-            var end = Math.Min(start + Block, weighted.Length);
-            double sum = 0;
-            for (var i = start; i < end; i++)
-            {
-                sum += weighted[i] * weighted[i];
-            }
-            powers.Add(sum / Block);
-        }
-
-        var loudest = powers.Max();
-        return (float)Math.Sqrt(powers.Where(power => power >= loudest * ActiveShare).Average());
-    }
-
-    // A shelf of +4 dB above about 1.7 kHz, then a cut below about 38 Hz.
-    private static double[] Weigh(float[] samples)
-    {
+        // Weighted by a shelf of +4 dB above about 1.7 kHz, then a cut below about 38 Hz, and summed over half blocks. A block is
+        // two of them, and a sound no longer than a block is one block.
+        List<double> halves = [0];
         var shelf = Shelf(1682, 4, 0.7071);
         var cut = Cut(38, 0.5);
-        var weighted = new double[samples.Length];
         double s1 = 0, s2 = 0, c1 = 0, c2 = 0;
         for (var i = 0; i < samples.Length; i++)
         {
             var shelved = shelf[0] * samples[i] + s1;
             s1 = shelf[1] * samples[i] - shelf[3] * shelved + s2;
             s2 = shelf[2] * samples[i] - shelf[4] * shelved;
-            var kept = cut[0] * shelved + c1;
-            c1 = cut[1] * shelved - cut[3] * kept + c2;
-            c2 = cut[2] * shelved - cut[4] * kept;
-            weighted[i] = kept;
+            var weighted = cut[0] * shelved + c1;
+            c1 = cut[1] * shelved - cut[3] * weighted + c2;
+            c2 = cut[2] * shelved - cut[4] * weighted;
+            if (i > 0 && i % Hop == 0)
+            {
+                halves.Add(0);
+            }
+            halves[^1] += weighted * weighted;
         }
-        return weighted;
+
+        var blocks = samples.Length <= Block ? 1 : (samples.Length - Block) / Hop + 1;
+        double[] powers = blocks == 1 ? [halves.Sum() / Block] : [.. Enumerable.Range(0, blocks).Select(i => (halves[i] + halves[i + 1]) / Block)];
+        var loudest = powers.Max();
+        return (float)Math.Sqrt(powers.Where(power => power >= loudest * ActiveShare).Average());
     }
 
     // Biquads after the audio cookbook, as b0, b1, b2, a1, a2 over a0.

@@ -9,11 +9,14 @@ public sealed class Sound
     public const int SampleRate = 44100;
 
     private readonly Action<float[]> _fill;
+    private readonly Action<float[], int>? _addInto;
 
-    internal Sound(float seconds, Action<float[]> fill)
+    /// <param name="addInto">Adds the sound into a longer buffer from the given sample on, for a sound that needs no buffer of its own.</param>
+    internal Sound(float seconds, Action<float[]> fill, Action<float[], int>? addInto = null)
     {
         Seconds = seconds;
         _fill = fill;
+        _addInto = addInto;
     }
 
     public float Seconds { get; }
@@ -32,7 +35,8 @@ public sealed class Sound
     }
 
     /// <summary>Starts later.</summary>
-    public Sound At(float seconds) => new(seconds + Seconds, samples => Add(Render(), samples, Count(seconds)));
+    public Sound At(float seconds) =>
+        new(seconds + Seconds, samples => AddInto(samples, Count(seconds)), (target, offset) => AddInto(target, offset + Count(seconds)));
 
     public Sound Then(Sound next, float gap = 0) => this + next.At(Seconds + gap);
 
@@ -63,13 +67,11 @@ public sealed class Sound
     /// <summary>A loop of the given length: whatever lasts longer is blended into the start, so the join is not heard.</summary>
     public Sound Loop(float seconds) => new(seconds, samples => Join(Render(), samples)) { IsSeamless = true };
 
-    internal static Sound Together(Sound[] sounds) => new(sounds.Max(sound => sound.Seconds), samples =>
-    {
-        foreach (var sound in sounds)
-        {
-            Add(sound.Render(), samples, 0);
-        }
-    });
+    // A pile of sounds that start later, such as grains scattered over seconds, goes straight into the one buffer.
+    internal static Sound Together(Sound[] sounds) => new(
+        sounds.Max(sound => sound.Seconds),
+        samples => AddAll(sounds, samples, 0),
+        (target, offset) => AddAll(sounds, target, offset));
 
     internal static float Peak(float[] samples) => Math.Max(samples.Max(), -samples.Min());
 
@@ -83,6 +85,14 @@ public sealed class Sound
     });
 
     private static int Count(float seconds) => (int)MathF.Round(seconds * SampleRate);
+
+    private static void AddAll(Sound[] sounds, float[] target, int offset)
+    {
+        foreach (var sound in sounds)
+        {
+            sound.AddInto(target, offset);
+        }
+    }
 
     private static float Smooth(float x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
 
@@ -114,6 +124,18 @@ public sealed class Sound
             var tail = 1 - head;
             var level = MathF.Sqrt(head * head + tail * tail + 2 * head * tail * likeness);
             loop[i] = (source[i] * head + source[loop.Length + i] * tail) / level;
+        }
+    }
+
+    private void AddInto(float[] target, int offset)
+    {
+        if (_addInto is { } addInto)
+        {
+            addInto(target, offset);
+        }
+        else
+        {
+            Add(Render(), target, offset);
         }
     }
 
