@@ -22,7 +22,7 @@ public static partial class Sounds
     public static AudioClip[] Every() => [.. typeof(Sounds).GetProperties().Select(sound => sound.GetValue(null)).OfType<AudioClip>()];
 
     /// <summary>
-    /// Has a worker thread make every clip now, so that none starts late, and loses its tail, when first played. It costs the
+    /// Has a thread make every clip now, so that none starts late, and loses its tail, when first played. It costs the
     /// game's thread nothing, not even writing the recipes down. Asked again, it hands back the same work.
     /// </summary>
     public static Task ReadAhead() => Ahead.Value;

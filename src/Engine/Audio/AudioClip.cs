@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Bonkaro.Engine;
 
 /// <summary>A playable sound. Its length is known at once; its samples are made on a worker thread, ahead or when first needed.</summary>
@@ -39,20 +41,25 @@ public sealed class AudioClip
         LazyInitializer.EnsureInitialized(ref _samples, () => IsReady ? Task.FromResult(_made.Value) : Task.Run(() => _made.Value));
 
     /// <summary>
-    /// Has worker threads make the samples of these clips, in this order, so that none is late when it is first played: one, so
-    /// that a launch is not slowed, or two on sixteen cores or more. One asked for meanwhile is made at once, or waited for if it
-    /// is being made.
+    /// Has a thread of its own make the samples of these clips, in this order, so that none is late when it is first played. It
+    /// rests as long as it worked after each clip, so that it takes no more than half a core from the frames. One asked for
+    /// meanwhile is made at once, or waited for if it is being made.
     /// </summary>
     public static Task ReadAhead(IReadOnlyList<AudioClip> clips)
     {
-        var next = -1;
-        return Task.WhenAll(Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 8, 1, 2)).Select(worker => Task.Run(() =>
+        var done = new TaskCompletionSource();
+        new Thread(() =>
         {
-            for (var i = Interlocked.Increment(ref next); i < clips.Count; i = Interlocked.Increment(ref next))
+            foreach (var clip in clips)
             {
-                _ = clips[i]._made.Value;
+                var started = Stopwatch.GetTimestamp();
+                Log.Guard(() => _ = clip._made.Value);
+                Thread.Sleep(Stopwatch.GetElapsedTime(started));
             }
-        })));
+            done.SetResult();
+        })
+        { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        return done.Task;
     }
 
     private static float[] Master(Sound sound, float loudness)
