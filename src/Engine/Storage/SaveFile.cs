@@ -51,18 +51,19 @@ public static class SaveFile
     }
 
     /// <summary>The contents of a file, once a write of it that is on its way has landed.</summary>
-    /// <exception cref="IOException">The file is missing or cannot be read.</exception>
-    public static byte[] Read(string path)
+    /// <exception cref="IOException">The file is missing, cannot be read, is not a plain file, or holds more than that.</exception>
+    /// <param name="most">The most bytes that it may hold; a larger file counts as damaged.</param>
+    public static byte[] Read(string path, long most)
     {
         WaitFor(path);
-        return File.ReadAllBytes(path);
+        return RegularFile.Read(path, most);
     }
 
     /// <summary>
     /// Reads on a worker thread, after every write on its way has landed, so that no frame waits for the disk. The read counts
     /// as on its way too: <see cref="IsWriting"/> holds, and <see cref="WaitForWrites"/> waits, until it is done.
     /// </summary>
-    /// <param name="read">Reads through <see cref="File"/>, not <see cref="Read"/>, which would wait for any write queued behind it.</param>
+    /// <param name="read">Reads through <see cref="RegularFile"/>, not <see cref="Read"/>, which would wait for any write queued behind it.</param>
     internal static Task<T> ReadLater<T>(Func<T> read)
     {
         lock (Gate)

@@ -7,8 +7,6 @@ namespace Bonkaro.Engine;
 /// </remarks>
 public sealed class WebRequest(string url, string method = "GET") : IDisposable
 {
-    private const int MaxAnswerBytes = 64 << 20;
-
     private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
 
     private readonly CancellationTokenSource _abort = new();
@@ -23,6 +21,9 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     public byte[]? Body { get; set; }
 
     public string? ContentType { get; set; }
+
+    /// <summary>The longest answer that it takes, in bytes. A longer one, or a local file that is not a regular file, fails.</summary>
+    public long MostBytes { get; set; } = 64 << 20;
 
     /// <summary>Real time allowed for the whole exchange.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
@@ -78,7 +79,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     {
         try
         {
-            return new(WebOutcome.Success, File.ReadAllBytes(FileUrl.ToPath(url)));
+            return new(WebOutcome.Success, RegularFile.Read(FileUrl.ToPath(url), MostBytes));
         }
         catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
         {
@@ -136,7 +137,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         for (int count; (count = await stream.ReadAsync(buffer, cancel)) > 0;)
         {
             received.Write(buffer, 0, count);
-            if (received.Length > MaxAnswerBytes)
+            if (received.Length > MostBytes)
             {
                 throw new IOException("The answer is too long.");
             }
