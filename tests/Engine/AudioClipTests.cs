@@ -17,4 +17,37 @@ public sealed class AudioClipTests
         mixer.Mix(buffer);
         Assert.NotEqual(0, buffer[^1]);
     }
+
+    [Fact]
+    public async Task AClipAskedForBeforeItIsMadeStartsAsSoonAsItIsAndSaysHowLateItIs()
+    {
+        List<string> warnings = [];
+        void Note(LogLevel level, string message)
+        {
+            lock (warnings)
+            {
+                warnings.AddRange(level == LogLevel.Warning && message.Contains("long hiss") ? [message] : []);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            var clip = new AudioClip("long hiss", Synth.Hiss(Synth.Glide(300, 3000), 30));
+            var mixer = new Mixer();
+            mixer.Add(new Voice(clip));
+            var buffer = new float[Mixer.LookAhead + 10];
+            mixer.Mix(buffer);
+            Assert.All(buffer, sample => Assert.Equal(0, sample));
+
+            await clip.Samples;
+            mixer.Mix(buffer);
+            Assert.NotEqual(0, buffer[^1]);
+            Assert.Matches("^The sound long hiss was asked for before it was made, and starts [0-9]+ ms late$", Assert.Single(warnings));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
 }

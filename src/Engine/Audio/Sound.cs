@@ -42,7 +42,14 @@ public sealed class Sound
 
     public Sound Repeat(int times, float every) => Synth.Series(times, every, _ => this);
 
-    public Sound Echo(float delay, float gain = 0.3f) => this + At(delay) * gain + At(2 * delay) * (gain * gain);
+    /// <summary>Heard again twice, each time softer by <paramref name="gain"/>. The sound is made once for all three.</summary>
+    public Sound Echo(float delay, float gain = 0.3f) => new(2 * delay + Seconds, samples =>
+    {
+        var dry = Render();
+        Add(dry, samples, 0);
+        Add(dry, samples, Count(delay), gain);
+        Add(dry, samples, Count(2 * delay), gain * gain);
+    });
 
     /// <summary>Struck: loud at once, then dying away to nothing. A greater <paramref name="speed"/> is drier.</summary>
     public Sound Decay(float speed = 5) =>
@@ -96,11 +103,11 @@ public sealed class Sound
 
     private static float Smooth(float x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
 
-    private static void Add(float[] source, float[] target, int offset)
+    private static void Add(float[] source, float[] target, int offset, float gain = 1)
     {
         for (var i = 0; i < source.Length && offset + i < target.Length; i++)
         {
-            target[offset + i] += source[i];
+            target[offset + i] += source[i] * gain;
         }
     }
 
@@ -157,9 +164,10 @@ public sealed class Sound
     private Sound Filter(Sweep frequency, float resonance, Func<float, float, float, float> pick) => Change(samples =>
     {
         float first = 0, second = 0, damping = 1 / resonance;
+        var steady = frequency.Steady is { } hertz ? Tuning(hertz) : (float?)null;
         for (var i = 0; i < samples.Length; i++)
         {
-            var g = MathF.Tan(MathF.PI * Math.Min(0.45f, frequency.At(i, samples.Length) / SampleRate));
+            var g = steady ?? Tuning(frequency.At(i, samples.Length));
             var high = (samples[i] - (damping + g) * first - second) / (1 + g * (damping + g));
             var band = g * high + first;
             var low = g * band + second;
@@ -167,5 +175,7 @@ public sealed class Sound
             second = low + g * band;
             samples[i] = pick(low, band, high);
         }
+
+        static float Tuning(float hertz) => MathF.Tan(MathF.PI * Math.Min(0.45f, hertz / SampleRate));
     }).AtFullScale();
 }
