@@ -14,10 +14,18 @@ public sealed class Hearing
     private const float Floor = -50;
     private const float Audible = -30;
 
+    // Blocks of 512 samples: about 0.28 s.
+    private const int MostShift = 24;
+
+    private static readonly float[] Silence = Enumerable.Repeat(Floor, Bands).ToArray();
+
+    private readonly bool[] _audible;
+
     private Hearing(float[] loudness, float[][] spectrogram, double lowShare)
     {
         BlockLoudness = loudness;
         Spectrogram = spectrogram;
+        _audible = [.. spectrogram.Select(bands => bands.Max() > Audible)];
         LowShare = lowShare;
     }
 
@@ -47,17 +55,32 @@ public sealed class Hearing
 
     /// <summary>
     /// How different two sounds are to the ear, roughly in decibels: how far apart their spectrograms are, moment by moment, over
-    /// the moments where either is heard.
+    /// the moments where either is heard. One that starts a little later is no less a copy, so they are lined up, up to
+    /// <see cref="MostShift"/> blocks either way, where they are closest.
     /// </summary>
-    public double DistanceTo(Hearing other)
+    public double DistanceTo(Hearing other) =>
+        Enumerable.Range(-MostShift, 2 * MostShift + 1).Min(shift => DistanceTo(other, shift));
+
+    // This one's block b beside the other's block b + shift.
+    private double DistanceTo(Hearing other, int shift)
     {
-        // Where both are silent they are alike in nothing that counts.
-        var silence = Enumerable.Repeat(Floor, Bands).ToArray();
-        return Enumerable.Range(0, Math.Max(Spectrogram.Length, other.Spectrogram.Length))
-            .Select(block => (Spectrogram.ElementAtOrDefault(block) ?? silence, other.Spectrogram.ElementAtOrDefault(block) ?? silence))
-            .Where(pair => pair.Item1.Max() > Audible || pair.Item2.Max() > Audible)
-            .Average(pair => Rms(pair.Item1, pair.Item2));
+        double sum = 0;
+        var moments = 0;
+        for (var block = Math.Min(0, -shift); block < Math.Max(Spectrogram.Length, other.Spectrogram.Length - shift); block++)
+        {
+            var (mine, theirs) = (At(block), other.At(block + shift));
+            if (mine.Audible || theirs.Audible)
+            {
+                sum += Rms(mine.Bands, theirs.Bands);
+                moments++;
+            }
+        }
+        return moments == 0 ? 0 : sum / moments;
     }
+
+    // Before and after the sound it is silent, and where both are silent they are alike in nothing that counts.
+    private (float[] Bands, bool Audible) At(int block) =>
+        block >= 0 && block < Spectrogram.Length ? (Spectrogram[block], _audible[block]) : (Silence, false);
 
     // Short Hann-windowed blocks, for the colour of each moment.
     private static (float[][] Spectrogram, double LowShare) Colours(float[] samples)
@@ -113,7 +136,15 @@ public sealed class Hearing
 
     private static double Hertz(int bin, int window) => bin * (double)Sound.SampleRate / window;
 
-    private static double Rms(float[] a, float[] b) => Math.Sqrt(a.Zip(b, (x, y) => (x - y) * (x - y)).Average());
+    private static double Rms(float[] a, float[] b)
+    {
+        double sum = 0;
+        for (var band = 0; band < Bands; band++)
+        {
+            sum += (a[band] - b[band]) * (a[band] - b[band]);
+        }
+        return Math.Sqrt(sum / Bands);
+    }
 
     private static int Band(double hertz) =>
         hertz < LowestBand ? -1 : (int)(Bands * Math.Log(hertz / LowestBand) / Math.Log(HighestBand / LowestBand));

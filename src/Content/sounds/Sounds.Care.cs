@@ -88,7 +88,7 @@ public static partial class Sounds
 
     /// <summary>A heart is tugged free.</summary>
     public static AudioClip XinZangBaChu => field ??= Clip(
-        Creak(120, 0.2f) * 0.5f + Cork.At(0.18f) + Boing(330, 0.45f).At(0.22f) * 0.6f, 0.9f);
+        Creak(120, 0.2f) * 0.5f + Cork.At(0.18f) + Boing(520, 0.3f).At(0.22f) * 0.6f, 0.9f);
 
     /// <summary>A press bites.</summary>
     public static AudioClip YaSuoJiClose => field ??= Clip(

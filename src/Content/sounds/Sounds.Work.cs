@@ -106,7 +106,7 @@ public static partial class Sounds
 
     /// <summary>Rings of sound from a wave gun.</summary>
     public static AudioClip YinBo => field ??= Clip(
-        Sine(Glide(420, 1100).Wobble(30, 0.04f), 0.25f).Swell(0.3f).Echo(0.06f).Loop(0.3f), Held);
+        Sine(Glide(300, 620).Wobble(30, 0.04f), 0.25f).Tremolo(16, 0.7f).Swell(0.3f).Echo(0.06f).Loop(0.3f), Held);
 
     private static Sound Strokes(float centre, float rate, float depth) =>
         Hiss(Wavering(centre, rate / 2, 0.2f), 2.1f).Tremolo(rate, depth);
