@@ -31,7 +31,7 @@ public static partial class Sounds
 
     /// <summary>A bat clatters on the floor.</summary>
     public static AudioClip GunZiLuoDi => field ??= Clip(
-        Knock(520) + Knock(610).At(0.11f) * 0.55f + Knock(560).At(0.18f) * 0.3f, 0.7f);
+        Knock(520) + Knock(610).At(0.11f) * 0.7f + Knock(560).At(0.18f) * 0.45f, 0.7f);
 
     /// <summary>A grenade's pin is pulled.</summary>
     public static AudioClip ShouLeiChuXian => field ??= Clip(Bell(1900, 0.15f) * 0.5f + Air(700, 1800, 0.25f).At(0.04f), 0.6f);
@@ -41,7 +41,7 @@ public static partial class Sounds
 
     /// <summary>A grenade goes off in confetti.</summary>
     public static AudioClip ShouLeiBomb => field ??= Clip(
-        Boom(0.6f) + Scatter(9, 0.5f, 1000, 2600, pitch => Tine(InKey(pitch), 0.25f)).At(0.15f) * 0.45f);
+        Boom(0.6f) + Scatter(9, 0.5f, 1000, 2600, pitch => Tine(InKey(pitch), 0.25f)).At(0.15f) * 0.6f);
 
     /// <summary>A mine goes off.</summary>
     public static AudioClip ZhaDanBomb => field ??= Clip(Boom(0.8f) + Boing(260, 0.6f).At(0.1f) * 0.4f);

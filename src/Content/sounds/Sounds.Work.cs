@@ -26,7 +26,7 @@ public static partial class Sounds
 
     /// <summary>Sandpaper.</summary>
     public static AudioClip Sand => field ??= Clip(
-        (Strokes(2300, 4, 0.9f).Tremolo(70, 0.4f) + Strokes(900, 4, 0.9f) * 0.7f).Loop(2), Held);
+        (Strokes(2300, 4, 0.9f).Tremolo(70, 0.25f) + Strokes(900, 4, 0.9f) * 0.7f).Loop(2), Held);
 
     /// <summary>A file or a wire brush on metal.</summary>
     public static AudioClip Rasp => field ??= Clip(
@@ -102,7 +102,7 @@ public static partial class Sounds
     public static AudioClip MuChui => field ??= Clip((Knock(330, 0.22f) + Thud(190, 0.2f).At(0.012f) * 0.6f).At(0.02f).Loop(0.4f), Held);
 
     /// <summary>An iron hammer striking.</summary>
-    public static AudioClip TieChui => field ??= Clip((Clank(640) + Bell(640, 0.38f) * 0.4f + Thud(180, 0.16f) * 0.6f).At(0.02f).Loop(0.4f), Held);
+    public static AudioClip TieChui => field ??= Clip((Clank(640) + Bell(640, 0.38f) * 0.4f + Thud(180, 0.16f).At(0.01f) * 0.5f).At(0.02f).Loop(0.4f), Held);
 
     /// <summary>Rings of sound from a wave gun.</summary>
     public static AudioClip YinBo => field ??= Clip(
