@@ -29,6 +29,14 @@ public sealed partial class Robot
     public void PickCard(SelectCard card)
     {
         ScrollTo(card);
+        if (card.Exists())
+        {
+            // A child chooses by the picture on the card, so a card that shows none cannot be chosen.
+            var icon = card.imgIcon.Obj;
+            string why = WhyUnseen(icon, OnScreen(icon, Aims[0])) ?? "it is off the screen";
+            Check(IsDrawn(icon), $"the card {card.IconName} to show its picture, but {why}");
+        }
+
         bool needsVideo = card.IsAdLock && ConfigMgr.Ins.ConfigModel.showReward == 1;
         Picked.Add(card.IconName);
         Tap(card.btnBody);
