@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -46,7 +47,23 @@ internal sealed class PrefsFile(string folder)
     public void Save(JsonObject values)
     {
         string text = values.ToJsonString(Readable);
-        if (!_mustNotOverwrite && text != _savedText && SaveFile.Write(_path, text))
+        if (_mustNotOverwrite || text == _savedText)
+        {
+            return;
+        }
+
+        if (SaveFile.IsGathering || !SaveFile.Landing(_path).IsCompleted)
+        {
+            // Part of a save, or behind one: the file must not tell of pictures that have yet to land, and no frame waits for them.
+            _savedText = null;
+            byte[] contents = Encoding.UTF8.GetBytes(text);
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(_path, () => contents);
+                SaveFile.WriteLater(_sparePath, () => contents);
+            }
+        }
+        else if (SaveFile.Write(_path, text))
         {
             _savedText = text;
             SaveFile.Write(_sparePath, text);

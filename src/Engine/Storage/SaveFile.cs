@@ -5,7 +5,8 @@ namespace Bonkaro.Engine;
 
 /// <summary>
 /// Replaces files so that a crash or a full disk leaves either the old contents or the new, never a part. Large files can be
-/// made and written later, on a worker thread, so that no frame waits for the encoder or the disk.
+/// made and written later, on a worker thread, so that no frame waits for the encoder or the disk. The files of one save can be
+/// written together (<see cref="Together"/>), so that a crash leaves all of them old or all of them new.
 /// </summary>
 public static class SaveFile
 {
@@ -15,8 +16,9 @@ public static class SaveFile
     private static Task _lastLater = Task.CompletedTask;
 
     /// <summary>
-    /// Called with the target just before it is replaced. A test throws from here to play a failing disk. Later writes call it on
-    /// their worker thread, one at a time, but perhaps while the thread of the frames calls it too.
+    /// Called with the target once its new contents are on the disk beside it, just before it is replaced (in a save of several
+    /// files, before any of them is). A test throws from here to play a failing disk. Later writes call it on their worker
+    /// thread, one at a time, but perhaps while the thread of the frames calls it too.
     /// </summary>
     public static Action<string>? BeforeReplace { get; set; }
 
@@ -43,10 +45,60 @@ public static class SaveFile
     /// <param name="contents">Must not touch anything that the frames go on changing.</param>
     public static void WriteLater(string path, Func<byte[]> contents, Action? written = null)
     {
+        SaveSet.Write write = new(path, contents, written);
+        if (SaveSet.Gathering is { } save)
+        {
+            save.Add(write);
+        }
+        else
+        {
+            Queue([write]);
+        }
+    }
+
+    /// <summary>
+    /// Makes one save of the writes later asked for on this thread until the scope is disposed: they land together, after every
+    /// earlier write, and a crash at any moment leaves every one of their files old or every one new, once the data folder has
+    /// been opened again. A scope opened within another joins it. The files must lie in the data folder.
+    /// </summary>
+    public static IDisposable Together() => SaveSet.Open();
+
+    /// <summary>Whether this thread is gathering a save, so that a write asked for later joins it.</summary>
+    internal static bool IsGathering => SaveSet.Gathering is not null;
+
+    /// <summary>Finishes a save that a crash cut short once it counted as made. The data folder calls it as it opens.</summary>
+    internal static void FinishCutShort(string folder)
+    {
+        try
+        {
+            if (SaveJournal.Finish(folder))
+            {
+                Log.Warning("The last save was cut short, and has been finished.");
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"The last save was cut short and cannot be finished, so some of its files may be older: {error.Message}");
+        }
+    }
+
+    internal static void Queue(IReadOnlyList<SaveSet.Write> writes)
+    {
+        if (writes.Count == 0)
+        {
+            return;
+        }
+
+        // Where the note of a save of several files goes, known now because the folder belongs to the frames' thread.
+        string? folder = writes.Count > 1 ? FolderOf(writes) : null;
         lock (Gate)
         {
-            var write = _lastLater.ContinueWith(_ => Land(path, contents, written), TaskScheduler.Default);
-            _lastLater = Pending[path] = write;
+            var landing = _lastLater.ContinueWith(_ => Land(writes, folder), TaskScheduler.Default);
+            _lastLater = landing;
+            foreach (var write in writes)
+            {
+                Pending[write.Path] = landing;
+            }
         }
     }
 
@@ -121,28 +173,119 @@ public static class SaveFile
 
     private static void WaitFor(string path) => Landing(path).Wait();
 
-    private static void Land(string path, Func<byte[]> contents, Action? written)
+    /// <summary>The draft that a file's new contents are written to before it takes the file's place.</summary>
+    internal static string DraftOf(string path) => path + ".tmp";
+
+    private static string FolderOf(IReadOnlyList<SaveSet.Write> writes)
     {
-        string? error;
-        try
+        string folder = DataFolder.Persistent;
+        string inside = Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar;
+        if (writes.FirstOrDefault(write => !Path.GetFullPath(write.Path).StartsWith(inside, StringComparison.Ordinal)) is { } stray)
         {
-            error = Replace(path, contents());
-        }
-        catch (Exception fault)
-        {
-            error = $"Could not save {path}: {fault}";
+            throw new ArgumentException($"{stray.Path} is outside the data folder, so it cannot be saved together with other files.");
         }
 
+        return folder;
+    }
+
+    private static void Land(IReadOnlyList<SaveSet.Write> writes, string? folder)
+    {
+        string? error = folder is null ? LandAlone(writes[0]) : LandTogether(writes, folder);
         lock (Gate)
         {
-            if (Pending.TryGetValue(path, out var newest) && newest.Id == Task.CurrentId)
+            foreach (var write in writes)
             {
-                Pending.Remove(path);
+                if (Pending.TryGetValue(write.Path, out var newest) && newest.Id == Task.CurrentId)
+                {
+                    Pending.Remove(write.Path);
+                }
             }
         }
 
-        Outcomes.Enqueue(error is null ? written ?? (() => { }) : () => Log.Error(error));
+        if (error is not null)
+        {
+            Outcomes.Enqueue(() => Log.Error(error));
+        }
+        else
+        {
+            foreach (var write in writes)
+            {
+                Outcomes.Enqueue(write.Written ?? (() => { }));
+            }
+        }
+
         Arrivals.Post(Report);
+    }
+
+    private static string? LandAlone(SaveSet.Write write)
+    {
+        try
+        {
+            return Replace(write.Path, write.Contents());
+        }
+        catch (Exception fault)
+        {
+            return $"Could not save {write.Path}: {fault}";
+        }
+    }
+
+    /// <returns>Null, or what went wrong. Until the note is written, a failure leaves every file as it was.</returns>
+    private static string? LandTogether(IReadOnlyList<SaveSet.Write> writes, string folder)
+    {
+        try
+        {
+            // A note left by a save whose drafts could not all take their places.
+            SaveJournal.Finish(folder);
+        }
+        catch (Exception fault) when (IsFileError(fault))
+        {
+            Outcomes.Enqueue(() => Log.Error($"An earlier save could not be finished, and this one takes its place: {fault.Message}"));
+        }
+
+        List<string> drafted = [];
+        foreach (var write in writes)
+        {
+            try
+            {
+                if (Draft(write.Path, write.Contents()))
+                {
+                    drafted.Add(write.Path);
+                }
+            }
+            catch (Exception fault)
+            {
+                string reason = IsFileError(fault) ? fault.Message : fault.ToString();
+                return Discarding([.. drafted, write.Path], $"Could not save {write.Path}, nor anything saved with it: {reason}");
+            }
+        }
+
+        if (drafted.Count <= 1)
+        {
+            // One file needs no note: its replacement is one change already.
+            return drafted.Count == 0 ? null : Place(drafted[0]) is { } alone ? Discarding(drafted, alone) : null;
+        }
+
+        string note = SaveJournal.PathIn(folder);
+        if (Replace(note, Encoding.UTF8.GetBytes(SaveJournal.Text(folder, drafted)), tell: false) is { } failed)
+        {
+            return Discarding(drafted, failed);
+        }
+
+        // The save is made: from here a crash leaves it to the next launch to finish.
+        var errors = drafted.Select(Place).OfType<string>().ToList();
+        if (errors.Count > 0)
+        {
+            return string.Join('\n', errors);
+        }
+
+        Discard(note);
+        return null;
+    }
+
+    private static string Discarding(List<string> drafted, string error)
+    {
+        drafted.ForEach(path => Discard(DraftOf(path)));
+        return error;
     }
 
     // The outcomes of later writes are told on the thread of the frames.
@@ -155,30 +298,61 @@ public static class SaveFile
     }
 
     /// <returns>Null, or what went wrong.</returns>
-    private static string? Replace(string path, ReadOnlySpan<byte> contents)
+    /// <param name="tell">Whether <see cref="BeforeReplace"/> hears of it.</param>
+    private static string? Replace(string path, ReadOnlySpan<byte> contents, bool tell = true)
     {
-        string draft = path + ".tmp";
+        string? error;
         try
         {
-            // Comparing is much quicker than waiting for the disk.
-            if (Holds(path, contents))
-            {
-                return null;
-            }
+            error = Draft(path, contents, tell) ? Place(path) : null;
+        }
+        catch (Exception fault) when (IsFileError(fault))
+        {
+            error = $"Could not save {path}: {fault.Message}";
+        }
 
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(contents);
-                stream.Flush(flushToDisk: true);
-            }
+        if (error is not null)
+        {
+            Discard(DraftOf(path));
+        }
 
+        return error;
+    }
+
+    /// <summary>Writes the contents to the file's draft and flushes it to the disk.</summary>
+    /// <returns>False when the file holds them already, so that no draft is needed.</returns>
+    private static bool Draft(string path, ReadOnlySpan<byte> contents, bool tell = true)
+    {
+        // Comparing is much quicker than waiting for the disk.
+        if (Holds(path, contents))
+        {
+            return false;
+        }
+
+        using (var stream = new FileStream(DraftOf(path), FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (tell)
+        {
             BeforeReplace?.Invoke(path);
-            File.Move(draft, path, overwrite: true);
+        }
+
+        return true;
+    }
+
+    /// <returns>Null, or what went wrong.</returns>
+    private static string? Place(string path)
+    {
+        try
+        {
+            File.Move(DraftOf(path), path, overwrite: true);
             return null;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Discard(draft);
             return $"Could not save {path}: {error.Message}";
         }
     }

@@ -1,0 +1,118 @@
+using System.Text.Json.Nodes;
+using Bonkaro.Playtest;
+
+namespace Bonkaro.Tests.Engine;
+
+/// <summary>The files of one save, with the preferences that tell of them, land as one change.</summary>
+public sealed class SaveTogetherTests
+{
+    [Fact]
+    public void ThePreferencesOfASaveWaitForItsPicturesAndNoFrameWaitsForEither() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var claim = DataFolder.Open(folder.Path);
+        Prefs.SetInt("repaired", 0);
+        string before = File.ReadAllText(folder["prefs.json"]);
+        using var slowDisk = new ManualResetEventSlim();
+        using (SaveFile.Together())
+        {
+            SaveFile.WriteLater(folder["paint.png"], () => [1]);
+            Prefs.SetInt("repaired", 1);
+            SaveFile.WriteLater(folder["photo.png"], () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [2] : []);
+        }
+
+        // Neither a change nor a second save, while the photo is still being made, may land before it.
+        Prefs.SetInt("tickets", 3);
+        using (SaveFile.Together())
+        {
+            SaveFile.WriteLater(folder["paint.png"], () => [3]);
+            Prefs.SetInt("dressed", 1);
+        }
+
+        Fresh.Frames(3);
+        Assert.Equal(before, File.ReadAllText(folder["prefs.json"]));
+        Assert.False(File.Exists(folder["paint.png"]));
+        Assert.Equal((1, 3), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets")));
+
+        slowDisk.Set();
+        SaveFile.WaitForWrites();
+        Assert.Equal((3, 2), (File.ReadAllBytes(folder["paint.png"]).Single(), File.ReadAllBytes(folder["photo.png"]).Single()));
+        foreach (string prefs in (string[])["prefs.json", "prefs.spare.json"])
+        {
+            Assert.Equal("""{"repaired":1,"tickets":3,"dressed":1}""", JsonNode.Parse(File.ReadAllText(folder[prefs]))!.ToJsonString());
+        }
+
+        Assert.Equal(
+            [".lock", "paint.png", "photo.png", "prefs.json", "prefs.spare.json"],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    });
+
+    [Fact]
+    public void WhicheverFileOfASaveFailsNoneOfItLands() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var claim = DataFolder.Open(folder.Path);
+        File.WriteAllBytes(folder["paint.png"], [7]);
+        Prefs.SetInt("repaired", 0);
+        string before = File.ReadAllText(folder["prefs.json"]);
+        foreach (string failing in (string[])["paint.png", "photo.png", "prefs.json"])
+        {
+            SaveFile.BeforeReplace = path =>
+            {
+                if (Path.GetFileName(path) == failing)
+                {
+                    throw new IOException("The disk is full.");
+                }
+            };
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(folder["paint.png"], () => [8]);
+                SaveFile.WriteLater(folder["photo.png"], () => [9]);
+                Prefs.SetInt("repaired", 1);
+            }
+
+            SaveFile.WaitForWrites();
+            Assert.Equal((before, 7, false), (File.ReadAllText(folder["prefs.json"]), File.ReadAllBytes(folder["paint.png"]).Single(), File.Exists(folder["photo.png"])));
+            Assert.Equal($"Could not save {folder[failing]}, nor anything saved with it: The disk is full.", Assert.Single(Fresh.Errors));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+            Fresh.Errors.Clear();
+            Prefs.SetInt("repaired", 0);
+        }
+
+        SaveFile.BeforeReplace = null;
+    });
+
+    [Fact]
+    public void TheNextLaunchFinishesASaveThatWasCutShortOnceItCountedAsMade() => Fresh.Run(static () =>
+    {
+        using var data = new TempFolder();
+        string folder = Path.Combine(data.Path, "data"), outside = data["outside.png"], photo = Path.Combine(folder, "PaintResult", "photo.png");
+        Directory.CreateDirectory(Path.Combine(folder, "PaintResult"));
+        void Lay(string note)
+        {
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"repaired": 0}""");
+            File.WriteAllText(Path.Combine(folder, "prefs.json.tmp"), """{"repaired": 1}""");
+            File.WriteAllBytes(photo, [1]);
+            File.WriteAllBytes(photo + ".tmp", [2]);
+            File.WriteAllBytes(outside, [1]);
+            File.WriteAllBytes(outside + ".tmp", [2]);
+            File.WriteAllText(Path.Combine(folder, "saving.json"), note);
+        }
+
+        // The photo's draft has yet to take its place; the paint's already has.
+        Lay("""["PaintResult/photo.png", "prefs.json", "PaintResult/paint.png", "../outside.png", "/etc/hostname", ""]""");
+        using (DataFolder.Open(folder))
+        {
+            Assert.Equal((1, 2, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(photo).Single(), File.ReadAllBytes(outside).Single()));
+            Assert.False(File.Exists(Path.Combine(folder, "saving.json")));
+        }
+
+        // A note that never came whole is not the save's.
+        Lay("""["PaintResult/photo.png", "prefs""");
+        using (DataFolder.Open(folder))
+        {
+            Assert.Equal((0, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(photo).Single()));
+            Assert.False(File.Exists(Path.Combine(folder, "saving.json")));
+        }
+    });
+}
