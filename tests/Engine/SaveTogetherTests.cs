@@ -14,6 +14,14 @@ public sealed class SaveTogetherTests
         Prefs.SetInt("repaired", 0);
         string before = File.ReadAllText(folder["prefs.json"]);
         using var slowDisk = new ManualResetEventSlim();
+        List<string> written = [];
+        SaveFile.BeforeReplace = path =>
+        {
+            if (path.EndsWith("prefs.json"))
+            {
+                written.Add(JsonNode.Parse(File.ReadAllText(path + ".tmp"))!.ToJsonString());
+            }
+        };
         using (SaveFile.Together())
         {
             SaveFile.WriteLater(folder["paint.png"], () => [1]);
@@ -21,7 +29,16 @@ public sealed class SaveTogetherTests
             SaveFile.WriteLater(folder["photo.png"], () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [2] : []);
         }
 
-        // Neither a change nor a second save, while the photo is still being made, may land before it.
+        // What reads the paint in the meantime has it as soon as it is made, without waiting for the photo.
+        using var request = new WebRequest(FileUrl.FromPath(folder["paint.png"]));
+        request.Send();
+        Fresh.Frames(2);
+        Assert.Equal((true, 1), (request.IsDone, request.Data.Single()));
+        Assert.Equal(1, SaveFile.Read(folder["paint.png"]).Single());
+
+        // Neither changes nor a second save, while the photo is still being made, may land before it. The two changes that
+        // wait together are written as one, but the one after the second save waits for that save.
+        Prefs.SetInt("tickets", 2);
         Prefs.SetInt("tickets", 3);
         using (SaveFile.Together())
         {
@@ -29,18 +46,20 @@ public sealed class SaveTogetherTests
             Prefs.SetInt("dressed", 1);
         }
 
+        Prefs.SetInt("tickets", 4);
         Fresh.Frames(3);
         Assert.Equal(before, File.ReadAllText(folder["prefs.json"]));
         Assert.False(File.Exists(folder["paint.png"]));
-        Assert.Equal((1, 3), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets")));
+        Assert.Equal((1, 4), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets")));
 
         slowDisk.Set();
         SaveFile.WaitForWrites();
+        SaveFile.BeforeReplace = null;
+        Assert.Equal(
+            ["""{"repaired":1}""", """{"repaired":1,"tickets":3}""", """{"repaired":1,"tickets":3,"dressed":1}""", """{"repaired":1,"tickets":4,"dressed":1}"""],
+            written);
         Assert.Equal((3, 2), (File.ReadAllBytes(folder["paint.png"]).Single(), File.ReadAllBytes(folder["photo.png"]).Single()));
-        foreach (string prefs in (string[])["prefs.json", "prefs.spare.json"])
-        {
-            Assert.Equal("""{"repaired":1,"tickets":3,"dressed":1}""", JsonNode.Parse(File.ReadAllText(folder[prefs]))!.ToJsonString());
-        }
+        Assert.Equal(File.ReadAllText(folder["prefs.json"]), File.ReadAllText(folder["prefs.spare.json"]));
 
         Assert.Equal(
             [".lock", "paint.png", "photo.png", "prefs.json", "prefs.spare.json"],

@@ -12,6 +12,7 @@ public static class SaveFile
 {
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, Task> Pending = [];
+    private static readonly Dictionary<string, SaveSet.Write> Newest = [];
     private static readonly ConcurrentQueue<Action> Outcomes = [];
     private static Task _lastLater = Task.CompletedTask;
 
@@ -98,16 +99,34 @@ public static class SaveFile
             foreach (var write in writes)
             {
                 Pending[write.Path] = landing;
+                Newest[write.Path] = write;
             }
         }
     }
 
-    /// <summary>The contents of a file, once a write of it that is on its way has landed.</summary>
+    /// <summary>
+    /// The contents of a file: those of a write of it that is on its way, once they are made, which in a save of several files is
+    /// sooner than the save lands.
+    /// </summary>
     /// <exception cref="IOException">The file is missing or cannot be read.</exception>
     public static byte[] Read(string path)
     {
+        if (Making(path)?.Result is { } contents)
+        {
+            return contents;
+        }
+
         WaitFor(path);
         return File.ReadAllBytes(path);
+    }
+
+    /// <summary>The contents of the newest write of a file that is on its way, once made; null when none is on its way.</summary>
+    internal static Task<byte[]?>? Making(string path)
+    {
+        lock (Gate)
+        {
+            return Newest.GetValueOrDefault(path)?.Made.Task;
+        }
     }
 
     /// <summary>
@@ -143,6 +162,15 @@ public static class SaveFile
         lock (Gate)
         {
             return Pending.GetValueOrDefault(path) ?? Task.CompletedTask;
+        }
+    }
+
+    /// <summary>Whether a write of the file is on its way with nothing queued behind it.</summary>
+    internal static bool IsLastLater(string path)
+    {
+        lock (Gate)
+        {
+            return Pending.TryGetValue(path, out var landing) && landing == _lastLater;
         }
     }
 
@@ -198,8 +226,15 @@ public static class SaveFile
                 if (Pending.TryGetValue(write.Path, out var newest) && newest.Id == Task.CurrentId)
                 {
                     Pending.Remove(write.Path);
+                    Newest.Remove(write.Path);
                 }
             }
+        }
+
+        // Whatever waits for contents that were never made reads the file as it now is.
+        foreach (var write in writes)
+        {
+            write.Made.TrySetResult(null);
         }
 
         if (error is not null)
@@ -221,7 +256,7 @@ public static class SaveFile
     {
         try
         {
-            return Replace(write.Path, write.Contents());
+            return Replace(write.Path, write.Make());
         }
         catch (Exception fault)
         {
@@ -247,7 +282,7 @@ public static class SaveFile
         {
             try
             {
-                if (Draft(write.Path, write.Contents()))
+                if (Draft(write.Path, write.Make()))
                 {
                     drafted.Add(write.Path);
                 }

@@ -42,7 +42,7 @@ internal sealed class SaveSet : IDisposable
         }
         else
         {
-            _writes[earlier] = write with { Written = _writes[earlier].Written + write.Written };
+            _writes[earlier] = new(write.Path, write.Contents, _writes[earlier].Written + write.Written);
         }
     }
 
@@ -58,5 +58,23 @@ internal sealed class SaveSet : IDisposable
     }
 
     /// <summary>One file: its path, the making of its contents, and what to call once it has landed.</summary>
-    public sealed record Write(string Path, Func<byte[]> Contents, Action? Written);
+    public sealed record Write(string Path, Func<byte[]> Contents, Action? Written)
+    {
+        /// <summary>The contents once made, for whatever reads the file before it lands; null if they could not be made.</summary>
+        public TaskCompletionSource<byte[]?> Made { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public byte[] Make()
+        {
+            try
+            {
+                byte[] contents = Contents();
+                Made.TrySetResult(contents);
+                return contents;
+            }
+            finally
+            {
+                Made.TrySetResult(null);
+            }
+        }
+    }
 }

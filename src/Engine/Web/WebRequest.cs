@@ -51,6 +51,8 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         }
 
         _exchange = !url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.Run(Exchange)
+            : SaveFile.Making(FileUrl.ToPath(url)) is { } making
+                ? making.ContinueWith(made => made.Result is { } data ? new(WebOutcome.Success, data) : ReadFile(), TaskScheduler.Default)
             : SaveFile.Landing(FileUrl.ToPath(url)).IsCompleted ? Task.FromResult(ReadFile())
             : SaveFile.ReadLater(ReadFile);
         Arrivals.Post(() => _frameHasPassed = true);
