@@ -72,9 +72,14 @@ public static class SaveFile
     {
         try
         {
-            if (SaveJournal.Finish(folder))
+            switch (SaveJournal.Finish(folder))
             {
-                Log.Warning("The last save was cut short, and has been finished.");
+                case true:
+                    Log.Warning("The last save was cut short, and has been finished.");
+                    break;
+                case false:
+                    Log.Warning($"{SaveJournal.PathIn(folder)} is damaged, so the save that it told of is dropped and its files stay as they were.");
+                    break;
             }
         }
         catch (Exception error) when (IsFileError(error))
@@ -270,7 +275,10 @@ public static class SaveFile
         try
         {
             // A note left by a save whose drafts could not all take their places.
-            SaveJournal.Finish(folder);
+            if (SaveJournal.Finish(folder) == false)
+            {
+                Outcomes.Enqueue(() => Log.Warning($"{SaveJournal.PathIn(folder)} is damaged, so the save that it told of is dropped."));
+            }
         }
         catch (Exception fault) when (IsFileError(fault))
         {

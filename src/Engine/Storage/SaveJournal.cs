@@ -21,34 +21,28 @@ internal static class SaveJournal
         JsonSerializer.Serialize(files.Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')));
 
     /// <summary>Puts the drafts of the save that a note lists in their places, if any are left, and deletes the note.</summary>
-    /// <returns>Whether a note was found.</returns>
-    public static bool Finish(string folder)
+    /// <returns>Null when there is no note, false when it is damaged, so that its save is dropped, and true once it is finished.</returns>
+    public static bool? Finish(string folder)
     {
         string note = PathIn(folder);
         var found = new FileInfo(note);
         if (!found.Exists)
         {
-            return false;
+            return null;
         }
 
-        if (Read(found) is not { } files)
+        string[]? files = Read(found);
+        foreach (string file in (files ?? []).Select(name => Inside(folder, name)).OfType<string>())
         {
-            Log.Warning($"{note} is damaged, so the save that it told of is dropped and its files stay as they were.");
-        }
-        else
-        {
-            foreach (string file in files.Select(name => Inside(folder, name)).OfType<string>())
+            string draft = SaveFile.DraftOf(file);
+            if (File.Exists(draft))
             {
-                string draft = SaveFile.DraftOf(file);
-                if (File.Exists(draft))
-                {
-                    File.Move(draft, file, overwrite: true);
-                }
+                File.Move(draft, file, overwrite: true);
             }
         }
 
         File.Delete(note);
-        return true;
+        return files is not null;
     }
 
     private static string[]? Read(FileInfo note)
