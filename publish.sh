@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Makes publish/RID, a folder that runs without .NET installed.
+# Makes publish/RID, which runs without .NET installed: a folder for Linux and Windows, and the application Bonkaro.app in it
+# for macOS.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -8,8 +9,67 @@ case "${1:-}" in
   *) echo "usage: $0 linux-x64|win-x64|osx-arm64" >&2 && exit 2 ;;
 esac
 
-rm -rf "publish/$1"
-dotnet publish src/Desktop -c Release -r "$1" --self-contained -o "publish/$1" --artifacts-path publish/.build \
-  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none
-rm -f "publish/$1"/*.pdb # Those of the native libraries.
-dotnet run -c Release --project tools/Playtest -- compile-art "publish/$1/art"
+rid=$1
+icons=$PWD/publish/.icons
+bundle=publish/$rid/Bonkaro.app
+# The program, its libraries and its content stay together, where the game looks for them beside the executable.
+out=publish/$rid
+[[ $rid != osx-* ]] || out=$bundle/Contents/MacOS
+
+# Windows shows the icon that the executable carries.
+icon=()
+[[ $rid != win-* ]] || icon=(-p:GameIcon="$icons/Bonkaro.ico")
+
+rm -rf "publish/$rid"
+dotnet run -c Release --project tools/Playtest -- icons "$icons"
+dotnet publish src/Desktop -c Release -r "$rid" --self-contained -o "$out" --artifacts-path publish/.build \
+  -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none "${icon[@]}"
+rm -f "$out"/*.pdb # Those of the native libraries.
+dotnet run -c Release --no-build --project tools/Playtest -- compile-art "$out/art"
+
+if [[ $rid == osx-* ]]; then
+  version=$(dotnet msbuild src/Desktop -getProperty:Version)
+  mkdir "$bundle/Contents/Resources"
+  cp "$icons/Bonkaro.icns" "$bundle/Contents/Resources/"
+  printf 'APPL????' >"$bundle/Contents/PkgInfo"
+  # The oldest system is the one that the runtime's own libraries are built for.
+  cat >"$bundle/Contents/Info.plist" <<PLIST
+<?xml version="1.0" encoding="UTF-8"?>
+<!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
+<plist version="1.0">
+<dict>
+  <key>CFBundleDevelopmentRegion</key>
+  <string>en</string>
+  <key>CFBundleDisplayName</key>
+  <string>Bonkaro</string>
+  <key>CFBundleExecutable</key>
+  <string>Bonkaro.Desktop</string>
+  <key>CFBundleIconFile</key>
+  <string>Bonkaro.icns</string>
+  <key>CFBundleIdentifier</key>
+  <string>org.bonkaro.desktop</string>
+  <key>CFBundleInfoDictionaryVersion</key>
+  <string>6.0</string>
+  <key>CFBundleLocalizations</key>
+  <array>
+    <string>en</string>
+    <string>zh-Hans</string>
+  </array>
+  <key>CFBundleName</key>
+  <string>Bonkaro</string>
+  <key>CFBundlePackageType</key>
+  <string>APPL</string>
+  <key>CFBundleShortVersionString</key>
+  <string>$version</string>
+  <key>CFBundleVersion</key>
+  <string>$version</string>
+  <key>LSApplicationCategoryType</key>
+  <string>public.app-category.kids-games</string>
+  <key>LSMinimumSystemVersion</key>
+  <string>12.0</string>
+  <key>NSHighResolutionCapable</key>
+  <true/>
+</dict>
+</plist>
+PLIST
+fi

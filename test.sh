@@ -37,13 +37,14 @@ run_tests() {
 }
 
 install_missing xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxss1 \
-  libfontconfig1 fonts-noto-cjk ffmpeg
+  libfontconfig1 fonts-noto-cjk ffmpeg wine wine64
 
 dotnet build -c Release
 check dotnet format --verify-no-changes --no-restore
 run_tests
 check xvfb-run -a -s '-screen 0 800x1044x24' dotnet run -c Release --no-build --project tools/Playtest -- boot --window
 check tools/check-published.sh
+check tools/check-wine.sh
 
 echo "$passed passed, $failed failed"
 ((failed == 0))

@@ -56,9 +56,11 @@ internal static class Program
 
     private static string ReadSettings(string file)
     {
+        // Far more than all the settings there are.
+        const long MostBytes = 1 << 20;
         try
         {
-            return File.ReadAllText(file);
+            return new StreamReader(new MemoryStream(RegularFile.Read(file, MostBytes))).ReadToEnd();
         }
         catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
         {

@@ -7,6 +7,7 @@ public static class Terminal
 {
     public static int Run(Command command, string[] args)
     {
+        ParentConsole.Attach();
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
         {

@@ -51,7 +51,7 @@ public sealed class DressingRoomTests
         robot.ConfirmLooks();
 
         Assert.Equal(1, DecorateDataModel.GetProgress(1)["HuDieJieTool"]);
-        Assert.Equal(whole, SaveFile.Read(files[2]));
+        Assert.Equal(whole, SaveFile.Read(files[2], whole.Length));
     });
 
     [Fact]

@@ -39,13 +39,8 @@ public sealed class ProgramTests
         {
             using TempFolder data = new();
             using VirtualDisplay display = new();
-            File.Copy(Path.Combine(DataFolder.Persistent, "prefs.json"), data["prefs.json"]);
-            using GameProcess game = new(display, ["--data-dir", data.Path, "--language", "English"]);
-            display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
-            var fight = robot.ShowInCabinet(1).btnFight;
-            Settled<ChenLieGuiUI>(robot, display);
-            display.Click(robot.Reach(fight.Obj));
-            robot.EnterFight(1);
+            using GameProcess game = OnTheRobotsSaves(display, data);
+            ClickIntoTheFight(robot, display);
             robot.Wait(4);
             Settled<FightRole>(robot, display);
 
@@ -107,12 +102,15 @@ public sealed class ProgramTests
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("--settings DATA/none.json", "none.json")]
     [InlineData("--settings DATA/bad.json", "settings file")]
+    [InlineData("--settings DATA/pipe.json", "settings file")]
+    [InlineData("--settings /dev/zero", "settings file")]
     [InlineData("--data-dir DATA/bad.json/saves", "data folder")]
     [InlineData("--data-dir DATA", "no display")]
     public void BadInputEndsInOneLine(string arguments, string complaint)
     {
         using TempFolder data = new();
         File.WriteAllText(Path.Combine(data.Path, "bad.json"), """{"channel": 3""");
+        OddFile.Lay(Path.Combine(data.Path, "pipe.json"), OddFile.Pipe);
         using GameProcess game = new(null, [.. arguments.Split(' ').Select(word => word.Replace("DATA", data.Path))]);
         AssertRefused(game, complaint);
     }
@@ -176,7 +174,24 @@ public sealed class ProgramTests
 
     private static Rect Area(InputField field) => field.Obj.Get<RectTransform>().WorldRect;
 
-    private static T Settled<T>(Robot robot, VirtualDisplay display)
+    /// <summary>Starts the real game on a copy of the preferences that the robot's launch was prepared with.</summary>
+    internal static GameProcess OnTheRobotsSaves(VirtualDisplay display, TempFolder data)
+    {
+        File.Copy(Path.Combine(DataFolder.Persistent, "prefs.json"), data["prefs.json"]);
+        return new(display, ["--data-dir", data.Path, "--language", "English"]);
+    }
+
+    /// <summary>From the title through the cabinet into the first doll's fight, in the window and in the robot's own launch.</summary>
+    internal static void ClickIntoTheFight(Robot robot, VirtualDisplay display)
+    {
+        display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
+        var fight = robot.ShowInCabinet(1).btnFight;
+        Settled<ChenLieGuiUI>(robot, display);
+        display.Click(robot.Reach(fight.Obj));
+        robot.EnterFight(1);
+    }
+
+    internal static T Settled<T>(Robot robot, VirtualDisplay display)
         where T : class
     {
         var screen = robot.WaitFor<T>();

@@ -35,6 +35,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APictureLargerThanItsPlaceIsRefusedAndOneThatFitsIsNeverTooLongToRead()
+    {
+        // Noise is what compresses worst, so no picture of this size that the game saves needs more bytes.
+        using var noise = new SKBitmap(new SKImageInfo(301, 157, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        new Random(7).NextBytes(noise.GetPixelSpan());
+        var picture = new PixelTexture(301, 157);
+        using var image = SKImage.FromBitmap(noise);
+        picture.Draw(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        byte[] png = picture.EncodePng();
+        long most = PixelTexture.MostPngBytes(new(301, 157));
+        Assert.InRange(png.Length, most / 2, most);
+        Assert.Equal((301, 157), (PixelTexture.Decode(png, new(301, 157))!.Width, PixelTexture.Decode(png, new(300.5f, 157))!.Height));
+        Assert.Null(PixelTexture.Decode(png, new(300, 157)));
+        Assert.Null(PixelTexture.Decode(png, new(301, 156)));
+    }
+
+    [Fact]
     public void StampsHeldBackLandAsTheyWouldOneByOne() => Fresh.Run(static () => WithSheet(sheet =>
     {
         var brush = sheet.Sprite("dot").Texture;

@@ -87,6 +87,51 @@ public sealed class InterfaceTests
         Assert.Equal(["enter", "exit", "enter", "exit"], heard);
     });
 
+    [Fact]
+    public void AScreenTakesNoTapUntilItRestsNorDoesWhatItUncoversForAMoment() => Run(static () =>
+    {
+        List<string> clicks = [];
+        var (low, high, top) = (Canvas(order: 1), Canvas(order: 2), Canvas(order: 3));
+        foreach (var (canvas, name, at) in new[] { (low, "under", Middle), (top, "top", Middle + new Vector2(0, 400)) })
+        {
+            Box(canvas, at - Middle, new(200)).Obj.Add(new Button()).Clicked += () => clicks.Add(name);
+        }
+
+        var popup = Box(high, default, new(1000)).Obj;
+        popup.Add(new Backdrop { RaycastTarget = true });
+        Box(popup, default, new(200)).Obj.Add(new Button()).Clicked += () => clicks.Add("popup");
+        Frames();
+        popup.LocalScale = new(0.5f);
+        popup.TweenScale(1, 0.5f);
+        Settling.Arrive(popup);
+        Stroke(Middle);
+        Seconds(0.4f);
+        Stroke(Middle);
+        Seconds(0.2f);
+        Stroke(Middle);
+
+        // Going, it takes no more; then gone, with a tap already on its way: the screen beneath takes neither that nor the next,
+        // but one on a higher layer is not held up, nor is a finger on the world beneath.
+        Settling.Leave(popup);
+        Stroke(Middle);
+        Input.QueuePress(0, Middle);
+        Settling.Uncover(popup);
+        popup.Active = false;
+        Frames();
+        Input.QueueRelease(0, Middle);
+        Frames();
+        Stroke(Middle);
+        Stroke(Middle + new Vector2(0, 400));
+        Input.QueuePress(1, Middle - new Vector2(0, 400));
+        Frames();
+        Assert.Single(Input.Touches);
+        Input.QueueRelease(1, default);
+        Seconds(0.4f);
+        Stroke(Middle);
+
+        Assert.Equal(["popup", "top", "under"], clicks);
+    });
+
     [Theory]
     [InlineData("one two", 2000, "one two")]
     [InlineData("one\ntwo\r", 2000, "one|two")]

@@ -34,7 +34,7 @@ public sealed class SaveTogetherTests
         request.Send();
         Fresh.Frames(2);
         Assert.Equal((true, 1), (request.IsDone, request.Data.Single()));
-        Assert.Equal(1, SaveFile.Read(folder["paint.png"]).Single());
+        Assert.Equal(1, SaveFile.Read(folder["paint.png"], 1).Single());
 
         // Neither changes nor a second save, while the photo is still being made, may land before it. The two changes that
         // wait together are written as one, but the one after the second save waits for that save.

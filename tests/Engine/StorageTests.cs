@@ -4,6 +4,8 @@ namespace Bonkaro.Tests.Engine;
 
 public sealed class StorageTests
 {
+    private const string Saved = """{"tickets": 3}""";
+
     [Fact]
     public void PreferencesSurviveARelaunchAndOnlyOneCopyMayRun() => Fresh.Run(static () =>
     {
@@ -43,6 +45,61 @@ public sealed class StorageTests
 
         Assert.Equal(damage, Directory.GetFiles(folder.Path, "*damaged*").Order().Select(File.ReadAllText));
     });
+
+    [Theory]
+    [InlineData(null, null, 0, 0, null)]
+    [InlineData("{}", "{}", 0, 0, null)]
+    [InlineData(null, Saved, 3, 0, @"prefs.json is missing, so the last good state, from .+prefs.spare.json, is used\.")]
+    [InlineData("{}", Saved, 3, 1, @"prefs.json is empty\. It is kept as .+prefs.damaged-1.json, and the last good state")]
+    [InlineData(OddFile.Pipe, Saved, 3, 1, "prefs.json is damaged. It is kept as")]
+    [InlineData(OddFile.Device, Saved, 3, 1, "prefs.json is damaged. It is kept as")]
+    [InlineData(OddFile.Pipe, OddFile.Device, 0, 2, @"both damaged\. They are kept as .+-1.json and .+-2.json, and play starts afresh\.")]
+    [InlineData("{\"tickets\": 3", "[]", 0, 2, "are both damaged.+play starts afresh")]
+    [InlineData("{\"tickets\": 3, \"x\": []}", "[]", 3, 2, "are both damaged.+what could be read is used")]
+    [InlineData(null, "{\"tickets\": 3, \"x\": []}", 3, 1, @"prefs.json is missing, and its spare .+ is damaged\. It is kept as")]
+    [InlineData("{\"tickets\": 3, \"x\": []}", null, 3, 1, "prefs.json is damaged and has no spare. It is kept as .+what could be read is used")]
+    public void AMissingOrDamagedFileGivesWayToWhatTheSpareKeeps(string? main, string? spare, int tickets, int setAside, string? told) =>
+        Fresh.Run(
+            static (string? main, string? spare, int tickets, int setAside, string? told) =>
+            {
+                using var folder = new TempFolder();
+                OddFile.Lay(folder["prefs.json"], main);
+                OddFile.Lay(folder["prefs.spare.json"], spare);
+                List<string> warnings = [];
+                Log.Written += (level, message) =>
+                {
+                    if (level == LogLevel.Warning)
+                    {
+                        warnings.Add(message);
+                    }
+                };
+                using (DataFolder.Open(folder.Path))
+                {
+                    Assert.Equal(tickets, Prefs.GetInt("tickets"));
+                    Prefs.SetInt("launches", 1);
+                }
+
+                Assert.Equal(setAside, Directory.GetFiles(folder.Path, "prefs.damaged-*.json").Length);
+                if (told is null)
+                {
+                    Assert.Empty(warnings);
+                }
+                else
+                {
+                    Assert.Matches(told, Assert.Single(warnings));
+                }
+
+                // What was recovered is on disk in both copies, and the next launch finds it without a word.
+                using var claim = DataFolder.Open(folder.Path);
+                Assert.Equal((tickets, 1), (Prefs.GetInt("tickets"), Prefs.GetInt("launches")));
+                Assert.Equal(File.ReadAllText(folder["prefs.json"]), File.ReadAllText(folder["prefs.spare.json"]));
+                Assert.Equal(told is null ? 0 : 1, warnings.Count);
+            },
+            main,
+            spare,
+            tickets,
+            setAside,
+            told);
 
     [Fact]
     public void OneBadValueCostsNoOtherEvenWithoutASpare() => Fresh.Run(static () =>
@@ -91,7 +148,7 @@ public sealed class StorageTests
         Assert.False(request.IsDone);
 
         slowDisk.Set();
-        Assert.Equal([1, 2], SaveFile.Read(path));
+        Assert.Equal([1, 2], SaveFile.Read(path, 2));
 
         // The answer is read on a worker once the write has landed, and whatever waits for the writes waits for that read too.
         SaveFile.WaitForWrites();

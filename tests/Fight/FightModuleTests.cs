@@ -83,4 +83,29 @@ public sealed class FightModuleTests
         robot.Tap(machine.btnReturn);
         robot.WaitUntil(() => !Stage.Running<ZhaDan>().Any(), 3);
     });
+
+    [Fact]
+    public void ALivingDollsBarShowsBeyondTheHeartAndShrinksWithItsHealth() => Play(static robot =>
+    {
+        robot.Begin();
+        var bar = robot.WaitFor<FightUI>().sliderHp.Obj;
+        var (groove, heart) = (bar.Find("groove")!.Get<RectTransform>().WorldRect, bar.Find("picture")!.Get<RectTransform>().WorldRect);
+        int Shown(float health)
+        {
+            Data.HP = health;
+            robot.Wait(0.1f);
+            using var picture = robot.Look();
+            float scale = picture.Height / Screen.Height;
+            int row = (int)(picture.Height - (groove.Center.Y * scale));
+            var seen = Enumerable.Range((int)MathF.Ceiling(heart.Max.X * scale), (int)((groove.Max.X - heart.Max.X) * scale))
+                .Select(x => picture.GetPixel(x, row));
+            return seen.Count(static pixel => pixel is { Red: > 180, Green: < 150 });
+        }
+
+        float most = (groove.Max.X - heart.Max.X) * robot.Look().Height / Screen.Height;
+        var shown = new[] { ConfigData.HPMax, 37, 1, 0.01f }.Select(Shown).ToArray();
+        Assert.InRange(shown[0], most - 3, most);
+        Assert.True(shown[0] > shown[1] && shown[1] > shown[2] && shown[2] >= shown[3], string.Join(' ', shown));
+        Assert.InRange(shown[3], 8, most / 5);
+    });
 }

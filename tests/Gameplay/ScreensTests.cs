@@ -14,7 +14,7 @@ public sealed class ScreensTests
             var screens = Assets.Catalog.Addresses.Where(address => address.StartsWith("UI/")).ToList()
                 .Select(address => Assets.Catalog.Get<Template>(address).Instantiate());
             var ids = screens.SelectMany(screen => screen.AllInTree<LocalizedText>()).Select(label => label.key)
-                .Concat(["ID_9", "ID_18", "ID_30", "ID_33", "ID_44", "ID_45", "ID_47", "ID_48", "Doll_1", "Doll_5"]);
+                .Concat(["ID_9", "ID_18", "ID_30", "ID_33", "ID_44", "ID_45", "ID_47", "ID_48"]);
             Assert.DoesNotContain(ids, id => LocalizeMgr.Ins.GetLocalizedValue(id) == "");
         },
         new() { Language = language });
@@ -173,6 +173,7 @@ public sealed class ScreensTests
             Assert.Equal((1, true, false, true), Page());
             Assert.False(robot.CanTap(cabinet.btnGoLeft));
             Assert.Equal([4], Stage.Running<GuiZi>().Where(page => page.allNeglect[0].Active).Select(page => page.RoleIndex));
+            Assert.All(Stage.Running<GuiZi>(), page => Assert.Empty(page.Obj.AllInTree<Text>()));
             robot.Tap(cabinet.btnGoRight);
             robot.Wait(0.6f);
             Assert.Equal(4, cabinet.GuiZiRoleIndex);

@@ -96,8 +96,12 @@ public sealed class DurabilityTests : IDisposable
         Assert.Matches(@"The stored ""\w+"" is not of the type", LogText);
     }
 
-    [Fact]
-    public void ADamagedPictureIsLoggedAndCostsOnlyItself()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("too large")]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Device)]
+    public void ADamagedPictureIsLoggedAndCostsOnlyItself(string damage)
     {
         Launch(static robot =>
         {
@@ -107,7 +111,20 @@ public sealed class DurabilityTests : IDisposable
         foreach (string name in (string[])["shenti", "FullBodyPhoto"])
         {
             string picture = _data[$"PaintResult/Role1_{name}.png"];
-            File.WriteAllBytes(picture, File.ReadAllBytes(picture)[..^100]);
+            byte[] whole = File.ReadAllBytes(picture);
+            switch (damage)
+            {
+                case "cut short":
+                    File.WriteAllBytes(picture, whole[..^100]);
+                    break;
+                case "too large":
+                    // Larger than the screen and than any layer, but sound, and small on the disk.
+                    File.WriteAllBytes(picture, new PixelTexture(2600, 2600).EncodePng());
+                    break;
+                default:
+                    OddFile.Lay(picture, damage);
+                    break;
+            }
         }
 
         Launch(static robot =>
@@ -117,6 +134,14 @@ public sealed class DurabilityTests : IDisposable
             robot.EnterDressingRoom(1);
             var layers = Stage.Find("CareRole1")!.Get<ICareRole>().PaintLayers;
             Assert.Equal("shenti", Assert.Single(layers, layer => layer.Material.GetTexture("_MaskTex") is null).Name);
+        });
+        Launch(static robot =>
+        {
+            robot.EnterFight(1);
+            var layers = Stage.Running<BaseFightHandler>().Single().allPaintLayer;
+            robot.WaitUntil(() => layers.Count(layer => layer.Material.GetTexture("_MaskTex") is not null) == layers.Count - 1);
+            robot.Wait(1);
+            Assert.Equal("shenti", Assert.Single(layers, layer => layer.Material.GetTexture("_MaskTex") is null).Obj.Parent!.Name);
         });
         Assert.Contains("Role1_shenti.png", LogText);
         Assert.Contains("Role1_FullBodyPhoto.png", LogText);

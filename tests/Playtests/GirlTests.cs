@@ -38,9 +38,21 @@ public sealed class GirlTests() : DollTests(role: 2)
         Assert.InRange(Flames(), 20, 30);
         robot.Move(Robot.OnScreen(CareRole2.Ins.role2Layer.touFa_Zang.Obj.Position), 0.5f);
         Assert.True(torch.DiaoLuoWu.IsPlaying);
+        var over = robot.PlaceOf();
         robot.Release();
         robot.Step(2);
         Assert.Equal((false, 0), (torch.DiaoLuoWu.IsPlaying, Flames()));
+
+        // Pressed again over the hair, it burns on, but sheds only once it has been away from the hair for a step.
+        robot.Press(over);
+        robot.Wait(0.5f);
+        Assert.Equal(EPenHuoQi.DiaoLuo, torch.EPenHuoQi);
+        Assert.False(torch.DiaoLuoWu.IsPlaying);
+        robot.Move(over - new Vector2(0, Screen.Height / 4), 0.3f);
+        Assert.False(torch.DiaoLuoWu.IsPlaying);
+        robot.Move(over, 0.3f);
+        Assert.True(torch.DiaoLuoWu.IsPlaying);
+        robot.Release();
     });
 
     [Fact]
@@ -55,6 +67,24 @@ public sealed class GirlTests() : DollTests(role: 2)
         Assert.IsType<TapGoal>(Assert.Single(tool.Goals));
         robot.PlayStep();
         Assert.False(CareRole2.Ins.role2Layer.tieXiu.IsRunning);
+    });
+
+    [Fact]
+    public void ThePatchesStayOnHerUntilTheGauzeTakesTheirPlaceForTheSmearing() => InCare(static robot =>
+    {
+        var tool = robot.PlayUpTo<TieWangGeTool>();
+        var body = CareRole2.Ins.role2Layer;
+        robot.PlayStep();
+        robot.Wait(TieWangGeTool.SettleTime + 1);
+        Assert.All(tool.skeleWangGeAnim, patch => Assert.True(patch.IsDestroyed && patch.Obj.ActiveInHierarchy));
+        Assert.Equal(tool.skeleWangGeAnim.Count, Pictures("mesh-").Count());
+        Assert.DoesNotContain(body.allShaBu, gauze => gauze.ActiveInHierarchy);
+
+        robot.PlayUpTo<TuMoNiZiTool>();
+        Assert.All(body.laidPatches, patch => Assert.False(patch.IsDestroyed || patch.ActiveInHierarchy));
+        Assert.All(body.allShaBu, gauze => Assert.True(gauze.ActiveInHierarchy));
+        robot.PlayUpTo<DaMoTool>();
+        Assert.DoesNotContain(body.allShaBu, gauze => gauze.ActiveInHierarchy);
     });
 
     [Fact]

@@ -72,6 +72,8 @@ public sealed class ClawMachineTests
 
             robot.Tap(machine.btnReturn);
             Assert.Equal(1, UserDataModel.TicketCount);
+            Assert.Same(machine, robot.Open<ZhuaWaWaUI>());
+            Assert.Equal((false, false), (machine.IsStart, machine.NeedRewardAd));
         },
         prepare: static () => UserDataModel.TicketCount = 1);
 

@@ -25,6 +25,12 @@ public sealed class GiftTests
         Assert.Equal((7, 8, "ID_30"), (ZhuanPanData.StartUpZhuanPanNumber, ZhuanPanData.GetNewPopNumber, wheel.titleTxt.key));
     });
 
+    [Theory]
+    [InlineData(false, 3600 + 90)]
+    [InlineData(true, 3600 + 134)]
+    public void TheWheelRestsAnywhereOnTheGiftItDrawsEdgesIncluded(bool high, int angle) =>
+        Assert.Equal((3, angle), ZhuanPanUI.Land([3], new Extreme(high)));
+
     [Fact]
     public void AnOfferUnlocksExactlyWhatItShowsEvenWhenOneIconIsLeft() => Playthrough.Run(static robot =>
     {
@@ -71,5 +77,13 @@ public sealed class GiftTests
         robot.WatchVideo();
         robot.WaitUntil(() => !offer.activeSelf);
         return shown;
+    }
+
+    // Always draws the lowest or the highest value allowed.
+    private sealed class Extreme(bool high) : Random
+    {
+        public override int Next(int maxValue) => high ? maxValue - 1 : 0;
+
+        public override int Next(int minValue, int maxValue) => high ? maxValue - 1 : minValue;
     }
 }

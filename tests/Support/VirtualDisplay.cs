@@ -67,13 +67,15 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>
     /// Waits until the window shows the same screen as the robot's own launch does, and has finished bringing it in. Dolls that wave
-    /// are never in step in the two, so a rough likeness will do once it has lasted for many frames.
+    /// are never in step in the two, so a rough likeness will do once it has lasted for many frames. A screen that has just come
+    /// takes no tap, so the likeness must also have lasted as long as a screen takes to come to rest.
     /// </summary>
     public void AwaitSameAs(Robot robot, string what)
     {
         using var expected = robot.Look();
         byte[] before = [];
         int likeFrames = 0;
+        long? alikeSince = null;
         Await(HasSettled, what);
 
         bool HasSettled()
@@ -83,7 +85,8 @@ public sealed class VirtualDisplay : IDisposable
             int newFrames = now.SequenceEqual(before) ? 0 : 1;
             likeFrames = difference < RoughlyAlike ? likeFrames + newFrames : 0;
             before = now;
-            return difference < Alike || likeFrames > 45;
+            alikeSince = difference < Alike || likeFrames > 45 ? alikeSince ?? Stopwatch.GetTimestamp() : null;
+            return alikeSince is { } since && Stopwatch.GetElapsedTime(since).TotalSeconds > Settling.RestSeconds;
         }
     }
 

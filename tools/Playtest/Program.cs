@@ -30,6 +30,7 @@ internal static class Program
 
         root.Add(SheetPreview.Command());
         root.Add(CompileArtCommand());
+        root.Add(AppIcon.Command());
         return Terminal.Run(root, args);
     }
 

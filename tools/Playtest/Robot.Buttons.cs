@@ -6,7 +6,10 @@ public sealed partial class Robot
 
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
 
-    /// <summary>A place on the screen where a finger would land on this button or other part of a screen, if there is one.</summary>
+    /// <summary>
+    /// A place on the screen where a finger would land on this button or other part of a screen, if there is one, and where the
+    /// screen has come to rest, so that a tap there counts.
+    /// </summary>
     public Vector2? PlaceToTap(SceneObject target)
     {
         if (Launch.IsInterrupted || !target.ActiveInHierarchy || target.TryGet<Button>() is { Interactable: false })
@@ -14,7 +17,8 @@ public sealed partial class Robot
             return null;
         }
 
-        return Aims.Select(aim => (Vector2?)OnScreen(target, aim)).FirstOrDefault(place => Lands(place!.Value, target));
+        return Aims.Select(aim => (Vector2?)OnScreen(target, aim))
+            .FirstOrDefault(place => Lands(place!.Value, target) && Settling.IsAtRest(place.Value));
     }
 
     public bool CanTap(SceneObject target) => PlaceToTap(target) is not null;

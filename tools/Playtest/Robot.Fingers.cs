@@ -14,6 +14,9 @@ public sealed partial class Robot
     {
         Check(Screen.Area.Contains(place), $"{place} to be on the screen");
         Check(_fingers.TryAdd(finger, place), $"finger {finger} to be up before it presses");
+
+        // A screen that has just come or been uncovered takes no press yet, so a child waits for it.
+        WaitUntil(() => Settling.IsAtRest(place), what: $"the screen at {place} to come to rest");
         Launch.Press(finger, place);
         Step();
     }

@@ -39,8 +39,22 @@ public sealed partial class Robot : IDisposable
         _window = options.InWindow ? new GameWindow(Launch, PictureHeight, waitsForDisplay: false) : null;
     }
 
-    /// <summary>After every frame, with the real time that its work took.</summary>
+    /// <summary>After every frame, with the real time that its work took, or with <see cref="TimesWholeFrames"/> the whole frame.</summary>
     public event Action<TimeSpan>? Stepped;
+
+    /// <summary>
+    /// Draws each frame as soon as the last is shown, not at the display's pace, and counts a frame done only once the window shows
+    /// it filled. Otherwise the filling runs while the robot waits for the next frame, and counts only where it is not done by then.
+    /// </summary>
+    public bool TimesWholeFrames
+    {
+        get;
+        set
+        {
+            field = value;
+            _window?.FinishesEachFrame = value;
+        }
+    }
 
     /// <summary>Plays on at full speed, and shows only a few of the frames in the window.</summary>
     public bool IsHurrying { get; set; }
@@ -166,7 +180,11 @@ public sealed partial class Robot : IDisposable
     private void StepOnce(float seconds)
     {
         var shownIn = IsHurrying && Clock.FrameNumber % HurriedFramesToAPicture != 0 ? null : _window;
-        shownIn?.WaitForFrame();
+        if (!TimesWholeFrames)
+        {
+            shownIn?.WaitForFrame();
+        }
+
         long start = Stopwatch.GetTimestamp();
         Check(_window?.HandleEvents() != false, "the window stays open");
         Elapsed += seconds;

@@ -13,7 +13,7 @@ public static class SavedLooks
     /// <summary>A digest of the pixels of every paint file.</summary>
     public static string Paint(int role) => string.Join(", ", PaintPaths(role).Select(Digest));
 
-    public static PixelTexture Read(string path) => PixelTexture.Decode(SaveFile.Read(path))!;
+    public static PixelTexture Read(string path) => PixelTexture.Decode(SaveFile.Read(path, int.MaxValue))!;
 
     public static IEnumerable<string> PaintPaths(int role)
     {

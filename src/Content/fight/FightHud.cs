@@ -10,9 +10,10 @@ internal static class FightHud
     {
         var screen = Widgets.NewScreen("FightUI");
         var corner = CareScreens.HomeCorner;
-        var health = screen.Bar("coral", Widgets.Area(30, corner.Y + 30, 720, 104)).Pinned(0.5f, 1);
+        var (bar, heart) = (Widgets.Area(30, corner.Y + 30, 720, 104), Widgets.Area(-360, 4, 150, 150));
+        var health = screen.Bar("coral", bar, covered: heart.Max.X + (bar.Width / 2)).Pinned(0.5f, 1);
         health.Value = 1;
-        health.Obj.Holder(Widgets.Area(-360, 4, 150, 150), Effects.Sheet.Sprite("heart")).Beckoning();
+        health.Obj.Holder(heart, Effects.Sheet.Sprite("heart")).Beckoning();
         var claw = screen.RoundButton("claw", corner.WithX(-corner.X)).Pinned(1, 1);
         var grabsLeft = claw.Obj.Panel("bar", Widgets.Area(-385, -110, 570, 116)).Obj.Label(null, Widgets.Area(0, 6, 520, 70), 50);
         claw.Obj.Add(new ZhuaWaWaBtn { txtHint = grabsLeft });

@@ -35,6 +35,11 @@ internal sealed unsafe class CpuBackBuffer(SDL_Window* window) : IBackBuffer
         }
     }
 
+    /// <summary>Nothing: the processor has filled the frame before it is handed over, and handing it over shows it.</summary>
+    public void Finish()
+    {
+    }
+
     public void Dispose()
     {
         _surface?.Dispose();

@@ -38,7 +38,26 @@ public sealed unsafe partial class GameWindow
             Handle(next);
         }
 
+        if (_fingers.MissesPresses && !IsMinimised && SDL_GetMouseFocus() == _window)
+        {
+            float x, y;
+            SDL_GetMouseState(&x, &y);
+            _fingers.Follow(IsHeld, Box.ToScreen(x, y));
+        }
+
         return true;
+    }
+
+    // What the buttons really do, which the system's own record of them can miss while the window is away.
+    private static bool IsHeld(ulong source)
+    {
+        var held = SDL_GetGlobalMouseState(null, null);
+        return source switch
+        {
+            Fingers.LeftButton => held.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK),
+            Fingers.RightButton => held.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_RMASK),
+            _ => false,
+        };
     }
 
     private static ulong? SourceOf(SDL_MouseButtonEvent mouse) => mouse.Button switch
@@ -80,7 +99,7 @@ public sealed unsafe partial class GameWindow
                 _fingers.Move(Fingers.LeftButton, Box.ToScreen(what.motion.x, what.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when SourceOf(what.button) is { } source:
-                _fingers.Release(source);
+                _fingers.Release(source, Box.ToScreen(what.button.x, what.button.y));
                 break;
             case SDL_EVENT_FINGER_DOWN:
                 _fingers.Press((ulong)what.tfinger.fingerID, PlaceOf(what.tfinger));
@@ -106,12 +125,16 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 IsMinimised = true;
-                _fingers.ReleaseAll();
+                _fingers.GoAway();
                 _speaker.Pause();
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
+                _fingers.ComeBack(IsHeld);
                 _speaker.Resume();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_ENTER:
+                _fingers.ComeBack(IsHeld);
                 break;
         }
     }

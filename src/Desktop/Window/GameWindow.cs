@@ -73,6 +73,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         return seconds;
     }
 
+    /// <summary>
+    /// Whether <see cref="Draw"/> returns only once its frame is filled and shown, rather than leave it to fill while the next frame
+    /// is due and show it when that one is drawn. The game never asks for it: it is for timing whole frames.
+    /// </summary>
+    public bool FinishesEachFrame { get; set; }
+
     public void Draw()
     {
         int width, height;
@@ -81,6 +87,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.Canvas.Clear(Bars);
         _launch.Draw(surface, new Letterbox(width, height).Area, mayStandIn: true);
         _buffer.Present();
+        if (FinishesEachFrame)
+        {
+            _buffer.Finish();
+        }
     }
 
     public void Dispose()

@@ -14,13 +14,16 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private readonly delegate* unmanaged<void> _glFlush;
+    private readonly delegate* unmanaged<void> _glFinish;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private bool _frameToShow;
 
-    private GlBackBuffer(SDL_Window* window, SDL_GLContextState* context, GRContext skia, delegate* unmanaged<void> glFlush)
+    private GlBackBuffer(
+        SDL_Window* window, SDL_GLContextState* context, GRContext skia, delegate* unmanaged<void> glFlush, delegate* unmanaged<void> glFinish)
     {
         _glFlush = glFlush;
+        _glFinish = glFinish;
         _window = window;
         _context = context;
         _skia = skia;
@@ -49,14 +52,15 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         // Skia draws curves with a stencil by way of a second target, and each change of target stalls software OpenGL.
         GRContextOptions options = new() { AvoidStencilBuffers = true };
         var glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
-        if (functions is null || glFlush is null || GRContext.CreateGl(functions, options) is not { } skia)
+        var glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+        if (functions is null || glFlush is null || glFinish is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;
         }
 
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-        return new GlBackBuffer(window, context, skia, glFlush);
+        return new GlBackBuffer(window, context, skia, glFlush, glFinish);
     }
 
     public SKSurface Begin(int width, int height)
@@ -86,6 +90,16 @@ internal sealed unsafe class GlBackBuffer : IBackBuffer
         _skia.Flush(submit: true);
         _glFlush();
         _frameToShow = true;
+    }
+
+    /// <remarks>
+    /// Software OpenGL's swap waits for the filling, since it copies the pixels into the window, but a graphics card's may return
+    /// at once: so the driver is then told to finish all it was given, and returns only when it has.
+    /// </remarks>
+    public void Finish()
+    {
+        ShowLastFrame();
+        _glFinish();
     }
 
     private void ShowLastFrame()

@@ -9,7 +9,7 @@ public static class Frame
     {
         int arrivalsDue = Arrivals.Count;
         Clock.Advance(seconds);
-        Input.Advance();
+        Input.Advance(Settling.TakesPress);
         Keyboard.Advance();
         RunFixedSteps();
         PointerEvents.Advance();

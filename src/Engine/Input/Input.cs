@@ -2,11 +2,13 @@ namespace Bonkaro.Engine;
 
 /// <summary>
 /// The fingers of this frame. The host queues what happens; a finger changes its phase at most once a frame, so even
-/// the quickest tap is seen as a press and then a release. The first finger down is also "the pointer".
+/// the quickest tap is seen as a press and then a release. The first finger down is also "the pointer". A press that the
+/// interface turns away (<see cref="Settling"/>) never begins, and its finger is ignored until it lifts.
 /// </summary>
 public static class Input
 {
-    private static readonly List<Touch> Queued = [];
+    // Each change with the time at which it was queued, which is when the finger moved, however many frames later it is taken.
+    private static readonly List<(Touch Change, double At)> Queued = [];
     private static readonly List<Touch> Current = [];
     private static int? _pointerFinger;
     private static TouchPhase? _pointerPhase;
@@ -23,22 +25,27 @@ public static class Input
 
     public static bool PointerReleased => _pointerPhase == TouchPhase.Ended;
 
-    public static void QueuePress(int fingerId, Vector2 position) => Queued.Add(new(fingerId, TouchPhase.Began, position, default));
+    /// <summary>When the oldest change still waiting was queued, or now.</summary>
+    internal static double OldestQueued => Queued.Count > 0 ? Queued[0].At : Clock.UnscaledTime;
 
-    public static void QueueMove(int fingerId, Vector2 position) => Queued.Add(new(fingerId, TouchPhase.Moved, position, default));
+    public static void QueuePress(int fingerId, Vector2 position) => Queue(new(fingerId, TouchPhase.Began, position, default));
 
-    public static void QueueRelease(int fingerId, Vector2 position) => Queued.Add(new(fingerId, TouchPhase.Ended, position, default));
+    public static void QueueMove(int fingerId, Vector2 position) => Queue(new(fingerId, TouchPhase.Moved, position, default));
+
+    public static void QueueRelease(int fingerId, Vector2 position) => Queue(new(fingerId, TouchPhase.Ended, position, default));
 
     /// <summary>Ends every touch where it is, as when the window loses focus.</summary>
     public static void QueueReleaseAll()
     {
-        foreach (var last in Current.Concat(Queued).GroupBy(touch => touch.FingerId, (_, history) => history.Last()).ToList())
+        var history = Current.Concat(Queued.Select(queued => queued.Change));
+        foreach (var last in history.GroupBy(touch => touch.FingerId, (_, changes) => changes.Last()).ToList())
         {
             QueueRelease(last.FingerId, last.Position);
         }
     }
 
-    internal static void Advance()
+    /// <param name="takesPress">Whether a press at a screen point, queued at an unscaled time, is to begin.</param>
+    internal static void Advance(Func<Vector2, double, bool> takesPress)
     {
         Current.RemoveAll(touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Current.Count; i++)
@@ -47,7 +54,7 @@ public static class Input
         }
 
         int taken = 0;
-        while (taken < Queued.Count && TryApply(Queued[taken]))
+        while (taken < Queued.Count && TryApply(Queued[taken].Change, Queued[taken].At, takesPress))
         {
             taken++;
         }
@@ -56,12 +63,14 @@ public static class Input
         FollowPointer();
     }
 
-    private static bool TryApply(Touch change)
+    private static void Queue(Touch change) => Queued.Add((change, Clock.UnscaledTime));
+
+    private static bool TryApply(Touch change, double at, Func<Vector2, double, bool> takesPress)
     {
         int index = Current.FindIndex(touch => touch.FingerId == change.FingerId);
         if (index < 0)
         {
-            if (change.Phase == TouchPhase.Began)
+            if (change.Phase == TouchPhase.Began && takesPress(change.Position, at))
             {
                 Current.Add(change);
             }

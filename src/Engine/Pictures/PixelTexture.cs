@@ -30,16 +30,18 @@ public sealed class PixelTexture : Texture
     public byte AlphaAt(int pixel) => Rgba[(4 * pixel) + 3];
 
     /// <summary>Null when the bytes are not a whole picture.</summary>
-    public static PixelTexture? Decode(byte[] bytes)
-    {
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192)
-        {
-            return null;
-        }
+    public static PixelTexture? Decode(byte[] bytes) => Decode(bytes, size => (long)size.Width * size.Height <= 8192 * 8192);
 
-        var bitmap = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(bitmap) : null;
+    /// <summary>Null when the bytes are not a whole picture, or are one wider or taller than it may be.</summary>
+    /// <remarks>The size is read from the picture's header, before any pixel is.</remarks>
+    public static PixelTexture? Decode(byte[] bytes, Vector2 most) =>
+        Decode(bytes, size => size.Width <= Math.Ceiling(most.X) && size.Height <= Math.Ceiling(most.Y));
+
+    /// <summary>The most bytes that a PNG of no more than that size needs: its rows uncompressed, and room for what wraps them.</summary>
+    public static long MostPngBytes(Vector2 most)
+    {
+        long rows = ((4 * (long)Math.Ceiling(most.X)) + 1) * (long)Math.Ceiling(most.Y);
+        return rows + (rows / 64) + 4096;
     }
 
     public static PixelTexture CopyOf(Texture source)
@@ -215,6 +217,18 @@ public sealed class PixelTexture : Texture
 
     // A plain copy of the memory, which is many times quicker than Skia's copies of a bitmap.
     private SKImage CopyOfPixels() => SKImage.FromPixelCopy(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
+
+    private static PixelTexture? Decode(byte[] bytes, Func<SKSizeI, bool> fits)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        if (codec is null || !fits(codec.Info.Size))
+        {
+            return null;
+        }
+
+        var bitmap = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(bitmap) : null;
+    }
 
     // Some saves happen within a frame, so it is tuned for speed rather than size.
     private static byte[] Encode(SKPixmap pixels)

@@ -113,16 +113,17 @@ public static class SaveFile
     /// The contents of a file: those of a write of it that is on its way, once they are made, which in a save of several files is
     /// sooner than the save lands.
     /// </summary>
-    /// <exception cref="IOException">The file is missing or cannot be read.</exception>
-    public static byte[] Read(string path)
+    /// <exception cref="IOException">The file is missing, cannot be read, is not a plain file, or holds more than that.</exception>
+    /// <param name="most">The most bytes that it may hold; a larger file counts as damaged, whether on the disk or on its way.</param>
+    public static byte[] Read(string path, long most)
     {
         if (Making(path)?.Result is { } contents)
         {
-            return contents;
+            return contents.Length <= most ? contents : throw new IOException($"{path} holds {contents.Length} bytes, more than the {most} that it may.");
         }
 
         WaitFor(path);
-        return File.ReadAllBytes(path);
+        return RegularFile.Read(path, most);
     }
 
     /// <summary>The contents of the newest write of a file that is on its way, once made; null when none is on its way.</summary>
@@ -138,7 +139,7 @@ public static class SaveFile
     /// Reads on a worker thread, after every write on its way has landed, so that no frame waits for the disk. The read counts
     /// as on its way too: <see cref="IsWriting"/> holds, and <see cref="WaitForWrites"/> waits, until it is done.
     /// </summary>
-    /// <param name="read">Reads through <see cref="File"/>, not <see cref="Read"/>, which would wait for any write queued behind it.</param>
+    /// <param name="read">Reads through <see cref="RegularFile"/>, not <see cref="Read"/>, which would wait for any write queued behind it.</param>
     internal static Task<T> ReadLater<T>(Func<T> read)
     {
         lock (Gate)
@@ -400,8 +401,19 @@ public static class SaveFile
         }
     }
 
-    private static bool Holds(string path, ReadOnlySpan<byte> contents) =>
-        new FileInfo(path) is { Exists: true } file && file.Length == contents.Length && contents.SequenceEqual(File.ReadAllBytes(path));
+    private static bool Holds(string path, ReadOnlySpan<byte> contents)
+    {
+        try
+        {
+            return new FileInfo(path) is { Exists: true } file && file.Length == contents.Length
+                && contents.SequenceEqual(RegularFile.Read(path, contents.Length));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // Whatever is there, a pipe or a device among them, is replaced.
+            return false;
+        }
+    }
 
     private static void Discard(string draft)
     {

@@ -11,7 +11,7 @@ internal static class SaveJournal
 {
     public const string Name = "saving.json";
 
-    // A note lists a save's files, a few hundred bytes. Anything larger, or empty, is not one.
+    // A note lists a save's files, a few hundred bytes. Anything larger is not one.
     private const int LongestNote = 64 * 1024;
 
     public static string PathIn(string folder) => Path.Combine(folder, Name);
@@ -25,13 +25,21 @@ internal static class SaveJournal
     public static bool? Finish(string folder)
     {
         string note = PathIn(folder);
-        var found = new FileInfo(note);
-        if (!found.Exists)
+        string[]? files;
+        try
+        {
+            files = Read(RegularFile.Read(note, LongestNote));
+        }
+        catch (FileNotFoundException)
         {
             return null;
         }
+        catch (IOException)
+        {
+            // A pipe, a device, a folder or a file too large to be a note.
+            files = null;
+        }
 
-        string[]? files = Read(found);
         foreach (string file in (files ?? []).Select(name => Inside(folder, name)).OfType<string>())
         {
             string draft = SaveFile.DraftOf(file);
@@ -45,17 +53,11 @@ internal static class SaveJournal
         return files is not null;
     }
 
-    private static string[]? Read(FileInfo note)
+    private static string[]? Read(byte[] note)
     {
-        // A pipe or a device reports no length, and is never opened.
-        if (note.Length is 0 or > LongestNote)
-        {
-            return null;
-        }
-
         try
         {
-            return JsonSerializer.Deserialize<string[]>(File.ReadAllBytes(note.FullName));
+            return JsonSerializer.Deserialize<string[]>(note);
         }
         catch (JsonException)
         {

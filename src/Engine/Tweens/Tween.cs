@@ -37,6 +37,11 @@ public sealed class Tween
 
     internal IMortal? Target { get; }
 
+    internal bool IsEndless => _loops < 0;
+
+    /// <summary>Whether it plays on in the frames to come, rather than waiting on a pause of its own or of the game.</summary>
+    internal bool IsMoving => IsPlaying && (_unscaled || Clock.Scale > 0);
+
     internal string? Id { get; private set; }
 
     private float TotalDuration => _loops < 0 ? float.PositiveInfinity : _delay + (Duration * _loops);

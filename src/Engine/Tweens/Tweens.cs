@@ -8,6 +8,8 @@ public static class Tweens
     /// <summary>With safe mode on, a tween that fails is logged and dropped; with it off, the failure leaves the frame.</summary>
     public static bool SafeMode { get; set; } = true;
 
+    internal static IReadOnlyList<Tween> All => Live;
+
     public static void Reserve(int tweens, int sequences) => Live.EnsureCapacity(tweens + sequences);
 
     /// <summary>Calls the setter with the eased share, from 0 to 1.</summary>

@@ -24,6 +24,7 @@ public static class PointerEvents
 
     internal static void Advance()
     {
+        Settling.Advance();
         foreach (var touch in Input.Touches)
         {
             if (touch.Phase == TouchPhase.Began)

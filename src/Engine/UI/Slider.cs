@@ -7,6 +7,12 @@ public sealed class Slider : Component
 
     public RectTransform? Fill { get; init; }
 
+    /// <summary>
+    /// The share of the rectangle that the fill covers at the least value above 0, from which it grows to the whole at 1: so that
+    /// a little is never drawn too thin to see, nor lost under whatever lies over the start.
+    /// </summary>
+    public float Least { get; init; }
+
     /// <summary>Travels along its parent's rectangle with the value.</summary>
     public RectTransform? Handle { get; set; }
 
@@ -36,7 +42,7 @@ public sealed class Slider : Component
     {
         if (Fill is not null)
         {
-            Fill.AnchorMax = Fill.AnchorMax.WithX(Value);
+            Fill.AnchorMax = Fill.AnchorMax.WithX(Value > 0 ? Least + ((1 - Least) * Value) : 0);
             Fill.Obj.Active = Value > 0;
         }
 

@@ -7,8 +7,6 @@ namespace Bonkaro.Engine;
 /// </remarks>
 public sealed class WebRequest(string url, string method = "GET") : IDisposable
 {
-    private const int MaxAnswerBytes = 64 << 20;
-
     private static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
 
     private readonly CancellationTokenSource _abort = new();
@@ -23,6 +21,9 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     public byte[]? Body { get; set; }
 
     public string? ContentType { get; set; }
+
+    /// <summary>The longest answer that it takes, in bytes. A longer one, or a local file that is not a regular file, fails.</summary>
+    public long MostBytes { get; set; } = 64 << 20;
 
     /// <summary>Real time allowed for the whole exchange.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
@@ -52,7 +53,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
 
         _exchange = !url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.Run(Exchange)
             : SaveFile.Making(FileUrl.ToPath(url)) is { } making
-                ? making.ContinueWith(made => made.Result is { } data ? new(WebOutcome.Success, data) : ReadFile(), TaskScheduler.Default)
+                ? making.ContinueWith(made => made.Result is { } data ? Made(data) : ReadFile(), TaskScheduler.Default)
             : SaveFile.Landing(FileUrl.ToPath(url)).IsCompleted ? Task.FromResult(ReadFile())
             : SaveFile.ReadLater(ReadFile);
         Arrivals.Post(() => _frameHasPassed = true);
@@ -76,11 +77,16 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
     /// <summary>Gives up an exchange that is still going on.</summary>
     public void Dispose() => _abort.Cancel();
 
+    // Contents on their way to a local file count as what the file will hold, and are bounded alike.
+    private Answer Made(byte[] data) => data.Length <= MostBytes
+        ? new(WebOutcome.Success, data)
+        : new(WebOutcome.ConnectionError, [], $"It holds {data.Length} bytes, more than the {MostBytes} that it may.");
+
     private Answer ReadFile()
     {
         try
         {
-            return new(WebOutcome.Success, File.ReadAllBytes(FileUrl.ToPath(url)));
+            return new(WebOutcome.Success, RegularFile.Read(FileUrl.ToPath(url), MostBytes));
         }
         catch (Exception error) when (error is ArgumentException || SaveFile.IsFileError(error))
         {
@@ -138,7 +144,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         for (int count; (count = await stream.ReadAsync(buffer, cancel)) > 0;)
         {
             received.Write(buffer, 0, count);
-            if (received.Length > MaxAnswerBytes)
+            if (received.Length > MostBytes)
             {
                 throw new IOException("The answer is too long.");
             }

@@ -82,6 +82,8 @@ public sealed partial class ZhuaWaWaUI : BaseUI
         base.OnClose();
         AudioMgr.Ins.StopSound(_source);
         _source = null;
+
+        // Leaving before the claw was dropped gave no grab, so the ticket paid for it is kept.
         GiveTicketBack();
     }
 

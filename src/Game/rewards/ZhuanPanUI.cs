@@ -7,9 +7,6 @@ public sealed class ZhuanPanUI : BaseUI
     public const int Slots = 8;
     public const int SlotDegrees = 360 / Slots;
 
-    // On the line between two gifts nobody could tell which one the pointer means.
-    private const int ClearOfTheLine = 4;
-
     public required Button onClickzhuanDongBtn;
     public required Button onClickCloseBtn;
     public required Image btnImg;
@@ -23,6 +20,14 @@ public sealed class ZhuanPanUI : BaseUI
 
     private readonly List<int> existArr = [.. Enumerable.Range(1, Slots)];
     private List<Sprite> sprites = [];
+
+    /// <summary>Draws one of the open slots, and where the wheel comes to rest on it: ten whole turns, and then anywhere within it.</summary>
+    public static (int Gift, int Angle) Land(IReadOnlyList<int> open, Random dice)
+    {
+        int within = dice.Next(0, SlotDegrees);
+        int gift = dice.Pick(open);
+        return (gift, 3600 + within + (SlotDegrees * (gift - 1)));
+    }
 
     public static void ChenLieGuiReddot() => UIMgr.Ins.GetUI<ChenLieGuiUI>()?.objReddotDecorate.Active = true;
 
@@ -96,10 +101,9 @@ public sealed class ZhuanPanUI : BaseUI
         ZhuanPanData.StartUpZhuanPanNumber++;
         Util.OpenRayMask();
         btnImg.Obj.Active = true;
-        int within = Util.Random(ClearOfTheLine, SlotDegrees - ClearOfTheLine + 1);
-        int gift = Util.RandomGet(existArr);
+        var (gift, angle) = Land(existArr, Dice.Play);
         zhuanPan.Obj.LocalRotation %= 360;
-        zhuanPan.Obj.TweenRotate(3600 + within + (SlotDegrees * (gift - 1)), 3).Unscaled().OnComplete(() => GetGift(gift));
+        zhuanPan.Obj.TweenRotate(angle, 3).Unscaled().OnComplete(() => GetGift(gift));
     }
 
     private void GetLastGift()
@@ -127,6 +131,7 @@ public sealed class ZhuanPanUI : BaseUI
         existArr.Remove(gift);
         if (existArr.Count == 0)
         {
+            // At every opening a finished wheel says so, and its button no longer looks as if it would spin.
             titleTxt.key = "ID_30";
             Util.ToLocalizedText(titleTxt.Obj.Get<Text>(), titleTxt.key);
             allTxt.Obj.Active = true;

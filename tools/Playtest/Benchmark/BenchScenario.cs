@@ -4,9 +4,15 @@ using Bonkaro.Game.Rewards;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>Times each mode's heaviest moments in the real window, all in one launch, and hurries through what lies between.</summary>
+/// <summary>
+/// Times each mode's heaviest moments in the real window, all in one launch, and hurries through what lies between. As "bench" it
+/// times the game thread's work at the display's pace; as "bench-whole-frames" it draws each frame as soon as the last is shown, and
+/// times whole frames, filling included.
+/// </summary>
 public sealed class BenchScenario : Scenario
 {
+    private const string WholeFrames = "bench-whole-frames";
+
     // The doll with the most layers.
     private const int Koala = 5;
 
@@ -20,6 +26,8 @@ public sealed class BenchScenario : Scenario
     ];
 
     private readonly FrameTimes _times = new();
+
+    public override IEnumerable<string> Names => ["bench", WholeFrames];
 
     public override bool NeedsWindow => true;
 
@@ -39,6 +47,7 @@ public sealed class BenchScenario : Scenario
 
     public override void Play(Robot robot)
     {
+        robot.TimesWholeFrames = Name == WholeFrames;
         robot.Stepped += work => _times.Record(work, isVideo: robot.Launch.IsInterrupted);
         robot.Reach(robot.WaitFor<StartGameUI>().btnStart.Obj);
         Time(robot, "title", () => robot.Wait(3));
@@ -51,7 +60,7 @@ public sealed class BenchScenario : Scenario
         Time(robot, "fight: gunfire with bombs", () => Bombard(robot));
         Time(robot, "claw machine and prize", () => Grab(robot));
         Time(robot, "wheel and prize", () => Spin(robot));
-        _times.Print();
+        _times.Print(robot.TimesWholeFrames ? "whole frames, filling included, unpaced" : "the game thread's work, at 60 Hz");
     }
 
     private static void PlayStep(Robot robot, string step)

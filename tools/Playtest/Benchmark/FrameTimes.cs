@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>Times the work of each frame, by moment, and how long each loading screen is up before it fades.</summary>
+/// <summary>Counts the time of each frame, by moment, and how long each loading screen is up before it fades.</summary>
 public sealed class FrameTimes
 {
     private readonly OrderedDictionary<string, List<double>> _frames = [];
@@ -37,8 +37,10 @@ public sealed class FrameTimes
         }
     }
 
-    public void Print()
+    /// <param name="what">What a frame's time is.</param>
+    public void Print(string what)
     {
+        Console.WriteLine($"frames: {what}");
         Console.WriteLine($"{"moment",-40}{"frames",8}{"median_ms",11}{"p99_ms",9}{"max_ms",9}");
         foreach (var (moment, times) in _frames)
         {

@@ -51,8 +51,10 @@ public static class PrizeGames
 
             var popup = robot.WaitFor<UnlockIconUI>();
             var gift = popup.imgIcon.Sprite!;
-            var underPointer = wheel.giftImg.MaxBy(image => image.Obj.Position.Y)!;
-            robot.Check(!spins || underPointer.Sprite == gift, "the pointer to be on the gift");
+            // A wheel at rest on the line between two gifts points at both.
+            float top = wheel.giftImg.Max(image => image.Obj.Position.Y);
+            var underPointer = wheel.giftImg.Where(image => image.Obj.Position.Y > top - 0.5f);
+            robot.Check(!spins || underPointer.Any(image => image.Sprite == gift), "the pointer to be on the gift");
             robot.Wait(0.6f);
             robot.Shot("gift");
             robot.Tap(popup.btnClose);

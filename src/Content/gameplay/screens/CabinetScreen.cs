@@ -87,7 +87,6 @@ public static class CabinetScreen
             imgScenery = scenery,
             allScenery = sceneries.Series("scenery").ConvertAll(name => sceneries.Sprite(name)),
             allNeglect = [cobwebs.Obj, page.Drawn(Art, "first-aid").Obj],
-            txtName = page.Label(null, Art.PixelArea("name"), 84),
             SD_Deng = page.Drawn(Art, "lights"),
             SD_MaoZi = page.Drawn(Art, "hat").RectTransform,
         });

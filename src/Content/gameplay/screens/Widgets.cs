@@ -130,14 +130,21 @@ public static class Widgets
             return button;
         }
 
+        /// <summary>
+        /// A bar whose fill shows at least a round dot while its value is above 0, beyond <paramref name="covered"/>: the pixels
+        /// from its left edge that something drawn over it hides.
+        /// </summary>
         /// <param name="colour">"leaf" or "coral".</param>
-        public Slider Bar(string colour, Rect area)
+        public Slider Bar(string colour, Rect area, float covered = 0)
         {
             var bar = parent.Panel("bar", area).Obj;
-            var fill = bar.Box("groove", Area(0, 5, area.Width - 20, area.Height - 31)).AddChild("fill");
+            var groove = Area(0, 5, area.Width - 20, area.Height - 31);
+            var fill = bar.Box("groove", groove).AddChild("fill");
             fill.Add(RectTransform.Stretched());
             fill.Add(new Image { Sprite = Part($"fill-{colour}") });
-            return bar.Add(new Slider { Fill = fill.Get<RectTransform>() });
+            float hidden = Math.Max(0, covered - groove.Min.X - (area.Width / 2));
+            float least = Math.Min(1, (hidden + groove.Height) / groove.Width);
+            return bar.Add(new Slider { Fill = fill.Get<RectTransform>(), Least = least });
         }
 
         /// <summary>The throbbing dot that says something new waits. It starts hidden.</summary>

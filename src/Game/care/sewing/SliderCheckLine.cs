@@ -92,7 +92,8 @@ public sealed class SliderCheckLine : Component
             }
         }
 
-        isStart |= EnterCircle.isEnter;
+        // Only a finger that goes down in the start circle begins the first line: one that slides in from elsewhere does not.
+        isStart |= Input.PointerPressed && EnterCircle.isEnter;
         if (isMouseSlide && (_slidingLock || isStart))
         {
             ToCalculateSliderValue();

@@ -5,13 +5,19 @@ namespace Bonkaro.Game.Fight;
 /// <summary>Puts the paint that the player sprayed on the doll onto its puppet.</summary>
 public static class PaintMask
 {
-    /// <summary>Each layer shows the picture that is named after its parent. One that has no picture stays as it is.</summary>
+    /// <summary>
+    /// Each layer shows the picture that is named after its parent. One that has no picture, or one larger than the layer,
+    /// stays as it is.
+    /// </summary>
     public static void OnInit(IEnumerable<SpriteRenderer> layers)
     {
         foreach (var layer in layers)
         {
             string url = Util.ToAdaptPlatform($"{Util.PaintResultDir}_{layer.Obj.Parent!.Name}.png");
-            WebMgr.Ins.ReqTexture(url, picture => layer.Material = Coat(picture));
+            if (layer.Sprite is { } picture)
+            {
+                WebMgr.Ins.ReqTexture(url, paint => layer.Material = Coat(paint), most: PaintFiles.MostOf(picture));
+            }
         }
     }
 

@@ -33,6 +33,8 @@ public sealed class Role2FightHandler : BaseFightHandler
         }
 
         DeathEffect.Ins.deathEffectCondition = BurialLine;
+
+        // The dead eyes take the place of whichever were chosen.
         this.RegHandler(ETumblet.OnDeath, () => Util.OnlyShowIndexTarget(allYanJing, -1));
     }
 }

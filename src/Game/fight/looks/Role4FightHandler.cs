@@ -28,6 +28,7 @@ public sealed class Role4FightHandler : BaseFightHandler
         ShowChoice(nameof(ChoseTouShiTool), allTouShi);
         ShowChoice(nameof(ChoseBeiShiTool), allBeiBuZhuangShi);
         ShowChoice(nameof(ChoseXiongShiTool), allXiongShi);
+        // Only an angel that kept its own eyes wears the angel's eyes on them, never over chosen ones.
         objAngelYanQiu?.Active = allYanJing[0].Obj.Active && DecorateDataModel.GetRoleNature(roleIndex) == ERoleNature.Angel;
         if (Choice(nameof(ChosePiFuTool)) is { } skin)
         {
@@ -35,6 +36,7 @@ public sealed class Role4FightHandler : BaseFightHandler
         }
     }
 
+    // The pained face has eyes of its own, and the dead eyes take the place of the open ones for good.
     protected override void OnExpressionChanged(ArgTuple? tuple)
     {
         base.OnExpressionChanged(tuple);

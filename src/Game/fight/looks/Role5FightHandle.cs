@@ -55,6 +55,7 @@ public sealed class Role5FightHandle : BaseFightHandler
         var expression = tuple.Get<ERoleExpression>();
         if (expression == ERoleExpression.Death)
         {
+            // The dead eyes take the place of the open ones.
             Util.OnlyShowIndexTarget(allYanQiu, -1);
         }
         else if (expression == ERoleExpression.Idle && HasAngelEyes)

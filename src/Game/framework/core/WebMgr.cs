@@ -9,9 +9,19 @@ public sealed class WebMgr : Singleton<WebMgr>
 
     /// <summary>Passes a picture with readable pixels, named after its URL.</summary>
     /// <param name="failCb">Called instead when the picture is missing or damaged.</param>
-    public void ReqTexture(string? url, Action<PixelTexture>? cb = null, Action? failCb = null)
+    /// <param name="most">The largest picture that is of use. A larger one counts as damaged, and only so much is read.</param>
+    public void ReqTexture(string? url, Action<PixelTexture>? cb = null, Action? failCb = null, Vector2? most = null)
     {
-        if (!string.IsNullOrEmpty(url))
+        if (string.IsNullOrEmpty(url))
+        {
+            return;
+        }
+
+        if (most is { } size)
+        {
+            Fetch(url, data => PixelTexture.Decode(data, size), Deliver, failCb, PixelTexture.MostPngBytes(size));
+        }
+        else
         {
             Fetch(url, PixelTexture.Decode, Deliver, failCb);
         }
@@ -92,10 +102,11 @@ public sealed class WebMgr : Singleton<WebMgr>
         }
     }
 
-    private void Fetch<T>(string url, Func<byte[], T?> decode, Action<T> cb, Action? failCb = null)
+    private void Fetch<T>(string url, Func<byte[], T?> decode, Action<T> cb, Action? failCb = null, long? mostBytes = null)
         where T : class
     {
         var request = new WebRequest(url);
+        request.MostBytes = mostBytes ?? request.MostBytes;
         GameRoot.Ins.StartRoutine(Steps());
 
         // Decoding a picture takes longer than a frame has, and several are often asked for at once.

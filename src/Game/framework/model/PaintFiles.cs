@@ -20,7 +20,7 @@ public static class PaintFiles
 
     /// <summary>
     /// Shows the layers with their saved paint. It reads at once, so that no save, photo or brush can find a layer whose paint
-    /// is still on its way. A layer whose file is missing or damaged is left unpainted.
+    /// is still on its way. A layer whose file is missing or damaged, or holds a picture larger than the layer, is left unpainted.
     /// </summary>
     public static void Restore(IEnumerable<SpriteRenderer> layers)
     {
@@ -28,16 +28,21 @@ public static class PaintFiles
         foreach (SpriteRenderer layer in layers)
         {
             layer.Obj.Active = true;
-            if (Read(PathOf(layer)) is { } mask)
+            if (layer.Sprite is { } picture && Read(PathOf(layer), MostOf(picture)) is { } mask)
             {
                 layer.Material = paint.Copy().Set(Mask, mask);
             }
         }
     }
 
+    /// <summary>
+    /// The largest paint that is of use on a picture: no finer than the picture's own pixels. The brushes keep it coarser.
+    /// </summary>
+    public static Vector2 MostOf(Sprite layer) => layer.PixelSize;
+
     private static string PathOf(SpriteRenderer layer) => $"{Util.PaintResultDir}_{layer.Name}.png";
 
-    private static PixelTexture? Read(string path)
+    private static PixelTexture? Read(string path, Vector2 most)
     {
         if (!SaveFile.Exists(path))
         {
@@ -46,7 +51,8 @@ public static class PaintFiles
 
         try
         {
-            return PixelTexture.Decode(SaveFile.Read(path)) ?? throw new IOException("It is damaged.");
+            return PixelTexture.Decode(SaveFile.Read(path, PixelTexture.MostPngBytes(most)), most)
+                ?? throw new IOException("It is damaged, or larger than its layer.");
         }
         catch (Exception error) when (SaveFile.IsFileError(error))
         {

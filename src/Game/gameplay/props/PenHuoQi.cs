@@ -37,7 +37,9 @@ public sealed class PenHuoQi : BaseProp
     protected override void OnEndWork()
     {
         base.OnEndWork();
-        EPenHuoQi = EPenHuoQi.BuDiaoLuo;
+
+        // The state is kept: pressed again over the hair, the bits fall only after a step away from it.
+        DiaoLuoWu?.Stop();
         ObjectPool.Ins.Clear(PoolKey);
     }
 

@@ -12,7 +12,6 @@ public sealed class GuiZi : Component
     public required RectTransform transformPhoto;
     public required RectTransform SD_MaoZi;
     public required Image SD_Deng;
-    public required Text txtName;
     public required Image imgScenery;
 
     /// <summary>What is painted behind each doll, in the order of their numbers.</summary>
@@ -43,15 +42,18 @@ public sealed class GuiZi : Component
         _moveDistance = UIMgr.Ins.CanvasSize.X * 1.5f;
         RoleIndex = roleIndex;
         Obj.Active = false;
-        Util.ToLocalizedText(txtName, $"Doll_{roleIndex}");
         imgScenery.Sprite = allScenery[roleIndex - 1];
         bool isRepaired = UserDataModel.GetRoleIsFinishCare(roleIndex);
         allNeglect.ForEach(sign => sign.Active = !isRepaired);
         if (isRepaired)
         {
+            // No doll's photo is larger than the screen that shows it.
             string photo = Util.ToAdaptPlatform(Util.GetPaintResultDir(roleIndex) + "_FullBodyPhoto.png");
             WebMgr.Ins.ReqTexture(
-                photo, texture => ShowPhoto(new Sprite("photo", texture)), failCb: () => ShowPicture(MendedPictureOf(roleIndex)));
+                photo,
+                texture => ShowPhoto(new Sprite("photo", texture)),
+                failCb: () => ShowPicture(MendedPictureOf(roleIndex)),
+                most: ScreenCanvas.DesignSize);
         }
         else
         {

@@ -10,6 +10,9 @@ public sealed class TieWangGeTool : Role2Tool
     /// <summary>The time in a patch's clip at which it hovers, ready to be laid.</summary>
     public const float HoverTime = 0.1f;
 
+    /// <summary>How long a laid patch goes on animating once the last is down.</summary>
+    public const float SettleTime = 5;
+
     public static string ClipOf(int patch) => patch == 0 ? "shabu" : $"shabu{patch + 1}";
 
     protected override IEnumerable<Wait> Story()
@@ -18,28 +21,28 @@ public sealed class TieWangGeTool : Role2Tool
         yield return FrameCamera(HoleTool.Head, size: 15);
         foreach (var (i, patch) in skeleWangGeAnim.Index())
         {
-            var laying = patch.SetAnimation(ClipOf(i), timeState: HoverTime);
+            patch.SetAnimation(ClipOf(i), timeState: HoverTime);
             patch.Pause();
             yield return BringIn(patch.Obj, posY: -0.7f);
             yield return Reach(Places.lieKouTran[i], within: 3, outline: true, snap: true);
             Buzz();
             PlayClip(audioClip);
             Play("tickled");
-            LeaveOnHer(patch, laying, Body.allShaBu[i]);
+            patch.Resume();
+
+            // A patch outlives the tool, on her where it was laid, so that it breathes with her. Her own picture of it, the
+            // gauze, takes its place for the smearing.
+            patch.Obj.SetParent(Body.allShaBu[i].Parent);
         }
 
+        Body.laidPatches = [.. skeleWangGeAnim.Select(patch => patch.Obj)];
+        skeleWangGeAnim.ForEach(patch => patch.StartRoutine(StopAnimating(patch)));
         FinishStep();
     }
 
-    // The patch outlives the tool, and gives way to her own picture of it once it is pinned down.
-    private static void LeaveOnHer(Skeleton patch, Playback laying, SceneObject gauze)
+    private static IEnumerable<Wait> StopAnimating(Skeleton patch)
     {
-        patch.Obj.SetParent(gauze.Parent);
-        patch.Resume();
-        laying.OnComplete(() =>
-        {
-            gauze.Active = true;
-            patch.Obj.Destroy();
-        });
+        yield return Wait.Seconds(SettleTime);
+        patch.Remove();
     }
 }

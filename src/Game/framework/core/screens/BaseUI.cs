@@ -24,8 +24,10 @@ public abstract class BaseUI : Component
         _uiAnimation?.Show();
     }
 
+    /// <summary>Takes the screen away, at once or after its animation. It takes no tap meanwhile.</summary>
     public virtual void OnClose()
     {
+        Settling.Leave(Obj);
         if (_uiAnimation is null)
         {
             Hide();
@@ -39,10 +41,11 @@ public abstract class BaseUI : Component
     /// <summary>
     /// Takes the screen away at once. A cached one is kept for the next opening, and lets go only of pictures not drawn lately: it
     /// mostly closes to open again, such as the card strip for each new tool, so a collection then would cost a frame for little.
-    /// Any other is destroyed, and a collection follows.
+    /// Any other is destroyed, and a collection follows. What the screen covered takes no tap for a moment.
     /// </summary>
     public void Hide()
     {
+        Settling.Uncover(Obj);
         if (IsCache)
         {
             Obj.Active = false;

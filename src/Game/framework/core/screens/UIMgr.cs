@@ -41,7 +41,8 @@ public sealed class UIMgr : SingletonMono<UIMgr>
     }
 
     /// <summary>
-    /// Opens a screen that exists at once, and any other when its template has loaded. Requests meanwhile are dropped.
+    /// Opens a screen that exists at once, and any other when its template has loaded. Requests meanwhile are dropped. It takes
+    /// no tap until it has come in and rests.
     /// </summary>
     public void OnOpen<T>(ArgTuple? tuple = null, Action<T>? openedCb = null, Action<T>? initedCb = null)
         where T : BaseUI
@@ -62,6 +63,7 @@ public sealed class UIMgr : SingletonMono<UIMgr>
                 initedCb?.Invoke(screen);
                 screen.OnOpen(tuple);
                 openedCb?.Invoke(screen);
+                Settling.Arrive(screen.Obj);
             }
         }
     }
