@@ -145,6 +145,7 @@ public sealed class DurabilityTests : IDisposable
         });
         Assert.Contains("Role1_shenti.png", LogText);
         Assert.Contains("Role1_FullBodyPhoto.png", LogText);
+        Assert.Contains(damage is OddFile.Pipe or OddFile.Device ? "not a regular file" : "damaged, or larger than is of use", LogText);
     }
 
     public void Dispose() => _data.Dispose();

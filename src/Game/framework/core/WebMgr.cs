@@ -125,7 +125,8 @@ public sealed class WebMgr : Singleton<WebMgr>
             }
             else
             {
-                Log.Warning($"{url} gave no {typeof(T).Name}. {request.Error}");
+                string why = request.Outcome == WebOutcome.Success ? "What arrived is damaged, or larger than is of use." : request.Error;
+                Log.Warning($"{url} gave no {typeof(T).Name}. {why}");
                 failCb?.Invoke();
             }
         }
