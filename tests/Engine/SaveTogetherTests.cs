@@ -106,8 +106,9 @@ public sealed class SaveTogetherTests
     {
         using var data = new TempFolder();
         string folder = Path.Combine(data.Path, "data"), outside = data["outside.png"], photo = Path.Combine(folder, "PaintResult", "photo.png");
+        string note = Path.Combine(folder, "saving.json");
         Directory.CreateDirectory(Path.Combine(folder, "PaintResult"));
-        void Lay(string note)
+        void Lay(string? contents)
         {
             File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"repaired": 0}""");
             File.WriteAllText(Path.Combine(folder, "prefs.json.tmp"), """{"repaired": 1}""");
@@ -115,23 +116,59 @@ public sealed class SaveTogetherTests
             File.WriteAllBytes(photo + ".tmp", [2]);
             File.WriteAllBytes(outside, [1]);
             File.WriteAllBytes(outside + ".tmp", [2]);
-            File.WriteAllText(Path.Combine(folder, "saving.json"), note);
+
+            // Drafts of a save that a crash cut short before its note, and of a note that never took its place.
+            File.WriteAllBytes(Path.Combine(folder, "PaintResult", "paint.png.tmp"), [3]);
+            File.WriteAllText(note + ".tmp", "[");
+            OddFile.Lay(note, contents);
         }
+
+        string[] Left() => [.. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path)).Where(path => path.Contains(".tmp") || path.StartsWith("saving")).Order()];
 
         // The photo's draft has yet to take its place; the paint's already has.
         Lay("""["PaintResult/photo.png", "prefs.json", "PaintResult/paint.png", "../outside.png", "/etc/hostname", ""]""");
         using (DataFolder.Open(folder))
         {
             Assert.Equal((1, 2, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(photo).Single(), File.ReadAllBytes(outside).Single()));
-            Assert.False(File.Exists(Path.Combine(folder, "saving.json")));
+            Assert.Empty(Left());
+            Assert.Empty(Fresh.Errors);
         }
 
-        // A note that never came whole is not the save's.
-        Lay("""["PaintResult/photo.png", "prefs""");
-        using (DataFolder.Open(folder))
+        // A note that never came whole is not the save's, and neither is one that is no file. It is set aside, its drafts are
+        // removed, and the next save of several files lands as ever.
+        foreach (string damaged in (string[])["""["PaintResult/photo.png", "prefs""", OddFile.Pipe, "folder"])
         {
-            Assert.Equal((0, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(photo).Single()));
-            Assert.False(File.Exists(Path.Combine(folder, "saving.json")));
+            Lay(damaged == "folder" ? null : damaged);
+            if (damaged == "folder")
+            {
+                Directory.CreateDirectory(Path.Combine(note, "inside"));
+            }
+
+            using (DataFolder.Open(folder))
+            {
+                Assert.Equal((0, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(photo).Single()));
+                Assert.Equal(["saving.damaged-1.json"], Left().Where(path => !path.Contains("inside")));
+                using (SaveFile.Together())
+                {
+                    SaveFile.WriteLater(photo, () => [4]);
+                    Prefs.SetInt("repaired", 1);
+                }
+
+                SaveFile.WaitForWrites();
+                Assert.Equal((4, 1), (File.ReadAllBytes(photo).Single(), JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!["repaired"]!.GetValue<int>()));
+                Assert.Empty(Fresh.Errors);
+            }
+
+            string aside = Path.Combine(folder, "saving.damaged-1.json");
+            if (damaged == "folder")
+            {
+                Directory.Delete(aside, recursive: true);
+            }
+            else
+            {
+                File.Delete(aside);
+            }
         }
     });
 }

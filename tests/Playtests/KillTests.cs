@@ -50,6 +50,10 @@ public sealed class KillTests(ITestOutputHelper output)
                 },
                 new() { DataFolder = data.Path });
             Assert.Contains(File.ReadLines(data[RedressScenario.StatesFile]).Last(), states);
+
+            // The launch finished or dropped what the kill cut short, and left nothing of it.
+            string[] left = [.. Directory.GetFiles(data.Path, "*.tmp", SearchOption.AllDirectories).Append(data[SaveNote])];
+            Assert.DoesNotContain(left, File.Exists);
         }
 
         output.WriteLine($"{inTheMiddle} of {rounds} kills came in the middle of one of {versions.Length} writes, {cutShort} in a save's last moments.");

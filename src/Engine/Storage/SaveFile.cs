@@ -10,6 +10,7 @@ namespace Bonkaro.Engine;
 /// </summary>
 public static class SaveFile
 {
+    private const string DraftEnding = ".tmp";
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, Task> Pending = [];
     private static readonly Dictionary<string, SaveSet.Write> Newest = [];
@@ -67,9 +68,20 @@ public static class SaveFile
     /// <summary>Whether this thread is gathering a save, so that a write asked for later joins it.</summary>
     internal static bool IsGathering => SaveSet.Gathering is not null;
 
-    /// <summary>Finishes a save that a crash cut short once it counted as made. The data folder calls it as it opens.</summary>
+    /// <summary>
+    /// Finishes a save that a crash cut short once it counted as made, and removes the drafts that a crash left of writes that never
+    /// did. The data folder calls it as it opens.
+    /// </summary>
     internal static void FinishCutShort(string folder)
     {
+        // Whatever is still on its way belongs to an earlier claim of the folder, and may have a draft in it; a launch has none.
+        Task last;
+        lock (Gate)
+        {
+            last = _lastLater;
+        }
+
+        last.Wait();
         try
         {
             switch (SaveJournal.Finish(folder))
@@ -84,7 +96,28 @@ public static class SaveFile
         }
         catch (Exception error) when (IsFileError(error))
         {
+            // Its drafts stay for the next try.
             Log.Error($"The last save was cut short and cannot be finished, so some of its files may be older: {error.Message}");
+            return;
+        }
+
+        DiscardDrafts(folder);
+    }
+
+    // Beside the files of the folder and of the folders in it, where saves go. Links are not followed out of it.
+    private static void DiscardDrafts(string folder)
+    {
+        EnumerationOptions beside = new() { RecurseSubdirectories = true, MaxRecursionDepth = 1, AttributesToSkip = FileAttributes.ReparsePoint };
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(folder, "*" + DraftEnding, beside))
+            {
+                Discard(draft);
+            }
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A draft left is never used, and the next save of its file overwrites it.
         }
     }
 
@@ -208,7 +241,7 @@ public static class SaveFile
     private static void WaitFor(string path) => Landing(path).Wait();
 
     /// <summary>The draft that a file's new contents are written to before it takes the file's place.</summary>
-    internal static string DraftOf(string path) => path + ".tmp";
+    internal static string DraftOf(string path) => path + DraftEnding;
 
     private static string FolderOf(IReadOnlyList<SaveSet.Write> writes)
     {

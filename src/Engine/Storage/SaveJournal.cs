@@ -21,7 +21,11 @@ internal static class SaveJournal
         JsonSerializer.Serialize(files.Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')));
 
     /// <summary>Puts the drafts of the save that a note lists in their places, if any are left, and deletes the note.</summary>
-    /// <returns>Null when there is no note, false when it is damaged, so that its save is dropped, and true once it is finished.</returns>
+    /// <returns>
+    /// Null when there is no note, false when it is damaged, so that its save is dropped and the note is set aside, and true once
+    /// it is finished.
+    /// </returns>
+    /// <exception cref="IOException">Some drafts could not take their places; the note stays.</exception>
     public static bool? Finish(string folder)
     {
         string note = PathIn(folder);
@@ -40,17 +44,53 @@ internal static class SaveJournal
             files = null;
         }
 
-        foreach (string file in (files ?? []).Select(name => Inside(folder, name)).OfType<string>())
+        if (files is null)
+        {
+            SetAside(folder, note);
+            return false;
+        }
+
+        // Each draft that can take its place does, and the note stays while any cannot, so that the next try finishes the rest.
+        List<Exception> refused = [];
+        foreach (string file in files.Select(name => Inside(folder, name)).OfType<string>())
         {
             string draft = SaveFile.DraftOf(file);
-            if (File.Exists(draft))
+            try
             {
-                File.Move(draft, file, overwrite: true);
+                if (File.Exists(draft))
+                {
+                    File.Move(draft, file, overwrite: true);
+                }
+            }
+            catch (Exception error) when (SaveFile.IsFileError(error))
+            {
+                refused.Add(error);
             }
         }
 
+        if (refused.Count > 0)
+        {
+            throw new IOException(string.Join(' ', refused.Select(error => error.Message)), refused[0]);
+        }
+
         File.Delete(note);
-        return files is not null;
+        return true;
+    }
+
+    /// <summary>Moves a damaged note out of the way, whatever it is, a folder or a pipe among them, so that saves go on.</summary>
+    private static void SetAside(string folder, string note)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"saving.damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        if (Directory.Exists(note) && !File.GetAttributes(note).HasFlag(FileAttributes.ReparsePoint))
+        {
+            Directory.Move(note, aside);
+        }
+        else
+        {
+            File.Move(note, aside);
+        }
     }
 
     private static string[]? Read(byte[] note)
