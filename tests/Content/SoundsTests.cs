@@ -8,7 +8,7 @@ public sealed class SoundsTests
     public async Task EveryClipIsAudibleGentleUnclippedAndFreeOfClicksAtItsEnds()
     {
         List<string> faults = [];
-        foreach (var clip in typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).OfType<AudioClip>())
+        foreach (var clip in Sounds.Every())
         {
             var samples = await clip.Samples;
             var steps = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).ToArray();
@@ -25,6 +25,48 @@ public sealed class SoundsTests
         }
         Assert.Empty(faults);
     }
+
+    [Fact]
+    public async Task EveryClipIsMadeAheadAndComesToTheCommonLoudnessWithItsLowsWhereASmallSpeakerPlaysThem()
+    {
+        await Sounds.ReadAhead();
+        var heard = await Heard.Value;
+        Assert.All(heard, pair => Assert.True(pair.Clip.IsReady, pair.Clip.Name));
+
+        // A clip's share of the common level is a ratio of amplitudes; one played very softly is as loud as its peaks allow.
+        var shared = heard.Where(pair => float.IsFinite(pair.Clip.Loudness)).ToArray();
+        var levels = shared.Select(pair => pair.Hearing.Loudness - 20 * Math.Log10(pair.Clip.Loudness)).Order().ToArray();
+        var common = levels[levels.Length / 2];
+        List<string> faults = [];
+        foreach (var (clip, hearing) in heard)
+        {
+            var off = hearing.Loudness - 20 * Math.Log10(clip.Loudness) - common;
+            var peak = (await clip.Samples).Max(Math.Abs);
+            faults.AddRange(float.IsFinite(clip.Loudness) && Math.Abs(off) > 1.5 ? [$"{clip.Name} is {off:F1} dB off the common loudness"] : []);
+            faults.AddRange(!float.IsFinite(clip.Loudness) && peak < 0.89f ? [$"{clip.Name} is not as loud as it can be"] : []);
+            faults.AddRange(hearing.LowShare > 0.2 ? [$"{clip.Name} has {hearing.LowShare:P0} of its energy below 150 Hz"] : []);
+        }
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public async Task NoTwoClipsSoundAlike()
+    {
+        var heard = await Heard.Value;
+        List<string> faults = [];
+        for (var i = 0; i < heard.Length; i++)
+        {
+            for (var j = i + 1; j < heard.Length; j++)
+            {
+                var distance = heard[i].Hearing.DistanceTo(heard[j].Hearing);
+                faults.AddRange(distance < 7 ? [$"{heard[i].Clip.Name} and {heard[j].Clip.Name} are {distance:F1} apart"] : []);
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    private static readonly Lazy<Task<(AudioClip Clip, Hearing Hearing)[]>> Heard = new(async () =>
+        await Task.WhenAll(Sounds.Every().Select(async clip => (clip, Hearing.Of(await clip.Samples)))));
 
     // The higher a sound, the larger its steps from sample to sample are beside the samples themselves.
     private static double MeanPitch(float[] samples, float[] steps) =>

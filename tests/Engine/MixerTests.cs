@@ -9,6 +9,7 @@ public sealed class MixerTests
     {
         await Play(Synth.Sine(200, 0.1f));
         Assert.True(Mix(0.1f).Max() > 0.1f);
+        Mix((float)Mixer.LookAhead / Sound.SampleRate);
         Assert.All(Mix(0.1f), sample => Assert.Equal(0, sample));
 
         (await Play(Synth.Sine(200, 0.15f).Loop(0.1f))).Loop = true;
@@ -46,10 +47,44 @@ public sealed class MixerTests
         Assert.InRange(Level(Mix(0.1f)), 0.2f, 0.28f);
 
         Mix(1);
-        await Play(Synth.Sine(200, 0.3f));
-        Assert.InRange(Level(Mix(0.2f)), 0.19f, 0.21f);
+        var next = new AudioClip("next", Synth.Sine(200, 0.3f));
+        var alone = await next.Samples;
+        _mixer.Add(new Voice(next));
+        var heard = Mix(0.3f + (float)Mixer.LookAhead / Sound.SampleRate)[(Mixer.LookAhead - 1)..];
+        Assert.Equal(0, alone.Zip(heard, (a, b) => Math.Abs(a - b)).Max(), 1e-5);
 
         static float Level(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+    }
+
+    [Fact]
+    public async Task TenLoudSoundsStartingTogetherAreTurnedDownSmoothlyFromTheirFirstSample()
+    {
+        Sound[] sounds =
+        [
+            .. Enumerable.Range(0, 5).Select(i => Synth.Knock(300 + 170 * i, 0.3f)),
+            .. Enumerable.Range(0, 5).Select(i => Synth.Saw(110 + 40 * i, 0.3f).Decay(3)),
+        ];
+        var sum = new float[(int)(0.3f * Sound.SampleRate)];
+        foreach (var sound in sounds)
+        {
+            var clip = new AudioClip("loud", sound);
+            var samples = await clip.Samples;
+            for (var i = 0; i < sum.Length; i++)
+            {
+                sum[i] += samples[i];
+            }
+            _mixer.Add(new Voice(clip));
+        }
+        Assert.True(sum.Max(Math.Abs) > 2, $"the pile-up peaks at only {sum.Max(Math.Abs)}");
+
+        // What is heard is the sum, later by the look-ahead and scaled by a gain that glides, by no more than all of it in 6 ms:
+        // nothing is bent or cut.
+        var heard = Mix(0.3f + (float)Mixer.LookAhead / Sound.SampleRate)[(Mixer.LookAhead - 1)..];
+        var gains = sum.Index().Where(pair => Math.Abs(pair.Item) > 0.02f).Select(pair => (pair.Index, Gain: heard[pair.Index] / pair.Item)).ToArray();
+        Assert.InRange(heard.Max(Math.Abs), 0.3f, Mixer.Ceiling);
+        Assert.InRange(gains.Max(pair => pair.Gain), 0, 1.0001f);
+        var steepest = gains.Zip(gains.Skip(1), (a, b) => Math.Abs(b.Gain - a.Gain) / (b.Index - a.Index)).Max();
+        Assert.InRange(steepest * Sound.SampleRate, 0, 1 / 0.006f);
     }
 
     private async Task<Voice> Play(Sound sound)

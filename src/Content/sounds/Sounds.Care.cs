@@ -7,7 +7,7 @@ public static partial class Sounds
 {
     /// <summary>A toy plane is pulled out and buzzes off.</summary>
     public static AudioClip BaChuFeiJi => field ??= Clip(
-        Cork + Saw(Glide(150, 260, 210), 0.7f).LowPass(1200).Tremolo(28, 0.7f).Swell(0.3f).At(0.08f) * 0.5f);
+        Cork * 0.6f + Saw(Glide(150, 260, 210), 0.7f).LowPass(1200).Tremolo(28, 0.7f).Swell(0.3f).At(0.08f) * 0.5f);
 
     /// <summary>A splinter is tugged twice.</summary>
     public static AudioClip BaQu_0 => field ??= Clip(Creak(150, 0.2f).At(0.15f) * 0.7f + Creak(210, 0.27f).At(0.45f), 0.7f);
@@ -30,7 +30,7 @@ public static partial class Sounds
 
     /// <summary>Molten metal is poured.</summary>
     public static AudioClip DaoYanJiang => field ??= Clip(
-        Scatter(20, 1.6f, 220, 520, Bubble) + Hiss(Glide(500, 1100), 1.8f, 3).Swell(0.3f) * 0.5f, 1.6f);
+        Scatter(20, 1.6f, 220, 520, Bubble) * 0.6f + Hiss(Glide(500, 1100), 1.8f, 3).Swell(0.3f), Held);
 
     /// <summary>Something comes free, or a seam is pulled shut.</summary>
     public static AudioClip JiaDaNao => field ??= Clip(
@@ -56,14 +56,14 @@ public static partial class Sounds
     /// <summary>Armour rattles as it powers up.</summary>
     public static AudioClip JiJiaDouDong => field ??= Clip(
         Scatter(44, 3, 380, 1100, pitch => Bell(pitch, 0.1f)).Fade(0.8f, 0.2f)
-        + Saw(Glide(55, 170), 3.1f).LowPass(600).Swell(0.9f) * 0.5f, 0.7f);
+        + Saw(Glide(110, 330), 3.1f).LowPass(900).HighPass(160).Swell(0.9f) * 0.5f, 0.7f);
 
     /// <summary>A piece of armour flies off.</summary>
     public static AudioClip JiJiaFlyOut => field ??= Clip(Air(600, 2200, 0.45f) + Whistle(400, 1500, 0.4f) * 0.5f, 0.7f);
 
     /// <summary>A machine's door slides open.</summary>
     public static AudioClip JiQiKaiMen => field ??= Clip(
-        Clank(330) + Steam(0.6f).At(0.08f) * 0.5f + Servo(200, 300, 0.6f).At(0.2f) * 0.5f + Chime([19, 24]).At(0.8f) * 0.5f);
+        Clank(330) * 0.7f + Steam(0.6f).At(0.08f) * 0.5f + Servo(200, 300, 0.6f).At(0.2f) * 0.5f + Chime([19, 24]).At(0.8f) * 0.5f);
 
     /// <summary>The lid of a head creaks up.</summary>
     public static AudioClip KaiNaoKe => field ??= Clip(Cork * 0.7f + Creak(70, 0.6f).At(0.08f), 0.8f);
@@ -84,11 +84,11 @@ public static partial class Sounds
         Hiss(Glide(2600, 1200), 0.35f).Tremolo(60, 0.6f).Swell(0.2f) * 0.7f + Thud(220, 0.1f).Repeat(2, 0.14f).At(0.3f), 0.8f);
 
     /// <summary>A new heart starts to beat.</summary>
-    public static AudioClip XinTiao => field ??= Clip(LubDub.Repeat(3, 0.7f));
+    public static AudioClip XinTiao => field ??= Clip(LubDub.Repeat(3, 0.7f), 0.8f);
 
     /// <summary>A heart is tugged free.</summary>
     public static AudioClip XinZangBaChu => field ??= Clip(
-        Creak(120, 0.2f) * 0.5f + Cork.At(0.18f) + Boing(330, 0.45f).At(0.22f) * 0.6f, 0.9f);
+        Creak(120, 0.2f) * 0.5f + Cork.At(0.18f) + Boing(520, 0.3f).At(0.22f) * 0.6f, 0.9f);
 
     /// <summary>A press bites.</summary>
     public static AudioClip YaSuoJiClose => field ??= Clip(

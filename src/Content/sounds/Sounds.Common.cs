@@ -6,7 +6,7 @@ namespace Bonkaro.Content;
 public static partial class Sounds
 {
     /// <summary>A button. The game plays it very softly, so it is as loud as a clip can be.</summary>
-    public static AudioClip BtnClick => field ??= Clip(Sine(Glide(620, 1050), 0.09f).Fade(0.003f, 0.05f), 4);
+    public static AudioClip BtnClick => field ??= Clip(Sine(Glide(620, 1050), 0.09f).Fade(0.003f, 0.05f), Loudest);
 
     /// <summary>The claw is winched down or up.</summary>
     public static AudioClip ZhuaZiXiaLuo => field ??= Clip(
@@ -29,14 +29,14 @@ public static partial class Sounds
 
     /// <summary>China or a shell breaks.</summary>
     public static AudioClip Crack => field ??= Clip(
-        Knock(700, 0.09f) + Scatter(9, 0.35f, 1000, 2600, pitch => Bell(InKey(pitch), 0.14f)).At(0.02f) * 0.6f);
+        Knock(700, 0.09f) * 0.7f + Scatter(9, 0.35f, 1000, 2600, pitch => Bell(InKey(pitch), 0.14f)).At(0.02f) * 0.6f);
 
     /// <summary>A tube is squeezed.</summary>
     public static AudioClip Squirt => field ??= Clip(Squelch(0.5f) + Scatter(7, 0.45f, 200, 500, Bubble) * 0.6f);
 
-    /// <summary>Powder runs out of a bag.</summary>
+    /// <summary>Powder runs out of a bag: a dry trickle of grains, thinning as the bag empties.</summary>
     public static AudioClip Pour => field ??= Clip(
-        (Hiss(2000, 0.5f) * 0.5f + Scatter(50, 0.47f, 900, 3000, Crumb)).Fade(0.05f, 0.2f), 0.6f);
+        (Hiss(Glide(1400, 2600), 0.6f, 3) * 0.3f + Scatter(70, 0.57f, 900, 3000, Crumb)).Fade(0.03f, 0.3f), 0.6f);
 
     /// <summary>A rinse.</summary>
     public static AudioClip Splash => field ??= Clip(
@@ -44,7 +44,7 @@ public static partial class Sounds
 
     /// <summary>Something falls into a puddle.</summary>
     public static AudioClip Plunge => field ??= Clip(
-        Bubble(240) + Hiss(Glide(1800, 600), 0.5f, 1).Decay(3) * 0.8f + Scatter(12, 0.6f, 500, 1500, Bubble).At(0.12f) * 0.5f);
+        Bubble(240) * 0.4f + Hiss(Glide(1800, 600), 0.5f, 1).Swell(0.1f) * 0.8f + Scatter(12, 0.6f, 500, 1500, Bubble).At(0.12f) * 0.6f);
 
     /// <summary>Something flies past.</summary>
     public static AudioClip Swish => field ??= Clip(Air(500, 2200, 0.35f), 0.7f);
@@ -101,6 +101,7 @@ public static partial class Sounds
     /// <summary>A spring or a bounce.</summary>
     public static AudioClip Spring => field ??= Clip(Boing(330, 0.55f), 0.9f);
 
-    /// <summary>A puff of steam.</summary>
-    public static AudioClip Puff => field ??= Clip(Steam(0.6f), 0.6f);
+    /// <summary>A puff of steam: a chuff, and a breath that sinks away.</summary>
+    public static AudioClip Puff => field ??= Clip(
+        Hiss(Glide(1800, 700), 0.5f, 1.2f).Decay(3) + Hiss(500, 0.08f, 2).Decay() * 0.6f, 0.6f);
 }

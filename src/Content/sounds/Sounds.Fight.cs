@@ -13,15 +13,17 @@ public static partial class Sounds
     public static AudioClip MuBei => field ??= Clip(
         Whistle(1300, 500, 0.28f) * 0.25f + (Knock(290, 0.35f) + Thud(170, 0.45f) * 0.7f).At(0.28f));
 
-    /// <summary>A bow is drawn.</summary>
-    public static AudioClip LaGong => field ??= Clip(Creak(60, 0.5f), 0.7f);
+    /// <summary>A bow is drawn: its string tightens and rises, and the wood groans a little.</summary>
+    public static AudioClip LaGong => field ??= Clip(
+        Triangle(Glide(180, 420).Wobble(11, 0.02f), 0.5f).LowPass(1800).Swell(0.8f) + Creak(45, 0.5f) * 0.4f, 0.7f);
 
     /// <summary>A bowstring twangs.</summary>
     public static AudioClip GongShoot => field ??= Clip(
         Pluck(Glide(210, 180).Wobble(24, 0.04f), 0.4f) + Air(2600, 1000, 0.22f) * 0.5f);
 
     /// <summary>An arrow sticks and quivers.</summary>
-    public static AudioClip GongSheZhong => field ??= Clip(Knock(380) + Pluck(150, 0.4f).Tremolo(26, 0.9f) * 0.6f, 1.5f);
+    public static AudioClip GongSheZhong => field ??= Clip(
+        Knock(380) * 0.5f + Triangle(Glide(260, 235).Wobble(26, 0.03f), 0.45f).LowPass(1500).Decay(2).Tremolo(26, 0.6f), Held);
 
     /// <summary>A blow-up bat lands: bonk, and a squeak.</summary>
     public static AudioClip GunZiAttack => field ??= Clip(
@@ -29,7 +31,7 @@ public static partial class Sounds
 
     /// <summary>A bat clatters on the floor.</summary>
     public static AudioClip GunZiLuoDi => field ??= Clip(
-        Knock(520) + Knock(610).At(0.11f) * 0.55f + Knock(560).At(0.18f) * 0.3f, 0.7f);
+        Knock(520) + Knock(610).At(0.11f) * 0.7f + Knock(560).At(0.18f) * 0.45f, 0.7f);
 
     /// <summary>A grenade's pin is pulled.</summary>
     public static AudioClip ShouLeiChuXian => field ??= Clip(Bell(1900, 0.15f) * 0.5f + Air(700, 1800, 0.25f).At(0.04f), 0.6f);
@@ -39,13 +41,14 @@ public static partial class Sounds
 
     /// <summary>A grenade goes off in confetti.</summary>
     public static AudioClip ShouLeiBomb => field ??= Clip(
-        Boom(0.6f) + Scatter(9, 0.5f, 1000, 2600, pitch => Tine(InKey(pitch), 0.25f)).At(0.15f) * 0.3f);
+        Boom(0.6f) + Scatter(9, 0.5f, 1000, 2600, pitch => Tine(InKey(pitch), 0.25f)).At(0.15f) * 0.6f);
 
     /// <summary>A mine goes off.</summary>
     public static AudioClip ZhaDanBomb => field ??= Clip(Boom(0.8f) + Boing(260, 0.6f).At(0.1f) * 0.4f);
 
-    /// <summary>A finger lands on stuffing.</summary>
-    public static AudioClip Punch => field ??= Clip(Thud(340, 0.11f) + Hiss(1100, 0.05f).Decay() * 0.6f, 0.45f);
+    /// <summary>A finger lands on stuffing: a cartoon "pof", air knocked out of the plush.</summary>
+    public static AudioClip Punch => field ??= Clip(
+        Hiss(Glide(2200, 600), 0.16f, 1.5f).Decay(3) * 0.7f + Thud(260, 0.12f) + Sine(Glide(700, 350), 0.06f).Decay() * 0.3f);
 
     /// <summary>A doll bumps into a wall.</summary>
     public static AudioClip Bump => field ??= Clip(Thud(220, 0.2f) + Boing(290, 0.25f).At(0.03f) * 0.5f, 0.6f);
@@ -55,5 +58,5 @@ public static partial class Sounds
         Tune([7, 6, 5], 0.3f, pitch => Horn(pitch, 0.27f)).Then(Horn(Wavering(Note(4), 6, 0.025f), 0.8f), 0.03f), 0.9f);
 
     private static Sound Boom(float seconds) =>
-        Noise(seconds).LowPass(Glide(1600, 500, 250)).Decay(4).Fade(0.02f, 0.1f) + Thud(180, seconds * 0.7f) * 0.6f + Cork * 0.5f;
+        Noise(seconds).LowPass(Glide(1600, 500, 250)).Decay(2.5f).Fade(0.02f, 0.1f) + Thud(180, seconds * 0.7f) * 0.6f + Cork * 0.3f;
 }

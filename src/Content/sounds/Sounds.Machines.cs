@@ -25,15 +25,17 @@ public static partial class Sounds
     public static AudioClip Slice => field ??= Clip(
         Hiss(Glide(1100, 2400), 0.36f, 5).Tremolo(50, 0.3f).Swell(0.7f).Loop(0.4f), 0.5f);
 
-    /// <summary>Scissors that follow a line.</summary>
-    public static AudioClip Trim => field ??= Clip(Shears.Loop(0.24f), 0.55f);
+    /// <summary>Nippers that bite their way along a line: a crunch, and the click of the jaws, twice a turn.</summary>
+    public static AudioClip Trim => field ??= Clip(
+        (Scatter(6, 0.09f, 1200, 2600, Crumb) * 0.7f + Knock(900, 0.05f).At(0.08f)).Loop(0.25f), 0.55f);
 
     /// <summary>A bar of soap.</summary>
     public static AudioClip Lather => field ??= Clip(
         (Strokes(800, 3, 0.8f) * 0.6f + Scatter(26, 2.1f, 450, 1300, pitch => Bubble(InKey(pitch)))).Loop(2), 0.55f);
 
-    /// <summary>A heat gun.</summary>
-    public static AudioClip HotAir => field ??= Clip((Hiss(700, 1.1f, 1) + Drone(196, 700) * 0.25f).Loop(1), 0.4f);
+    /// <summary>A heat gun: a fan's roar that flutters.</summary>
+    public static AudioClip HotAir => field ??= Clip(
+        (Hiss(Wavering(600, 9, 0.15f), 1.1f, 0.8f) + Drone(247, 600) * 0.2f).Loop(1), 0.4f);
 
     /// <summary>Goo glugs into a mould.</summary>
     public static AudioClip Goo => field ??= Clip(
@@ -42,16 +44,18 @@ public static partial class Sounds
     /// <summary>Something stuck is worked to and fro.</summary>
     public static AudioClip Wiggle => field ??= Clip((Creak(150, 0.2f) + Creak(200, 0.2f).At(0.22f)).Loop(0.45f), 0.6f);
 
-    /// <summary>The playroom's saw.</summary>
-    public static AudioClip ToySaw => field ??= Clip(Buzzing.Loop(1), 0.5f);
+    /// <summary>The playroom's saw, a battery toy: a high whirr that wobbles, and its plastic teeth clicking round.</summary>
+    public static AudioClip ToySaw => field ??= Clip(
+        (Square(Wavering(Note(19), 4, 0.04f), 1.1f).LowPass(2200).Tremolo(8, 0.3f) * 0.5f
+        + Knock(1700, 0.02f).Repeat(16, 1 / 16f) * 0.5f).Loop(1), 0.5f);
 
-    /// <summary>A blade of light.</summary>
+    /// <summary>A blade of light: a hum that beats against itself, with a shimmer over it.</summary>
     public static AudioClip Laser => field ??= Clip(
-        (Drone(90, 600) + Drone(92, 900) * 0.7f + Sine(Wavering(720, 6, 0.04f), 1.1f) * 0.25f).Loop(1), 0.5f);
+        (Drone(220, 1000) + Drone(223, 1400) * 0.7f + Sine(Wavering(880, 6, 0.04f), 1.1f) * 0.3f).Loop(1), 0.5f);
 
-    /// <summary>A small geared motor.</summary>
+    /// <summary>A small geared motor: a whine, and its gears ticking.</summary>
     public static AudioClip Motor => field ??= Clip(
-        (Drone(130, 900).Tremolo(26, 0.4f) + Knock(900, 0.03f).Repeat(13, 1 / 12f) * 0.3f).Loop(1), 0.5f);
+        (Drone(Note(7), 1800).Tremolo(26, 0.4f) + Knock(900, 0.03f).Repeat(13, 1 / 12f) * 0.4f).Loop(1), 0.5f);
 
     /// <summary>A print head going to and fro.</summary>
     public static AudioClip Printer => field ??= Clip(

@@ -5,11 +5,11 @@ namespace Bonkaro.Content;
 // Chimes and tunes. All keep to the five notes of one key, so any two can sound together.
 public static partial class Sounds
 {
-    /// <summary>A machine has finished, or a lamp comes on.</summary>
-    public static AudioClip Ding => field ??= Clip(Chime([19, 24]), 0.9f);
+    /// <summary>A machine has finished, or a lamp comes on: one bell, as a timer rings.</summary>
+    public static AudioClip Ding => field ??= Clip(Bell(Note(31), 0.7f) + Tine(Note(19), 0.6f) * 0.4f, 0.9f);
 
     /// <summary>Right. The game plays it softly, so it is loud.</summary>
-    public static AudioClip GreenLight => field ??= Clip(Chime([16, 19, 24]), 2.5f);
+    public static AudioClip GreenLight => field ??= Clip(Chime([16, 19, 24]), Loudest);
 
     /// <summary>Wrong: a red light.</summary>
     public static AudioClip Buzzer => field ??= Clip(

@@ -73,7 +73,7 @@ public static partial class Sounds
 
     /// <summary>A beetle loses its grip.</summary>
     public static AudioClip Squeal => field ??= Clip(
-        Chirp(1500, 0.08f) + Whistle(1700, 600, 0.6f).Tremolo(18, 0.5f).At(0.08f) * 0.7f, 0.5f);
+        Chirp(1500, 0.08f) + Whistle(2000, 800, 0.5f).Tremolo(22, 0.7f).At(0.08f) * 0.7f, 0.5f);
 
     private static Sound Laugh(Vowel vowel, float[] pitches, float every) => Series(pitches.Length, every, i =>
         Hiss(vowel.Second, every * 0.4f).Swell() * 0.2f

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using static Bonkaro.Engine.Synth;
 
@@ -8,12 +9,27 @@ public static partial class Sounds
 {
     private static Sound Cork => Sine(Glide(340, 1000), 0.07f).Decay(2) + Hiss(1400, 0.03f).Decay() * 0.5f;
 
+    // For a clip that the game plays very softly: as loud as its peaks allow.
+    private const float Loudest = float.PositiveInfinity;
+
     private static Sound LubDub => Thud(190, 0.2f) + Thud(230, 0.16f).At(0.21f) * 0.75f;
 
-    private static Sound Shears => Hiss(Glide(1600, 3000), 0.09f, 5).Swell(0.8f) * 0.6f + Knock(1300, 0.07f).At(0.08f);
+    private static readonly ConcurrentDictionary<string, AudioClip> Made = [];
 
+    private static readonly Lazy<Task> Ahead = new(() => Task.Run(() => AudioClip.ReadAhead(Every())));
+
+    /// <summary>Every clip, in the order they are written down. May be called from any thread.</summary>
+    public static AudioClip[] Every() => [.. typeof(Sounds).GetProperties().Select(sound => sound.GetValue(null)).OfType<AudioClip>()];
+
+    /// <summary>
+    /// Has a thread make every clip now, so that none starts late, and loses its tail, when first played. It costs the
+    /// game's thread nothing, not even writing the recipes down. Asked again, it hands back the same work.
+    /// </summary>
+    public static Task ReadAhead() => Ahead.Value;
+
+    // A clip may be first asked for by the game's thread and by the read-ahead at once; both get the same one.
     private static AudioClip Clip(Sound sound, float loudness = 1, [CallerMemberName] string name = "") =>
-        new(name, sound, loudness);
+        Made.GetOrAdd(name, new AudioClip(name, sound, loudness));
 
     private static Sweep Wavering(Sweep pitch, float rate, float depth) => pitch.Wobble(rate, depth);
 

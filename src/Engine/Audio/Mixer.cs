@@ -1,9 +1,16 @@
 namespace Bonkaro.Engine;
 
-/// <summary>Sums the playing voices for the audio device.</summary>
+/// <summary>
+/// Sums the playing voices for the audio device, and turns a pile-up of sounds down before it is heard: the sum is held back
+/// for <see cref="LookAhead"/> samples, in which the gain has already come down smoothly to what the loudest of them allows.
+/// </summary>
 public sealed class Mixer
 {
-    private const float Knee = 0.6f;
+    /// <summary>How far the level control hears ahead, about 10 ms, which is also how late the mixer plays.</summary>
+    public const int LookAhead = Sound.SampleRate / 100;
+
+    /// <summary>No sample goes past this. It is the highest peak of a clip, so one clip alone is never held down by it.</summary>
+    public const float Ceiling = 0.9f;
 
     // A little above the level of one clip, so that only a pile-up of sounds is turned down.
     private const float HighestLevel = 0.25f;
@@ -12,6 +19,20 @@ public sealed class Mixer
 
     private readonly List<Voice> _voices = [];
     private readonly Lock _lock = new();
+
+    // The last LookAhead samples of the sum, on their way out.
+    private readonly float[] _held = new float[LookAhead];
+
+    // The gains allowed by the last LookAhead samples that could still be the least of them, rising from the front.
+    private readonly long[] _leastAt = new long[LookAhead];
+    private readonly float[] _leastGain = new float[LookAhead];
+    private int _front;
+    private int _count;
+
+    // The last LookAhead of those least gains, whose average the gain follows, so that it slides rather than jumps.
+    private readonly float[] _leastSeen = Enumerable.Repeat(1f, LookAhead).ToArray();
+    private double _leastSum = LookAhead;
+    private long _taken;
     private double _power;
     private float _gain = 1;
 
@@ -26,7 +47,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Fills the buffer with the next mono samples, all within -1 to 1.</summary>
+    /// <summary>Fills the buffer with the next mono samples, all within -<see cref="Ceiling"/> to <see cref="Ceiling"/>.</summary>
     public void Mix(Span<float> buffer)
     {
         buffer.Clear();
@@ -43,22 +64,40 @@ public sealed class Mixer
 
         foreach (ref var sample in buffer)
         {
-            sample = RoundOff(HoldDown(sample));
+            sample = Pass(sample);
         }
     }
 
-    private static float RoundOff(float sample)
+    // Takes in the next sample of the sum, and gives out the one that came LookAhead - 1 before it. The gain that it gets is an
+    // average of least gains, each over a window of LookAhead samples that holds it, so it is no more than the sample allows.
+    private float Pass(float incoming)
     {
-        var excess = Math.Abs(sample) - Knee;
-        return excess > 0 ? MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample) : sample;
-    }
+        var now = _taken++;
+        var slot = (int)(now % LookAhead);
+        _held[slot] = incoming;
 
-    private float HoldDown(float sample)
-    {
         // The trace of power keeps a long silence from decaying into denormal numbers, which are slow.
-        _power += (sample * sample + 1e-12 - _power) / ListeningSamples;
-        var allowed = Math.Min(1, HighestLevel / (float)Math.Sqrt(_power));
-        _gain = Math.Min(allowed, _gain + 1 / RecoverySamples);
-        return sample * _gain;
+        _power += (incoming * incoming + 1e-12 - _power) / ListeningSamples;
+        var allowed = Math.Min(1, Math.Min(HighestLevel / (float)Math.Sqrt(_power), Ceiling / Math.Abs(incoming)));
+
+        while (_count > 0 && _leastGain[(_front + _count - 1) % LookAhead] >= allowed)
+        {
+            _count--;
+        }
+        var back = (_front + _count++) % LookAhead;
+        (_leastAt[back], _leastGain[back]) = (now, allowed);
+        if (_leastAt[_front] <= now - LookAhead)
+        {
+            _front = (_front + 1) % LookAhead;
+            _count--;
+        }
+
+        var least = _leastGain[_front];
+        _leastSum += least - _leastSeen[slot];
+        _leastSeen[slot] = least;
+        _gain = Math.Min((float)(_leastSum / LookAhead), _gain + 1 / RecoverySamples);
+
+        // Rounding in the running sum could leave the gain a hair high; the ceiling holds whatever.
+        return Math.Clamp(_held[(slot + 1) % LookAhead] * _gain, -Ceiling, Ceiling);
     }
 }

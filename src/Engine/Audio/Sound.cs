@@ -9,11 +9,14 @@ public sealed class Sound
     public const int SampleRate = 44100;
 
     private readonly Action<float[]> _fill;
+    private readonly Action<float[], int>? _addInto;
 
-    internal Sound(float seconds, Action<float[]> fill)
+    /// <param name="addInto">Adds the sound into a longer buffer from the given sample on, for a sound that needs no buffer of its own.</param>
+    internal Sound(float seconds, Action<float[]> fill, Action<float[], int>? addInto = null)
     {
         Seconds = seconds;
         _fill = fill;
+        _addInto = addInto;
     }
 
     public float Seconds { get; }
@@ -32,13 +35,21 @@ public sealed class Sound
     }
 
     /// <summary>Starts later.</summary>
-    public Sound At(float seconds) => new(seconds + Seconds, samples => Add(Render(), samples, Count(seconds)));
+    public Sound At(float seconds) =>
+        new(seconds + Seconds, samples => AddInto(samples, Count(seconds)), (target, offset) => AddInto(target, offset + Count(seconds)));
 
     public Sound Then(Sound next, float gap = 0) => this + next.At(Seconds + gap);
 
     public Sound Repeat(int times, float every) => Synth.Series(times, every, _ => this);
 
-    public Sound Echo(float delay, float gain = 0.3f) => this + At(delay) * gain + At(2 * delay) * (gain * gain);
+    /// <summary>Heard again twice, each time softer by <paramref name="gain"/>. The sound is made once for all three.</summary>
+    public Sound Echo(float delay, float gain = 0.3f) => new(2 * delay + Seconds, samples =>
+    {
+        var dry = Render();
+        Add(dry, samples, 0);
+        Add(dry, samples, Count(delay), gain);
+        Add(dry, samples, Count(2 * delay), gain * gain);
+    });
 
     /// <summary>Struck: loud at once, then dying away to nothing. A greater <paramref name="speed"/> is drier.</summary>
     public Sound Decay(float speed = 5) =>
@@ -63,13 +74,11 @@ public sealed class Sound
     /// <summary>A loop of the given length: whatever lasts longer is blended into the start, so the join is not heard.</summary>
     public Sound Loop(float seconds) => new(seconds, samples => Join(Render(), samples)) { IsSeamless = true };
 
-    internal static Sound Together(Sound[] sounds) => new(sounds.Max(sound => sound.Seconds), samples =>
-    {
-        foreach (var sound in sounds)
-        {
-            Add(sound.Render(), samples, 0);
-        }
-    });
+    // A pile of sounds that start later, such as grains scattered over seconds, goes straight into the one buffer.
+    internal static Sound Together(Sound[] sounds) => new(
+        sounds.Max(sound => sound.Seconds),
+        samples => AddAll(sounds, samples, 0),
+        (target, offset) => AddAll(sounds, target, offset));
 
     internal static float Peak(float[] samples) => Math.Max(samples.Max(), -samples.Min());
 
@@ -84,13 +93,21 @@ public sealed class Sound
 
     private static int Count(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
+    private static void AddAll(Sound[] sounds, float[] target, int offset)
+    {
+        foreach (var sound in sounds)
+        {
+            sound.AddInto(target, offset);
+        }
+    }
+
     private static float Smooth(float x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
 
-    private static void Add(float[] source, float[] target, int offset)
+    private static void Add(float[] source, float[] target, int offset, float gain = 1)
     {
         for (var i = 0; i < source.Length && offset + i < target.Length; i++)
         {
-            target[offset + i] += source[i];
+            target[offset + i] += source[i] * gain;
         }
     }
 
@@ -117,6 +134,18 @@ public sealed class Sound
         }
     }
 
+    private void AddInto(float[] target, int offset)
+    {
+        if (_addInto is { } addInto)
+        {
+            addInto(target, offset);
+        }
+        else
+        {
+            Add(Render(), target, offset);
+        }
+    }
+
     private Sound Change(Action<float[]> change) => new(Seconds, samples =>
     {
         _fill(samples);
@@ -135,9 +164,10 @@ public sealed class Sound
     private Sound Filter(Sweep frequency, float resonance, Func<float, float, float, float> pick) => Change(samples =>
     {
         float first = 0, second = 0, damping = 1 / resonance;
+        var steady = frequency.Steady is { } hertz ? Tuning(hertz) : (float?)null;
         for (var i = 0; i < samples.Length; i++)
         {
-            var g = MathF.Tan(MathF.PI * Math.Min(0.45f, frequency.At(i, samples.Length) / SampleRate));
+            var g = steady ?? Tuning(frequency.At(i, samples.Length));
             var high = (samples[i] - (damping + g) * first - second) / (1 + g * (damping + g));
             var band = g * high + first;
             var low = g * band + second;
@@ -145,5 +175,7 @@ public sealed class Sound
             second = low + g * band;
             samples[i] = pick(low, band, high);
         }
+
+        static float Tuning(float hertz) => MathF.Tan(MathF.PI * Math.Min(0.45f, hertz / SampleRate));
     }).AtFullScale();
 }

@@ -5,9 +5,16 @@ public sealed class Sweep
 {
     private readonly Func<float, float, float> _hertz;
 
-    internal Sweep(Func<float, float, float> hertz) => _hertz = hertz;
+    internal Sweep(Func<float, float, float> hertz, float? steady = null)
+    {
+        _hertz = hertz;
+        Steady = steady;
+    }
 
-    public static implicit operator Sweep(float hertz) => new((_, _) => hertz);
+    public static implicit operator Sweep(float hertz) => new((_, _) => hertz, hertz);
+
+    /// <summary>The frequency of one that never changes, which a filter or an oscillator need work out only once.</summary>
+    internal float? Steady { get; }
 
     /// <summary>Vibrato: swings by the share <paramref name="depth"/>, <paramref name="rate"/> times a second.</summary>
     public Sweep Wobble(float rate, float depth) =>

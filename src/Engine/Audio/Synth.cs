@@ -100,9 +100,10 @@ public static class Synth
     private static Sound Oscillator(Sweep pitch, float seconds, Func<float, float, float> wave) => new(seconds, samples =>
     {
         double phase = 0;
+        var steady = pitch.Steady / Sound.SampleRate;
         for (var i = 0; i < samples.Length; i++)
         {
-            var step = pitch.At(i, samples.Length) / Sound.SampleRate;
+            var step = steady ?? pitch.At(i, samples.Length) / Sound.SampleRate;
             samples[i] = wave((float)phase, step);
             phase = (phase + step) % 1;
         }

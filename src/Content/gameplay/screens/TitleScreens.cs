@@ -15,6 +15,12 @@ public static class TitleScreens
 
     public static SceneObject Title()
     {
+        // The sounds are made while the title waits for its first tap: any sooner, and they would slow the launch.
+        if (Engine.Mixer.Output is not null)
+        {
+            _ = Sounds.ReadAhead();
+        }
+
         var art = Sheet.Load("ui/title");
         var screen = NewScreen("StartGameUI");
         screen.Drawn(art, "wall");
