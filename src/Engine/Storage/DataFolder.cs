@@ -9,7 +9,10 @@ public static class DataFolder
 
     public static string Shipped { get; private set; } = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
-    /// <summary>Makes the folder when it is missing, claims it for this run and reads the preferences in it.</summary>
+    /// <summary>
+    /// Makes the folder when it is missing, claims it for this run, finishes a save that a crash cut short, and reads the
+    /// preferences in it.
+    /// </summary>
     /// <returns>The claim. Until it is disposed or the process ends, no second copy of the game can open the folder.</returns>
     /// <exception cref="IOException">The folder cannot be used. The message is one line, meant for the player.</exception>
     public static IDisposable Open(string persistentFolder, string? shippedFolder = null)
@@ -18,6 +21,7 @@ public static class DataFolder
         Stream claim = Claim(folder);
         _persistent = folder;
         Shipped = Normalize(shippedFolder ?? AppContext.BaseDirectory);
+        SaveFile.FinishCutShort(folder);
         Prefs.Open(folder);
         return claim;
     }

@@ -2,7 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Bonkaro.Engine;
 
-/// <summary>Numbers and texts kept across launches. Every change is on disk when the call returns.</summary>
+/// <summary>
+/// Numbers and texts kept across launches. Every change is on disk when the call returns, unless it is part of a save
+/// (<see cref="SaveFile.Together"/>) or comes while a save of them is on its way: then it lands with that save, or right after.
+/// </summary>
 /// <remarks>A key that is absent, or holds another kind of value, reads as the fallback. The latter is logged once.</remarks>
 public static class Prefs
 {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -16,6 +18,9 @@ internal sealed class PrefsFile(string folder)
     private readonly string _path = Path.Combine(folder, "prefs.json");
     private readonly string _sparePath = Path.Combine(folder, "prefs.spare.json");
     private string? _savedText;
+
+    // The contents of the last write queued behind a save, until that write begins.
+    private StrongBox<byte[]?>? _behind;
     private bool _mustNotOverwrite;
 
     public JsonObject Load()
@@ -64,11 +69,55 @@ internal sealed class PrefsFile(string folder)
     public void Save(JsonObject values)
     {
         string text = values.ToJsonString(Readable);
-        if (!_mustNotOverwrite && text != _savedText && SaveFile.Write(_path, text))
+        if (_mustNotOverwrite || text == _savedText)
+        {
+            return;
+        }
+
+        if (SaveFile.IsGathering || !SaveFile.Landing(_path).IsCompleted)
+        {
+            // Part of a save, or behind one: the file must not tell of pictures that have yet to land, and no frame waits for them.
+            _savedText = null;
+            WriteBehind(Encoding.UTF8.GetBytes(text));
+        }
+        else if (SaveFile.Write(_path, text))
         {
             _savedText = text;
             SaveFile.Write(_sparePath, text);
         }
+    }
+
+    private void WriteBehind(byte[] contents)
+    {
+        // A change that follows one still waiting, with nothing queued between them, takes its place.
+        if (!SaveFile.IsGathering && _behind is { } waiting && SaveFile.IsLastLater(_path))
+        {
+            lock (waiting)
+            {
+                if (waiting.Value is not null)
+                {
+                    waiting.Value = contents;
+                    return;
+                }
+            }
+        }
+
+        StrongBox<byte[]?> latest = new(contents);
+        byte[]? taken = null;
+        using (SaveFile.Together())
+        {
+            SaveFile.WriteLater(_path, () =>
+            {
+                lock (latest)
+                {
+                    (taken, latest.Value) = (latest.Value!, null);
+                    return taken;
+                }
+            });
+            SaveFile.WriteLater(_sparePath, () => taken!);
+        }
+
+        _behind = SaveFile.IsGathering ? null : latest;
     }
 
     private static bool IsNumberOrText(JsonNode? node)

@@ -52,6 +52,8 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
         }
 
         _exchange = !url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.Run(Exchange)
+            : SaveFile.Making(FileUrl.ToPath(url)) is { } making
+                ? making.ContinueWith(made => made.Result is { } data ? Made(data) : ReadFile(), TaskScheduler.Default)
             : SaveFile.Landing(FileUrl.ToPath(url)).IsCompleted ? Task.FromResult(ReadFile())
             : SaveFile.ReadLater(ReadFile);
         Arrivals.Post(() => _frameHasPassed = true);
@@ -74,6 +76,11 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
 
     /// <summary>Gives up an exchange that is still going on.</summary>
     public void Dispose() => _abort.Cancel();
+
+    // Contents on their way to a local file count as what the file will hold, and are bounded alike.
+    private Answer Made(byte[] data) => data.Length <= MostBytes
+        ? new(WebOutcome.Success, data)
+        : new(WebOutcome.ConnectionError, [], $"It holds {data.Length} bytes, more than the {MostBytes} that it may.");
 
     private Answer ReadFile()
     {

@@ -64,15 +64,20 @@ public abstract class BaseStepMgr
 
     protected virtual void OnLevelEnd()
     {
-        UserDataModel.SetFinishRoleCare(UserDataModel.LatelyPlayRole);
-        if (ConfigMgr.Ins.ConfigModel.roleOrder.Count(UserDataModel.GetRoleIsFinishCare) > 1)
+        // On disk the doll is repaired together with its paint and photo, never before them.
+        using (SaveFile.Together())
         {
-            PluginMgr.Ins.StartAppReview();
+            UserDataModel.SetFinishRoleCare(UserDataModel.LatelyPlayRole);
+            if (ConfigMgr.Ins.ConfigModel.roleOrder.Count(UserDataModel.GetRoleIsFinishCare) > 1)
+            {
+                PluginMgr.Ins.StartAppReview();
+            }
+
+            Report("tool_over", CurStepIndex);
+            UserDataModel.IsHaveUndoneRoleCare = false;
+            DecorateDataModel.SaveProgress();
         }
 
-        Report("tool_over", CurStepIndex);
-        UserDataModel.IsHaveUndoneRoleCare = false;
-        DecorateDataModel.SaveProgress();
         RoleExit();
     }
 

@@ -1,11 +1,23 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 using Bonkaro.Game.Decorate;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>Saves the bear's looks again and again, for the test that kills the game meanwhile.</summary>
+/// <summary>
+/// Repairs the bear and then saves its looks again and again, for the test that kills the game meanwhile. In its data folder it
+/// notes each version of each file that it writes, and what the saves tell of once each has landed.
+/// </summary>
 public sealed class RedressScenario : Scenario
 {
+    /// <summary>A line for each version: the file's name and the hash of its contents (<see cref="Version"/>).</summary>
+    public const string VersionsFile = "versions.txt";
+
+    /// <summary>A line for each state that the saves leave (<see cref="NoteState"/>).</summary>
+    public const string StatesFile = "states.txt";
+
     private const int Saves = 3;
+    private static readonly Lock Gate = new();
 
     /// <summary>Goes into the dressing room and changes the eyes and the paint, so that a save has every kind of file to write.</summary>
     public static void ChangeLooks(Robot robot)
@@ -20,14 +32,55 @@ public sealed class RedressScenario : Scenario
         robot.SprayEveryLayer();
     }
 
-    public override void Prepare() => FightScenario.OwnRepaired(1);
+    public static string Version(string file, string contents) =>
+        $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(contents)))}";
+
+    /// <summary>Notes what the saves tell of: whether each doll is repaired and how it looks, and each of its pictures.</summary>
+    public static void NoteState()
+    {
+        string folder = DataFolder.Persistent, pictures = Path.Combine(folder, "PaintResult"), file = Path.Combine(folder, "prefs.json");
+        var prefs = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!.AsObject() : [];
+        var saved = prefs
+            .Where(pair => pair.Key.StartsWith("FinishCare_") || pair.Key.EndsWith("DecorateProgress") || pair.Key == "IsHaveUndoneRoleCare")
+            .Select(pair => $"{pair.Key}={pair.Value!.ToJsonString()}")
+            .Order();
+        var paint = Directory.Exists(pictures) ? Directory.GetFiles(pictures, "*.png").Order().Select(png => Version(png, png)) : [];
+        File.AppendAllLines(Path.Combine(folder, StatesFile), [string.Join(", ", saved.Concat(paint))]);
+    }
+
+    public override void Prepare() => SaveFile.BeforeReplace = static file =>
+    {
+        lock (Gate)
+        {
+            File.AppendAllLines(Path.Combine(DataFolder.Persistent, VersionsFile), [Version(file, contents: file + ".tmp")]);
+        }
+    };
 
     public override void Play(Robot robot)
     {
+        NoteState();
+        robot.EnterCare(1);
+        robot.PlayCare();
+        Landed();
+        if (Stage.Running<GetFightIconUI>().FirstOrDefault() is { } reward)
+        {
+            robot.Tap(reward.btnClose);
+        }
+
+        robot.WatchOpening();
+        robot.Tap(robot.WaitFor<GameUI>().btnChenLieGui);
         for (int i = 0; i < Saves; i++)
         {
             ChangeLooks(robot);
             robot.ConfirmLooks();
+            Landed();
         }
+    }
+
+    // Waiting also makes what follows, such as a loading screen that waits for the writes, take as many frames in every run.
+    private static void Landed()
+    {
+        SaveFile.WaitForWrites();
+        NoteState();
     }
 }

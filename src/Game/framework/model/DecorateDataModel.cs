@@ -28,9 +28,12 @@ public static class DecorateDataModel
     public static ERoleNature GetRoleNature(int roleIndex) =>
         GetRoleNatureIndex(roleIndex) == 0 ? ERoleNature.Angel : ERoleNature.Devil;
 
-    /// <summary>Has the painted layers written, merges the choices into the saved ones, and takes the cabinet's photo.</summary>
+    /// <summary>
+    /// Has the painted layers written, merges the choices into the saved ones, and takes the cabinet's photo, all as one save.
+    /// </summary>
     public static void SaveProgress()
     {
+        using var save = SaveFile.Together();
         int role = UserDataModel.LatelyPlayRole;
         EventMgr.Notify(EProgressSave.OnSaveStart);
         Dictionary<string, int> progress = GetProgress(role);
