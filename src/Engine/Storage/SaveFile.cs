@@ -15,6 +15,7 @@ public static class SaveFile
     private static readonly Dictionary<string, Task> Pending = [];
     private static readonly Dictionary<string, SaveSet.Write> Newest = [];
     private static readonly ConcurrentQueue<Action> Outcomes = [];
+    private static readonly List<Task> Answering = [];
     private static Task _lastLater = Task.CompletedTask;
 
     /// <summary>
@@ -183,14 +184,29 @@ public static class SaveFile
         }
     }
 
-    /// <summary>Whether a write is on its way, or a read behind one.</summary>
+    /// <summary>
+    /// Answers on a worker from the contents of a write that is on its way, as soon as they are made, without waiting for it to
+    /// land. The answer counts as on its way too, as a read behind the writes does.
+    /// </summary>
+    internal static Task<T> WhenMade<T>(Task<byte[]?> making, Func<byte[]?, T> answer)
+    {
+        lock (Gate)
+        {
+            var answering = making.ContinueWith(made => answer(made.Result), TaskScheduler.Default);
+            Answering.RemoveAll(task => task.IsCompleted);
+            Answering.Add(answering.ContinueWith(_ => { }, TaskContinuationOptions.ExecuteSynchronously));
+            return answering;
+        }
+    }
+
+    /// <summary>Whether a write is on its way, or a read behind one or an answer from one.</summary>
     public static bool IsWriting
     {
         get
         {
             lock (Gate)
             {
-                return !_lastLater.IsCompleted;
+                return !_lastLater.IsCompleted || Answering.Exists(task => !task.IsCompleted);
             }
         }
     }
@@ -226,12 +242,16 @@ public static class SaveFile
     public static void WaitForWrites()
     {
         Task last;
+        Task[] answering;
         lock (Gate)
         {
             last = _lastLater;
+            answering = [.. Answering];
         }
 
+        // An answer from a write's contents follows their making, which comes before its landing.
         last.Wait();
+        Task.WaitAll(answering);
         Report();
     }
 

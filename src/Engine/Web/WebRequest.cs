@@ -53,7 +53,7 @@ public sealed class WebRequest(string url, string method = "GET") : IDisposable
 
         _exchange = !url.StartsWith(FileUrl.Prefix, StringComparison.Ordinal) ? Task.Run(Exchange)
             : SaveFile.Making(FileUrl.ToPath(url)) is { } making
-                ? making.ContinueWith(made => made.Result is { } data ? Made(data) : ReadFile(), TaskScheduler.Default)
+                ? SaveFile.WhenMade(making, made => made is { } data ? Made(data) : ReadFile())
             : SaveFile.Landing(FileUrl.ToPath(url)).IsCompleted ? Task.FromResult(ReadFile())
             : SaveFile.ReadLater(ReadFile);
         Arrivals.Post(() => _frameHasPassed = true);
