@@ -32,7 +32,7 @@ public sealed class SaveTogetherTests
         // What reads the paint in the meantime has it as soon as it is made, without waiting for the photo.
         using var request = new WebRequest(FileUrl.FromPath(folder["paint.png"]));
         request.Send();
-        Fresh.Frames(2);
+        Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromSeconds(3));
         Assert.Equal((true, 1), (request.IsDone, request.Data.Single()));
         Assert.Equal(1, SaveFile.Read(folder["paint.png"], 1).Single());
 

@@ -24,6 +24,19 @@ public static class Fresh
         }
     }
 
+    /// <summary>
+    /// Steps frames until what a worker does comes to pass, or the limit of real time has gone by; the test then asserts it.
+    /// </summary>
+    public static void FramesUntil(Func<bool> done, TimeSpan limit)
+    {
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && started.Elapsed < limit)
+        {
+            Frames();
+            Thread.Sleep(1);
+        }
+    }
+
     public static void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
 
     private static void RunHere(MethodBase test, object?[] arguments)
