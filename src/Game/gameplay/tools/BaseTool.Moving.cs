@@ -128,10 +128,9 @@ public abstract partial class BaseTool
     // a quarter of its largest picture stays in view each way, or a swipe to the edge would leave the child nothing to take hold of.
     private Vector2 KeptInSight(Vector2 wanted, Rect view)
     {
-        var pictures = DragTarget.AllInTree<Renderer>()
-            .Where(renderer => renderer.IsRunning && renderer.LocalBounds is not null)
-            .Select(renderer => renderer.LocalBounds!.Value.Transformed(renderer.Obj.LocalToWorld));
-        if (pictures.DefaultIfEmpty().MaxBy(picture => picture.Width * picture.Height) is not { IsEmpty: false } largest)
+        Rect largest = default;
+        FindLargestPicture(DragTarget, ref largest);
+        if (largest.IsEmpty)
         {
             return wanted;
         }
@@ -139,6 +138,25 @@ public abstract partial class BaseTool
         var kept = largest.Size / 4;
         var from = DragTarget.Position;
         return Vector2.Clamp(wanted, view.Min + kept - (largest.Max - from), view.Max - kept - (largest.Min - from));
+    }
+
+    // Walks the tool's tree by hand, as this runs every frame of a drag and should make no garbage.
+    private static void FindLargestPicture(SceneObject obj, ref Rect largest)
+    {
+        foreach (var component in obj.Components)
+        {
+            if (component is Renderer { IsRunning: true, LocalBounds: { } bounds } renderer
+                && bounds.Transformed(renderer.Obj.LocalToWorld) is var picture
+                && picture.Width * picture.Height > largest.Width * largest.Height)
+            {
+                largest = picture;
+            }
+        }
+
+        foreach (var child in obj.Children)
+        {
+            FindLargestPicture(child, ref largest);
+        }
     }
 
     private float ExtentBelow(SceneObject obj)
