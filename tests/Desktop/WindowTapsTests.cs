@@ -44,6 +44,27 @@ public sealed class WindowTapsTests
         });
 
     [Fact]
+    public void TwoQuickClicksOnADollsHomeOpenNoSettingsInTheCabinet() => Playthrough.Run(
+        static robot =>
+        {
+            using TempFolder data = new();
+            using VirtualDisplay display = new();
+            using GameProcess game = OnTheRobotsSaves(display, data);
+            display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
+            var care = robot.ShowInCabinet(1).btnCare;
+            Settled<ChenLieGuiUI>(robot, display);
+            display.Click(robot.Reach(care.Obj));
+            robot.Tap(care);
+
+            // The cabinet's gear comes where the home button was; the second click lands on it as the cabinet appears.
+            var home = robot.Reach(Settled<GameUI>(robot, display).btnChenLieGui.Obj);
+            display.MoveMouse(home, "click", "--repeat", "2", "--delay", "150", "1");
+            robot.Tap(home);
+            Settled<ChenLieGuiUI>(robot, display);
+        },
+        prepare: static () => FightScenario.OwnRepaired(1));
+
+    [Fact]
     public void AClickAfterAPressLetGoWhileMinimisedReachesTheGame() => Playthrough.Run(static robot =>
     {
         using TempFolder data = new();
