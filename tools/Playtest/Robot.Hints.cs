@@ -54,7 +54,8 @@ public sealed partial class Robot
 
         if (!TryWaitUntil(HasShownAll, LongestMime) && !AfterTheFilesTryWaitUntil(HasShownAll, LongestMime))
         {
-            throw Stuck($"waited {LongestMime} s for the hint hand to show {Describe(goal)} ({shown} of its {places.Count} places shown)");
+            throw Stuck($"waited {LongestMime} s of play, and as long again once the files had landed, for the hint hand to show "
+                + $"{Describe(goal)} ({shown} of its {places.Count} places shown)");
         }
 
         _mimed.Add(goal.GetType());

@@ -110,7 +110,7 @@ public sealed partial class Robot : IDisposable
     {
         if (!TryWaitUntil(condition, seconds) && !AfterTheFilesTryWaitUntil(condition, seconds))
         {
-            throw Stuck($"waited {seconds} s for {what.Replace("() => ", "")}");
+            throw Stuck($"waited {seconds} s of play, and as long again once the files had landed, for {what.Replace("() => ", "")}");
         }
     }
 
