@@ -184,11 +184,17 @@ public sealed class ProgramTests
     /// <summary>From the title through the cabinet into the first doll's fight, in the window and in the robot's own launch.</summary>
     internal static void ClickIntoTheFight(Robot robot, VirtualDisplay display)
     {
-        display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
-        var fight = robot.ShowInCabinet(1).btnFight;
-        Settled<ChenLieGuiUI>(robot, display);
-        display.Click(robot.Reach(fight.Obj));
+        display.Click(robot.Reach(ClickIntoTheCabinet(robot, display).btnFight.Obj));
         robot.EnterFight(1);
+    }
+
+    /// <summary>From the title to the first doll's page of the cabinet, in the window and in the robot's own launch.</summary>
+    internal static ChenLieGuiUI ClickIntoTheCabinet(Robot robot, VirtualDisplay display)
+    {
+        display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
+        var cabinet = robot.ShowInCabinet(1);
+        Settled<ChenLieGuiUI>(robot, display);
+        return cabinet;
     }
 
     internal static T Settled<T>(Robot robot, VirtualDisplay display)

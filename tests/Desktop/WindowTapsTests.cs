@@ -50,9 +50,7 @@ public sealed class WindowTapsTests
             using TempFolder data = new();
             using VirtualDisplay display = new();
             using GameProcess game = OnTheRobotsSaves(display, data);
-            display.Click(robot.Reach(Settled<StartGameUI>(robot, display).btnStart.Obj));
-            var care = robot.ShowInCabinet(1).btnCare;
-            Settled<ChenLieGuiUI>(robot, display);
+            var care = ClickIntoTheCabinet(robot, display).btnCare;
             display.Click(robot.Reach(care.Obj));
             robot.Tap(care);
 
