@@ -97,7 +97,7 @@ public sealed class GirlTests() : DollTests(role: 2)
     });
 
     [Fact]
-    public void ThePatchesStayOnHerUntilTheGauzeTakesTheirPlaceForTheSmearing() => InCare(static robot =>
+    public void ThePatchesStayOnHerAfterTheirToolAndTheGauzeShowsOnlyForTheSmearing() => InCare(static robot =>
     {
         var tool = robot.PlayUpTo<TieWangGeTool>();
         var body = CareRole2.Ins.role2Layer;
@@ -108,10 +108,12 @@ public sealed class GirlTests() : DollTests(role: 2)
         Assert.DoesNotContain(body.allShaBu, gauze => gauze.ActiveInHierarchy);
 
         robot.PlayUpTo<TuMoNiZiTool>();
-        Assert.All(body.laidPatches, patch => Assert.False(patch.IsDestroyed || patch.ActiveInHierarchy));
         Assert.All(body.allShaBu, gauze => Assert.True(gauze.ActiveInHierarchy));
         robot.PlayUpTo<DaMoTool>();
         Assert.DoesNotContain(body.allShaBu, gauze => gauze.ActiveInHierarchy);
+        robot.PlayStep();
+        Assert.All(tool.skeleWangGeAnim, patch => Assert.True(patch.Obj.ActiveInHierarchy));
+        Assert.Equal(tool.skeleWangGeAnim.Count, Pictures("mesh-").Count());
     });
 
     [Fact]
@@ -124,7 +126,7 @@ public sealed class GirlTests() : DollTests(role: 2)
         Assert.Equal(body.shuiJing, Shown());
         robot.PlayStep();
         Assert.Empty(Shown());
-        Assert.Empty(Pictures("mesh", "pins", "hole"));
+        Assert.Empty(Pictures("hole"));
     });
 
     [Fact]

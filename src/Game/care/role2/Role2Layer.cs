@@ -22,9 +22,6 @@ public sealed class Role2Layer : ISceneData
     public List<SceneObject> allNiZiCenter = [], allShaBu = [];
     public List<SpriteRenderer> niZi = [], shaZi = [], shuiJing = [];
 
-    /// <summary>The patches laid on her holes. They stay on her until the gauze, her own picture of them, takes their place.</summary>
-    public List<SceneObject> laidPatches = [];
-
     /// <summary>Her wires and her leg, broken and whole, and her new hand.</summary>
     public SceneObject dianXian_Huai = null!, dianXian_Hao = null!, tui_Po = null!, tui_Wan = null!, zuoShou = null!;
 

@@ -30,12 +30,10 @@ public sealed class TieWangGeTool : Role2Tool
             Play("tickled");
             patch.Resume();
 
-            // A patch outlives the tool, on her where it was laid, so that it breathes with her. Her own picture of it, the
-            // gauze, takes its place for the smearing.
+            // A patch outlives the tool, on her where it was laid, so that it breathes with her.
             patch.Obj.SetParent(Body.allShaBu[i].Parent);
         }
 
-        Body.laidPatches = [.. skeleWangGeAnim.Select(patch => patch.Obj)];
         skeleWangGeAnim.ForEach(patch => patch.StartRoutine(StopAnimating(patch)));
         FinishStep();
     }

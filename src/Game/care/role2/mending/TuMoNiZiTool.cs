@@ -12,7 +12,6 @@ public sealed class TuMoNiZiTool : HoleTool
     protected override IEnumerable<Wait> Story()
     {
         Body.allShaBu.ForEach(gauze => gauze.Active = true);
-        Body.laidPatches.ForEach(patch => patch.Active = false);
         Util.OnlyShowIndexTarget(niZi, FangNianChouJiTool.index);
         _audioSource = AudioMgr.Ins.HoldLoop(tuMoNiZiAudioClip, 0.3f);
         FrameHead();
