@@ -87,6 +87,53 @@ public sealed class MixerTests
         Assert.InRange(steepest * Sound.SampleRate, 0, 1 / 0.006f);
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.08f)]
+    [InlineData(0.3f)]
+    public async Task APileUpThatStopsAndComesBackIsNeverCutAtTheCeiling(float pause)
+    {
+        // As a pile-up ends, the gain that its loudness allowed rises sample by sample for a long while, and the next one starts
+        // before it has risen all the way.
+        float[] sum = [];
+        for (var i = 0; i < 8; i++)
+        {
+            var wave = Synth.Saw(90 + 37 * i, 0.6f).Decay(4);
+            var clip = new AudioClip("pile-up", wave.Then(wave, pause));
+            var samples = await clip.Samples;
+            sum = [.. samples.Select((sample, at) => sample + (at < sum.Length ? sum[at] : 0))];
+            _mixer.Add(new Voice(clip));
+        }
+        Assert.True(sum.Max(Math.Abs) > 2 * Mixer.Ceiling, $"the pile-up peaks at only {sum.Max(Math.Abs)}");
+
+        var heard = Mix(sum.Length / (float)Sound.SampleRate + 0.5f);
+        var cut = heard.Count(sample => Math.Abs(sample) >= Mixer.Ceiling);
+        Assert.True(cut == 0, $"{cut} samples were cut at the ceiling");
+        var late = heard[(Mixer.LookAhead - 1)..];
+        Assert.InRange(sum.Zip(late, (a, b) => Math.Abs(a) < 0.02f ? 1 : b / a).Max(), 0, 1.0001f);
+    }
+
+    [Theory]
+    [InlineData("rising")]
+    [InlineData("falling")]
+    [InlineData("scattered")]
+    public void TheLeastOfAWindowIsTheLeastOfItsValues(string run)
+    {
+        const int window = 7;
+        var dice = new Random(3);
+        var values = Enumerable.Range(0, 60).Select(i => run switch
+        {
+            "rising" => i,
+            "falling" => -i,
+            _ => (float)dice.Next(10),
+        }).ToArray();
+
+        var least = new SlidingLeast(window);
+        var got = values.Select(least.Take).ToArray();
+        var expected = values.Select((_, i) => values[Math.Max(0, i - window + 1)..(i + 1)].Min());
+        Assert.Equal(expected, got);
+    }
+
     private async Task<Voice> Play(Sound sound)
     {
         var clip = new AudioClip("test", sound);

@@ -12,6 +12,10 @@ public sealed class Mixer
     /// <summary>No sample goes past this. It is the highest peak of a clip, so one clip alone is never held down by it.</summary>
     public const float Ceiling = 0.9f;
 
+    // Rounding in the gain and in the product could carry a sample a hair past the ceiling, so gains are reckoned against one a
+    // hair below it, and the ceiling is never reached.
+    private const float Reckoned = Ceiling * 0.9999f;
+
     // A little above the level of one clip, so that only a pile-up of sounds is turned down.
     private const float HighestLevel = 0.25f;
     private const float ListeningSamples = 0.04f * Sound.SampleRate;
@@ -23,11 +27,8 @@ public sealed class Mixer
     // The last LookAhead samples of the sum, on their way out.
     private readonly float[] _held = new float[LookAhead];
 
-    // The gains allowed by the last LookAhead samples that could still be the least of them, rising from the front.
-    private readonly long[] _leastAt = new long[LookAhead];
-    private readonly float[] _leastGain = new float[LookAhead];
-    private int _front;
-    private int _count;
+    // The least gain allowed by any of the last LookAhead samples.
+    private readonly SlidingLeast _least = new(LookAhead);
 
     // The last LookAhead of those least gains, whose average the gain follows, so that it slides rather than jumps.
     private readonly float[] _leastSeen = Enumerable.Repeat(1f, LookAhead).ToArray();
@@ -78,26 +79,24 @@ public sealed class Mixer
 
         // The trace of power keeps a long silence from decaying into denormal numbers, which are slow.
         _power += (incoming * incoming + 1e-12 - _power) / ListeningSamples;
-        var allowed = Math.Min(1, Math.Min(HighestLevel / (float)Math.Sqrt(_power), Ceiling / Math.Abs(incoming)));
+        var allowed = Math.Min(1, Math.Min(HighestLevel / (float)Math.Sqrt(_power), Reckoned / Math.Abs(incoming)));
 
-        while (_count > 0 && _leastGain[(_front + _count - 1) % LookAhead] >= allowed)
-        {
-            _count--;
-        }
-        var back = (_front + _count++) % LookAhead;
-        (_leastAt[back], _leastGain[back]) = (now, allowed);
-        if (_leastAt[_front] <= now - LookAhead)
-        {
-            _front = (_front + 1) % LookAhead;
-            _count--;
-        }
-
-        var least = _leastGain[_front];
+        var least = _least.Take(allowed);
         _leastSum += least - _leastSeen[slot];
         _leastSeen[slot] = least;
+        if (slot == LookAhead - 1)
+        {
+            // Once a window, so that rounding in the running sum cannot build up over hours of play.
+            _leastSum = 0;
+            foreach (var seen in _leastSeen)
+            {
+                _leastSum += seen;
+            }
+        }
+
         _gain = Math.Min((float)(_leastSum / LookAhead), _gain + 1 / RecoverySamples);
 
-        // Rounding in the running sum could leave the gain a hair high; the ceiling holds whatever.
+        // The ceiling holds whatever, but the gain keeps every sample below it.
         return Math.Clamp(_held[(slot + 1) % LookAhead] * _gain, -Ceiling, Ceiling);
     }
 }
