@@ -82,6 +82,7 @@ public sealed class KillTests(ITestOutputHelper output)
         int writes = Play(undisturbed.Path, scenario: scenario);
         var random = new Random(2);
         List<string> halves = [];
+        int cutShort = 0;
         for (int round = 0; round < rounds; round++)
         {
             using var data = new TempFolder();
@@ -89,6 +90,7 @@ public sealed class KillTests(ITestOutputHelper output)
             TimeSpan? delay = random.Next(2) == 0 ? null : TimeSpan.FromMicroseconds(random.Next(8000));
             Play(data.Path, (write, delay), scenario);
             string kill = delay is { } after ? $"{after.TotalMilliseconds} ms into write {write}" : $"as write {write} took its place";
+            cutShort += File.Exists(data[SaveNote]) ? 1 : 0;
             Action<Robot> judge = scenario == "grabs"
                 ? static robot => Note(robot, PrizesScenario.HalfAGrab)
                 : static robot => Note(robot, PrizesScenario.HalfASpin);
@@ -99,6 +101,7 @@ public sealed class KillTests(ITestOutputHelper output)
             }
         }
 
+        output.WriteLine($"{rounds} kills among {writes} writes, {cutShort} in a save's last moments.");
         string told = string.Join('\n', halves);
         Assert.True(halves.Count == 0, $"{halves.Count} of {rounds} kills among {writes} writes left half a prize:\n{told}");
     }
