@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Bonkaro.Game.Rewards;
 using Bonkaro.Game.Services;
 using Bonkaro.Playtest;
 
@@ -186,6 +187,17 @@ public sealed class ProgramTests
     {
         display.Click(robot.Reach(ClickIntoTheCabinet(robot, display).btnFight.Obj));
         robot.EnterFight(1);
+    }
+
+    /// <summary>From the title through the first doll's fight into the claw machine, in the window and in the robot's own launch.</summary>
+    internal static ZhuaWaWaUI ClickIntoTheMachine(Robot robot, VirtualDisplay display)
+    {
+        ClickIntoTheFight(robot, display);
+        var toMachine = robot.Reach(robot.WaitFor<FightUI>().btnWaWaJi.Obj);
+        Settled<FightUI>(robot, display);
+        display.Click(toMachine);
+        robot.Tap(toMachine);
+        return Settled<ZhuaWaWaUI>(robot, display);
     }
 
     /// <summary>From the title to the first doll's page of the cabinet, in the window and in the robot's own launch.</summary>

@@ -15,12 +15,7 @@ public sealed class WindowTapsTests
             using TempFolder data = new();
             using VirtualDisplay display = new();
             using GameProcess game = OnTheRobotsSaves(display, data);
-            ClickIntoTheFight(robot, display);
-            var toMachine = robot.Reach(robot.WaitFor<FightUI>().btnWaWaJi.Obj);
-            Settled<FightUI>(robot, display);
-            display.Click(toMachine);
-            robot.Tap(toMachine);
-            var machine = Settled<ZhuaWaWaUI>(robot, display);
+            var machine = ClickIntoTheMachine(robot, display);
             // One tap pays with the ticket, and the next drops the claw.
             for (int tap = 0; tap < 2; tap++)
             {

@@ -5,16 +5,20 @@ using Xunit.Abstractions;
 namespace Bonkaro.Tests.Playtests;
 
 /// <summary>
-/// SIGKILL at a random moment of a random write, or just as its draft takes the file's place, while the bear is repaired and
-/// dressed up. One seed gives one game, so an undisturbed run tells every content that a file may have, and every state that the
-/// saves may leave between them. Set BONKARO_KILLS for more rounds. The runs wait for each save to land before they go on,
-/// because the frames that a loading screen waits for a write depend on the disk, so a save begun while the last is still being
-/// written is left to the tests of the storage.
+/// SIGKILL at a random moment of a random write, or just as its draft takes the file's place. While the bear is repaired and
+/// dressed up: one seed gives one game, so an undisturbed run tells every content that a file may have, and every state that the
+/// saves may leave between them. The runs wait for each save to land before they go on, because the frames that a loading screen
+/// waits for a write depend on the disk, so a save begun while the last is still being written is left to the tests of the
+/// storage. While prizes are won: the next launch tallies the tickets, grabs, spins and prizes, which must agree. Set
+/// BONKARO_KILLS for more rounds.
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
     // The note that a save of several files leaves while it puts them in place. The next launch reads it and removes it.
     private const string SaveNote = "saving.json";
+
+    // Where the launch after a kill tells of half a prize.
+    private const string HalfFile = "half.txt";
 
     [Fact]
     public void AKillLeavesEverySaveAllOldOrAllNewAndTheNextLaunchWorks()
@@ -68,6 +72,50 @@ public sealed class KillTests(ITestOutputHelper output)
         output.WriteLine($"{inTheMiddle} of {rounds} kills came in the middle of one of {versions.Length} writes, {cutShort} in a save's last moments.");
     }
 
+    [Theory]
+    [InlineData("grabs")]
+    [InlineData("spins")]
+    public void AKillLeavesEachPrizeAllWonOrNotBegun(string scenario)
+    {
+        int rounds = int.Parse(Environment.GetEnvironmentVariable("BONKARO_KILLS") ?? "20");
+        using var undisturbed = new TempFolder();
+        int writes = Play(undisturbed.Path, scenario: scenario);
+        var random = new Random(2);
+        List<string> halves = [];
+        int cutShort = 0;
+        for (int round = 0; round < rounds; round++)
+        {
+            using var data = new TempFolder();
+            int write = random.Next(writes) + 1;
+            TimeSpan? delay = random.Next(2) == 0 ? null : TimeSpan.FromMicroseconds(random.Next(8000));
+            Play(data.Path, (write, delay), scenario);
+            string kill = delay is { } after ? $"{after.TotalMilliseconds} ms into write {write}" : $"as write {write} took its place";
+            cutShort += File.Exists(data[SaveNote]) ? 1 : 0;
+            Action<Robot> judge = scenario == "grabs"
+                ? static robot => Note(robot, PrizesScenario.HalfAGrab)
+                : static robot => Note(robot, PrizesScenario.HalfASpin);
+            Playthrough.Run(judge, new() { DataFolder = data.Path });
+            if (File.Exists(data[HalfFile]))
+            {
+                halves.Add($"after a kill {kill}: {File.ReadAllText(data[HalfFile])}");
+            }
+        }
+
+        output.WriteLine($"{rounds} kills among {writes} writes, {cutShort} in a save's last moments.");
+        string told = string.Join('\n', halves);
+        Assert.True(halves.Count == 0, $"{halves.Count} of {rounds} kills among {writes} writes left half a prize:\n{told}");
+    }
+
+    // Once the title shows, the configuration has been read.
+    private static void Note(Robot robot, Func<string?> half)
+    {
+        robot.WaitFor<StartGameUI>();
+        if (half() is { } disagreement)
+        {
+            File.WriteAllText(Path.Combine(DataFolder.Persistent, HalfFile), disagreement);
+        }
+    }
+
     // A state is a long line, so this names only what sets it apart from the nearest state that a save leaves.
     private static string Disagreement(string found, string[] states)
     {
@@ -84,15 +132,16 @@ public sealed class KillTests(ITestOutputHelper output)
     /// Plays the scenario in a process of its own, as the kills need, and kills it if asked: some time after a write's draft is
     /// made, or with no delay, as that draft takes the file's place.
     /// </summary>
-    private static void Play(string folder, (int Write, TimeSpan? Delay)? killAt = null)
+    /// <returns>How many drafts it made, when not killed.</returns>
+    private static int Play(string folder, (int Write, TimeSpan? Delay)? killAt = null, string scenario = "redress")
     {
         // Made beforehand, or the watcher could miss the first files in it.
         Directory.CreateDirectory(Path.Combine(folder, "PaintResult"));
         using Process game = new();
-        game.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Bonkaro.Playtest.dll"), "redress", "--data-dir", folder]);
+        game.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Bonkaro.Playtest.dll"), scenario, "--data-dir", folder]);
         using ManualResetEventSlim killed = new();
         using FileSystemWatcher drafts = new(folder, "*.tmp") { IncludeSubdirectories = true };
-        int write = killAt?.Write ?? 0;
+        int write = killAt?.Write ?? 0, made = 0;
         string? placing = null;
         void Kill()
         {
@@ -102,16 +151,17 @@ public sealed class KillTests(ITestOutputHelper output)
 
         // On the watcher's own thread, which raises the events one after another, because a write is over sooner than another
         // thread wakes.
-        drafts.Created += (_, made) =>
+        drafts.Created += (_, draft) =>
         {
-            if (--write != 0)
+            made++;
+            if (--write != 0 || killAt is null)
             {
                 return;
             }
 
-            if (killAt!.Value.Delay is not { } delay)
+            if (killAt.Value.Delay is not { } delay)
             {
-                placing = made.FullPath;
+                placing = draft.FullPath;
                 return;
             }
 
@@ -129,7 +179,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 Kill();
             }
         };
-        drafts.EnableRaisingEvents = killAt is not null;
+        drafts.EnableRaisingEvents = true;
 
         // The game ends by itself before the kill only if it wrote less than undisturbed; that fails at once, not at the limit.
         TaskCompletionSource ended = new();
@@ -139,7 +189,7 @@ public sealed class KillTests(ITestOutputHelper output)
         if (killAt is null)
         {
             Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)) && game.ExitCode == 0, "The undisturbed run failed.");
-            return;
+            return made;
         }
 
         WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], TimeSpan.FromMinutes(2));
@@ -149,5 +199,6 @@ public sealed class KillTests(ITestOutputHelper output)
         Assert.True(cameToIt, endedByItself
             ? $"The game ended, with code {game.ExitCode}, before its write {killAt.Value.Write}: it wrote less than it does undisturbed."
             : $"The game was still running after two minutes and had not come to its write {killAt.Value.Write}.");
+        return made;
     }
 }

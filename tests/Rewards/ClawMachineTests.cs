@@ -27,7 +27,7 @@ public sealed class ClawMachineTests
     });
 
     [Fact]
-    public void AGrabThatGivesNothingEndsAndReturnsItsTicket() => Playthrough.Run(
+    public void AGrabThatGivesNothingKeepsItsTicketAndAPrizeWithoutItsPictureIsStillPaidFor() => Playthrough.Run(
         static robot =>
         {
             robot.ExpectsErrors = true;
@@ -38,18 +38,28 @@ public sealed class ClawMachineTests
             GrabInVain([]);
             GrabInVain([[new() { name = "DIY", ratio = 0.5f }]], "AbRandomTool");
             GrabInVain([[new() { name = "Cake", ratio = 1 }]]);
-            GrabInVain([[new() { name = "DIY", ratio = 1 }]], $"Loading {StrConst.DiyAtlas}");
+            int won = ConfigMgr.Ins.AdConfig.DIYIcon.Count(UserDataModel.GetIconUnlock);
+            GrabInVain([[new() { name = "DIY", ratio = 1 }]], $"Loading {StrConst.DiyAtlas}", spends: true);
+            Assert.Equal(won + 1, ConfigMgr.Ins.AdConfig.DIYIcon.Count(UserDataModel.GetIconUnlock));
+            UserDataModel.TicketCount = 1;
+            robot.Tap(machine.btnReturn);
+            robot.Open<ZhuaWaWaUI>();
             ConfigMgr.Ins.AdConfig.allRewardIcon.ForEach(UserDataModel.SetIconUnlock);
             GrabInVain([[new() { name = "Weapon", ratio = 1 }]]);
 
-            void GrabInVain(List<List<RewardData>> tables, string? error = null)
+            void GrabInVain(List<List<RewardData>> tables, string? error = null, bool spends = false)
             {
                 ConfigMgr.Ins.ConfigModel.rewardConfig = tables;
+                int grabs = UserDataModel.TotalZhuaQuCount;
                 robot.PayForGrab(machine);
-                Assert.Equal(0, UserDataModel.TicketCount);
+                Assert.Equal(("0", 1), (machine.ticketCountView.txtTicketCount.Content, UserDataModel.TicketCount));
                 robot.Tap(machine.btnGO);
                 robot.Wait(5.5f);
-                Assert.Equal((rest, 1, false), (machine.objZhuaZi.AnchoredPosition, UserDataModel.TicketCount, machine.IsStart));
+                int tickets = spends ? 0 : 1;
+                Assert.Equal(
+                    (rest, tickets, grabs + 1, false),
+                    (machine.objZhuaZi.AnchoredPosition, UserDataModel.TicketCount, UserDataModel.TotalZhuaQuCount, machine.IsStart));
+                Assert.Equal($"{tickets}", machine.ticketCountView.txtTicketCount.Content);
                 Assert.True(robot.CanTap(machine.btnReturn));
                 Assert.True(error is null || robot.Errors.RemoveAll(line => line.StartsWith(error)) == 1);
             }
@@ -70,8 +80,9 @@ public sealed class ClawMachineTests
             robot.Release();
             Assert.Equal(-720, machine.objZhuaZi.AnchoredPosition.X);
 
+            Assert.Equal((1, "0"), (UserDataModel.TicketCount, machine.ticketCountView.txtTicketCount.Content));
             robot.Tap(machine.btnReturn);
-            Assert.Equal(1, UserDataModel.TicketCount);
+            Assert.Equal((1, "1"), (UserDataModel.TicketCount, machine.ticketCountView.txtTicketCount.Content));
             Assert.Same(machine, robot.Open<ZhuaWaWaUI>());
             Assert.Equal((false, false), (machine.IsStart, machine.NeedRewardAd));
         },

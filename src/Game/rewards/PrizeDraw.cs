@@ -11,13 +11,16 @@ public static class PrizeDraw
 
     private static List<List<RewardData>> Tables => ConfigMgr.Ins.ConfigModel.rewardConfig;
 
-    /// <summary>Counts one grab and gives its prize, or null when it can give nothing.</summary>
+    /// <summary>Counts one grab and gives its prize, or null when it can give nothing, as one change of the saves.</summary>
     public static Prize? Grab()
     {
-        string? kind = DrawKind();
-        UserDataModel.TotalZhuaQuCount++;
-        Util.Log($"当前抓取次数:{UserDataModel.TotalZhuaQuCount}");
-        return kind is null ? null : GetTypeReward(kind);
+        using (SaveFile.Together())
+        {
+            string? kind = DrawKind();
+            UserDataModel.TotalZhuaQuCount++;
+            Util.Log($"当前抓取次数:{UserDataModel.TotalZhuaQuCount}");
+            return kind is null ? null : GetTypeReward(kind);
+        }
     }
 
     public static Prize? GetTypeReward(string rewardType)

@@ -18,18 +18,38 @@ public sealed partial class ZhuaWaWaUI
         StopMove();
         PlayWinch();
         claw.Open();
-        objZhuaZi.TweenAnchoredY(_canvasSize.Y * DropDepth, time).Unscaled().OnEnd(OnReachedToys);
+        var prize = Win();
+        objZhuaZi.TweenAnchoredY(_canvasSize.Y * DropDepth, time).Unscaled().OnEnd(() => OnReachedToys(prize));
     }
 
-    private void OnReachedToys()
+    /// <summary>
+    /// Spends the ticket in hand, counts the grab and gives its prize, as one change: a quit or a crash while the claw goes down
+    /// and up leaves them all made, and one before the drop none. A grab that gives nothing keeps its ticket.
+    /// </summary>
+    private Prize? Win()
+    {
+        using (SaveFile.Together())
+        {
+            var prize = PrizeDraw.Grab();
+            bool spends = HoldsTicket && prize is not null;
+            HoldsTicket = false;
+            if (spends)
+            {
+                UserDataModel.TicketCount--;
+            }
+
+            _curRoleIndex = prize?.RoleIndex ?? -1;
+            return prize;
+        }
+    }
+
+    private void OnReachedToys(Prize? prize)
     {
         foreach (var toy in allZaWu.OrderBy(toy => toy.Position.DistanceTo(objZhuaZi.Obj.Position)).Take(2))
         {
             toy.TweenShakeRotation(2, 2).Unscaled();
         }
 
-        var prize = PrizeDraw.Grab();
-        _curRoleIndex = prize?.RoleIndex ?? -1;
         if (prize is null)
         {
             Rise(null);
@@ -57,12 +77,10 @@ public sealed partial class ZhuaWaWaUI
     {
         if (imgReward.Sprite is { } prize)
         {
-            _holdsTicket = false;
             UIMgr.Ins.OnOpen<UnlockUI>(new ArgTuple(prize, _curRoleIndex), openedCb: _ => EndGrab());
         }
         else
         {
-            GiveTicketBack();
             EndGrab();
         }
     }

@@ -29,7 +29,6 @@ public sealed partial class ZhuaWaWaUI : BaseUI
     private Vector2 _canvasSize;
     private float _zhuaZiIdlePosY;
     private float _frameMoveDis;
-    private bool _holdsTicket;
     private Action? onClickReturnCb;
 
     /// <summary>Whether a grab has been paid for, so that the claw can be steered and dropped.</summary>
@@ -41,6 +40,13 @@ public sealed partial class ZhuaWaWaUI : BaseUI
             objStart.Active = !value;
             objGo.Active = btnLeft.Interactable = btnRight.Interactable = value;
         }
+    }
+
+    /// <summary>Whether a ticket pays for the grab that is about to be made.</summary>
+    private bool HoldsTicket
+    {
+        get => ticketCountView.Held > 0;
+        set => ticketCountView.Held = value ? 1 : 0;
     }
 
     public bool NeedRewardAd
@@ -83,8 +89,8 @@ public sealed partial class ZhuaWaWaUI : BaseUI
         AudioMgr.Ins.StopSound(_source);
         _source = null;
 
-        // Leaving before the claw was dropped gave no grab, so the ticket paid for it is kept.
-        GiveTicketBack();
+        // Leaving before the claw was dropped gave no grab, so the ticket in hand goes back to the others.
+        HoldsTicket = false;
     }
 
     public void StartMoveLeft() => Steer(-StepPerFrame);
@@ -142,8 +148,8 @@ public sealed partial class ZhuaWaWaUI : BaseUI
         }
         else
         {
-            IsStart = _holdsTicket = true;
-            UserDataModel.TicketCount--;
+            // Taken in hand, and spent only with the grab that it pays for, so that no quit or crash can take it for nothing.
+            IsStart = HoldsTicket = true;
             ReportTicketUse();
         }
     }
@@ -153,15 +159,6 @@ public sealed partial class ZhuaWaWaUI : BaseUI
         IsStart = true;
         DaDianMgr.TaskEvent("ending_page", "content", "ticket_get", ("get_ticket", "ad_page"));
         ReportTicketUse();
-    }
-
-    private void GiveTicketBack()
-    {
-        if (_holdsTicket)
-        {
-            _holdsTicket = false;
-            UserDataModel.TicketCount++;
-        }
     }
 
     private void OnClickBtnReturn()

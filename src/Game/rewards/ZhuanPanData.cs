@@ -27,6 +27,25 @@ public static class ZhuanPanData
 
     public static void SetZhuanPanGiftState(int num, bool value) => Prefs.SetBool($"ZhuanPanGiftState_{num}", value);
 
+    /// <summary>
+    /// Stores the gift of a slot as won: the slot, the icon, the count of gifts and, for a spin, the count of spins, as one change
+    /// that a crash leaves whole or not begun.
+    /// </summary>
+    public static void Win(int num, string icon, bool spun)
+    {
+        using (SaveFile.Together())
+        {
+            if (spun)
+            {
+                StartUpZhuanPanNumber++;
+            }
+
+            SetZhuanPanGiftState(num, true);
+            UserDataModel.SetIconUnlock(icon);
+            GetNewPopNumber++;
+        }
+    }
+
     /// <summary>Whether the icon's red dot has been seen.</summary>
     public static bool GetIconReddot(string name) => Prefs.GetBool("IconReddot" + name);
 

@@ -98,10 +98,12 @@ public sealed class ZhuanPanUI : BaseUI
 
     private void ZhuanDong()
     {
-        ZhuanPanData.StartUpZhuanPanNumber++;
         Util.OpenRayMask();
         btnImg.Obj.Active = true;
         var (gift, angle) = Land(existArr, Dice.Play);
+
+        // Won as the wheel starts to turn: a quit or a crash while it turns leaves the spin spent and the gift won.
+        ZhuanPanData.Win(gift, IconOf(gift), spun: true);
         zhuanPan.Obj.LocalRotation %= 360;
         zhuanPan.Obj.TweenRotate(angle, 3).Unscaled().OnComplete(() => GetGift(gift));
     }
@@ -110,19 +112,20 @@ public sealed class ZhuanPanUI : BaseUI
     {
         if (existArr is [int gift])
         {
-            Log.Info("最后的奖励ID为：" + Util.GetIconName(sprites[gift - 1]));
+            Log.Info("最后的奖励ID为：" + IconOf(gift));
+            ZhuanPanData.Win(gift, IconOf(gift), spun: false);
             GetGift(gift);
         }
     }
 
+    private string IconOf(int gift) => Util.GetIconName(sprites[gift - 1]);
+
+    /// <summary>Shows a gift that has been won.</summary>
     private void GetGift(int gift)
     {
-        ZhuanPanData.SetZhuanPanGiftState(gift, true);
         MarkWon(gift);
         Util.CloseRayMask();
         UIMgr.Ins.OnOpen<UnlockIconUI>(new ArgTuple(sprites[gift - 1]));
-        UserDataModel.SetIconUnlock(Util.GetIconName(sprites[gift - 1]));
-        ZhuanPanData.GetNewPopNumber++;
     }
 
     private void MarkWon(int gift)
