@@ -57,9 +57,14 @@ public sealed class TicketChargeUI : BaseUI
         btnContinue.Obj.Active = !isFull;
         if (isFull)
         {
-            Progress = 0;
-            UserDataModel.TicketCount++;
-            TodayGetTicketCount++;
+            // One change, so that no crash empties the bar without giving its ticket.
+            using (SaveFile.Together())
+            {
+                Progress = 0;
+                UserDataModel.TicketCount++;
+                TodayGetTicketCount++;
+            }
+
             DaDianMgr.TaskEvent("ending_page", "content", "ticket_get", ("get_ticket", "ending_page2"));
         }
     }
