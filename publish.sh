@@ -43,7 +43,7 @@ if [[ $rid == osx-* ]]; then
   <key>CFBundleDisplayName</key>
   <string>Bonkaro</string>
   <key>CFBundleExecutable</key>
-  <string>Bonkaro.Desktop</string>
+  <string>Bonkaro</string>
   <key>CFBundleIconFile</key>
   <string>Bonkaro.icns</string>
   <key>CFBundleIdentifier</key>

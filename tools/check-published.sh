@@ -18,7 +18,7 @@ as_player=()
 cd /
 "${as_player[@]}" env -i PATH=/usr/bin:/bin HOME="$place/home" xvfb-run -a bash -c '
   data=$HOME/.local/share/Bonkaro
-  "$1/Bonkaro.Desktop" 2>/dev/null & game=$!
+  "$1/Bonkaro" 2>/dev/null & game=$!
   for _ in {1..300}; do grep -qs FirstEnterGameVersion "$data/prefs.json" && break; sleep 0.1; done
   sleep 2
   kill -TERM $game

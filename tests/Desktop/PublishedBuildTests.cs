@@ -28,7 +28,7 @@ public sealed class PublishedBuildTests
     [Fact]
     public void TheWindowsProgramOpensNoConsoleAndCarriesTheIcon()
     {
-        using PEReader program = new(File.OpenRead(Path.Combine(Publish("win-x64"), "Bonkaro.Desktop.exe")));
+        using PEReader program = new(File.OpenRead(Path.Combine(Publish("win-x64"), "Bonkaro.exe")));
         var header = program.PEHeaders.PEHeader!;
         Assert.Equal(Subsystem.WindowsGui, header.Subsystem);
 
@@ -117,7 +117,7 @@ public sealed class PublishedBuildTests
     /// <summary>Each library that the dependency file lists for the Mac, which the runtime then looks for beside the program.</summary>
     private static IEnumerable<string> NativeLibraries(string programs)
     {
-        var libraries = JsonNode.Parse(File.ReadAllText(Path.Combine(programs, "Bonkaro.Desktop.deps.json")))!["targets"]!
+        var libraries = JsonNode.Parse(File.ReadAllText(Path.Combine(programs, "Bonkaro.deps.json")))!["targets"]!
             [".NETCoreApp,Version=v10.0/osx-arm64"]!.AsObject();
         var names = libraries.SelectMany(library => library.Value!["native"]?.AsObject().Select(file => file.Key) ?? []).ToList();
         Assert.Contains("runtimes/osx-arm64/native/libSDL3.dylib", names);
