@@ -25,6 +25,45 @@ public sealed class PublishedBuildTests
     private const int IconGroup = 14;
     private const int GroupEntrySize = 14;
 
+    /// <summary>
+    /// A file manager types a file by its name before its contents, and one named like "X.Desktop" is a launcher's description to
+    /// it, which it will not run. The runtime needs libicu unless it is told to do without.
+    /// </summary>
+    [Fact]
+    public void TheLinuxProgramIsTakenForAProgramAndNeedsNoLibicu()
+    {
+        string folder = Publish("linux-x64");
+        string program = Assert.Single(Directory.GetFiles(folder, "*.runtimeconfig.json"))[..^".runtimeconfig.json".Length];
+        var programs = Directory.GetFiles(folder).Where(IsProgram).ToList();
+        Assert.Contains(program, programs);
+        foreach (string shipped in programs)
+        {
+            Assert.False(shipped.EndsWith(".desktop", StringComparison.OrdinalIgnoreCase), $"{shipped} is named as a launcher.");
+            Assert.Equal("standard::content-type: application/x-executable", Run("gio", "info", "-a", "standard::content-type", shipped)[^1].Trim());
+        }
+
+        // Each file of libicu reads as empty, as if it were not installed. Hiding files takes root, or a namespace of one's own.
+        string[] hidden = Environment.IsPrivilegedProcess ? [] : ["--map-root-user"];
+        const string WithoutIcu = """
+            for library in /usr/lib/*/libicu*.so* /usr/lib/libicu*.so*; do [[ ! -e $library ]] || mount --bind /dev/null "$library"; done
+            exec "$@"
+            """;
+        var printed = Run("unshare", [.. hidden, "--mount", "--propagation", "private", "bash", "-c", WithoutIcu, "bash", program, "--version"]);
+        Assert.Equal(typeof(Launch).Assembly.GetName().Version!.ToString(3), Assert.Single(printed));
+
+        static bool IsProgram(string file)
+        {
+            if (file.EndsWith(".so", StringComparison.Ordinal) || !File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute))
+            {
+                return false;
+            }
+
+            using var stream = File.OpenRead(file);
+            Span<byte> start = stackalloc byte[4];
+            return stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual("\u007fELF"u8);
+        }
+    }
+
     [Fact]
     public void TheWindowsProgramOpensNoConsoleAndCarriesTheIcon()
     {
@@ -103,6 +142,18 @@ public sealed class PublishedBuildTests
         Assert.True(script.WaitForExit(TimeSpan.FromMinutes(10)), "publish.sh did not end within ten minutes.");
         Assert.True(script.ExitCode == 0, $"publish.sh {runtime} failed:\n{output.Result}\n{errors.Result}");
         return Path.Combine(project, "publish", runtime);
+    }
+
+    /// <returns>The lines that it printed.</returns>
+    private static string[] Run(string tool, params string[] arguments)
+    {
+        ProcessStartInfo start = new(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var run = Process.Start(start)!;
+        var errors = run.StandardError.ReadToEndAsync();
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"{tool} failed with {run.ExitCode}: {output}{errors.Result}");
+        return output.TrimEnd().Split('\n');
     }
 
     private static Dictionary<string, string> ReadPlist(string path)
