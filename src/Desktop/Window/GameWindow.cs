@@ -56,7 +56,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 180, 320);
-        ShowIcon(_window);
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        {
+            ShowIcon(_window);
+        }
+
         SDL_ShowWindow(_window);
         _buffer = accelerated ?? new CpuBackBuffer(_window);
         _speaker = new Speaker();
@@ -127,7 +131,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Linux shows only the icon that a window carries, and Windows and macOS draw the same one from their icon files.</summary>
+    /// <summary>
+    /// Linux shows only the icon that a window carries. Windows and macOS show the same letter from the icon files of the program
+    /// and the application, drawn there at every size they ask for, where one picture of this size would only be scaled.
+    /// </summary>
     private static void ShowIcon(SDL_Window* window)
     {
         using var drawn = GameIcon.Draw(IconSize);
