@@ -11,8 +11,8 @@ using Bonkaro.Playtest;
 namespace Bonkaro.Tests.Desktop;
 
 /// <summary>
-/// What `publish.sh` makes for Windows and macOS, read as those systems would read it. No Mac runs here, so its application is
-/// checked for what it must hold to start at all. One at a time, since both draw the icons into one folder.
+/// What `publish.sh` makes for each system, read as that system would read it. No Mac runs here, so its application is checked
+/// for what it must hold to start at all. One at a time, since all draw the icons into one folder.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class PublishedBuildTests
