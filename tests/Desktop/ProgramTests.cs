@@ -131,7 +131,7 @@ public sealed class ProgramTests
         using TempFolder data = new();
         using VirtualDisplay display = new();
         using GameProcess first = new(display, ["--data-dir", data.Path]);
-        string window = display.Window;
+        string window = WindowOf(display, first);
         using GameProcess second = new(display, ["--data-dir", data.Path]);
         string box = "";
         VirtualDisplay.Await(() => (box = OtherWindow(display, window)) != "", "a message box", () => second.State);
@@ -162,7 +162,7 @@ public sealed class ProgramTests
         using TempFolder data = new();
         using VirtualDisplay display = new();
         using GameProcess game = new(display, ["--data-dir", data.Path]);
-        string property = X(display, "xprop", "-id", display.Window, "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
+        string property = X(display, "xprop", "-id", WindowOf(display, game), "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
         Assert.StartsWith("_NET_WM_ICON = ", property);
         var values = property["_NET_WM_ICON = ".Length..].Split(", ").Select(uint.Parse).ToArray();
         var (width, height) = ((int)values[0], (int)values[1]);
@@ -225,6 +225,13 @@ public sealed class ProgramTests
     }
 
     private static Rect Area(InputField field) => field.Obj.Get<RectTransform>().WorldRect;
+
+    private static string WindowOf(VirtualDisplay display, GameProcess game)
+    {
+        string window = display.Window;
+        Assert.True(window != "", $"The game showed no window. {game.State}");
+        return window;
+    }
 
     /// <summary>A window on show, named as the game's, other than the one given; or "".</summary>
     private static string OtherWindow(VirtualDisplay display, string window) =>
