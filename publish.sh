@@ -32,7 +32,8 @@ if [[ $rid == osx-* ]]; then
   mkdir "$bundle/Contents/Resources"
   cp "$icons/Bonkaro.icns" "$bundle/Contents/Resources/"
   printf 'APPL????' >"$bundle/Contents/PkgInfo"
-  # The oldest system is the one that the runtime's own libraries are built for.
+  # The oldest system that .NET 10 supports. The runtime's own libraries are built to load on older ones, but are not kept working
+  # there.
   cat >"$bundle/Contents/Info.plist" <<PLIST
 <?xml version="1.0" encoding="UTF-8"?>
 <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
@@ -43,7 +44,7 @@ if [[ $rid == osx-* ]]; then
   <key>CFBundleDisplayName</key>
   <string>Bonkaro</string>
   <key>CFBundleExecutable</key>
-  <string>Bonkaro.Desktop</string>
+  <string>Bonkaro</string>
   <key>CFBundleIconFile</key>
   <string>Bonkaro.icns</string>
   <key>CFBundleIdentifier</key>
@@ -66,7 +67,7 @@ if [[ $rid == osx-* ]]; then
   <key>LSApplicationCategoryType</key>
   <string>public.app-category.kids-games</string>
   <key>LSMinimumSystemVersion</key>
-  <string>12.0</string>
+  <string>14.0</string>
   <key>NSHighResolutionCapable</key>
   <true/>
 </dict>

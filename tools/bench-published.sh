@@ -12,7 +12,7 @@ busy_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
 launch() {
   local start
   start=$(now_ms)
-  publish/linux-x64/Bonkaro.Desktop --data-dir "$data/$1" 2>/dev/null & game=$!
+  publish/linux-x64/Bonkaro --data-dir "$data/$1" 2>/dev/null & game=$!
   until grep -qs FirstEnterGameVersion "$data/$1/prefs.json"; do kill -0 "$game"; sleep 0.01; done
   echo "launch to title: $(($(now_ms) - start)) ms"
 }

@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 ./publish.sh win-x64
-game=$PWD/publish/win-x64/Bonkaro.Desktop.exe
+game=$PWD/publish/win-x64/Bonkaro.exe
 
 place=$(mktemp -d)
 pid=

@@ -13,11 +13,11 @@ public sealed class Launch : ITouchable, IDisposable
     private readonly RollingFile _log;
     private readonly IDisposable _claim;
 
-    /// <exception cref="LaunchException">The settings or the data folder cannot be used.</exception>
+    /// <exception cref="LaunchException">The settings, the language or the data folder cannot be used.</exception>
     public Launch(LaunchOptions options)
     {
         AppConst.Settings = ParseSettings(options.Settings);
-        Device.Language = options.Language;
+        Device.Language = Known(options.Language);
         Dice.Seed(options.Seed);
         _log = new RollingFile(Path.Combine(options.DataFolder, "log.txt"));
         Log.Written += Record;
@@ -107,6 +107,11 @@ public sealed class Launch : ITouchable, IDisposable
             throw new LaunchException($"The settings file is not valid: {error.Message}", error);
         }
     }
+
+    /// <summary>The language's own spelling. Any other name would quietly give the table's first or third column.</summary>
+    private static string Known(string language) =>
+        LaunchOptions.Languages.FirstOrDefault(known => known.Equals(language, StringComparison.OrdinalIgnoreCase))
+        ?? throw new LaunchException($"The game has no texts in \"{language}\", only in {string.Join(" and ", LaunchOptions.Languages)}.");
 
     private void Record(LogLevel level, string message)
     {

@@ -9,7 +9,7 @@ internal static class Machine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Bonkaro");
 
-    /// <summary>The game has texts in Chinese and English only.</summary>
+    /// <summary>One of <see cref="LaunchOptions.Languages"/>: Chinese for a Chinese system, and English for any other.</summary>
     public static unsafe string Language
     {
         get

@@ -13,14 +13,14 @@ internal static class Program
         Allocator.SharePools();
         Option<string> dataDir = new("--data-dir") { Description = "Where to keep saves", HelpName = "DIR" };
         Option<string> settings = new("--settings") { Description = "A JSON file with the build's settings", HelpName = "FILE" };
-        Option<string> language = new("--language") { Description = "Such as English or ChineseSimplified", HelpName = "NAME" };
+        Option<string> language = new("--language") { Description = "English or ChineseSimplified, in any case", HelpName = "NAME" };
         RootCommand command = new("Bonkaro: mend, dress up and tumble five toy dolls.") { dataDir, settings, language };
         command.SetAction(given => Play(new(given.GetValue(dataDir) ?? Machine.DataFolder)
         {
             Settings = given.GetValue(settings) is { } file ? ReadSettings(file) : null,
             Language = given.GetValue(language) ?? Machine.Language,
         }));
-        return Terminal.Run(command, args);
+        return Terminal.Run(command, args, FailureBox.Show);
     }
 
     private static void Play(LaunchOptions options)

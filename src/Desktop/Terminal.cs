@@ -5,7 +5,8 @@ namespace Bonkaro.Desktop;
 /// <summary>Runs a command so that bad input ends in one line on standard error, never a help page or a stack trace.</summary>
 public static class Terminal
 {
-    public static int Run(Command command, string[] args)
+    /// <param name="alsoTell">Where else to tell why the game cannot start, after standard error.</param>
+    public static int Run(Command command, string[] args, Action<string>? alsoTell = null)
     {
         ParentConsole.Attach();
         var parsed = command.Parse(args);
@@ -21,7 +22,9 @@ public static class Terminal
         }
         catch (LaunchException error)
         {
-            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            string line = error.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(line);
+            alsoTell?.Invoke(line);
             return 1;
         }
     }

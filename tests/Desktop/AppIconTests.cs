@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Bonkaro.Desktop;
 using Bonkaro.Playtest;
 using SkiaSharp;
 
@@ -62,7 +63,7 @@ public sealed class AppIconTests
         Assert.Equal(0, picture.GetPixel(0, 0).Alpha);
     }
 
-    private static SKBitmap Drawn(int size) => AppIcon.Draw(Sheet.Load("ui/logo").Sprite("letter-1"), size);
+    private static SKBitmap Drawn(int size) => GameIcon.Draw(size);
 
     /// <summary>A device-independent bitmap as an icon holds it: twice its height, for the colours and then a one-bit mask.</summary>
     private static SKColor[] ReadBitmap(ReadOnlySpan<byte> data, int size)

@@ -1,7 +1,10 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Bonkaro.Desktop;
 using Bonkaro.Game.Rewards;
 using Bonkaro.Game.Services;
 using Bonkaro.Playtest;
+using SkiaSharp;
 
 namespace Bonkaro.Tests.Desktop;
 
@@ -107,26 +110,75 @@ public sealed class ProgramTests
     [InlineData("--settings /dev/zero", "settings file")]
     [InlineData("--data-dir DATA/bad.json/saves", "data folder")]
     [InlineData("--data-dir DATA", "no display")]
+    [InlineData("--data-dir DATA --language Klingon", "no texts in \"Klingon\"")]
+    [InlineData("--data-dir DATA --language EMPTY", "no texts in \"\"")]
     public void BadInputEndsInOneLine(string arguments, string complaint)
     {
         using TempFolder data = new();
         File.WriteAllText(Path.Combine(data.Path, "bad.json"), """{"channel": 3""");
         OddFile.Lay(Path.Combine(data.Path, "pipe.json"), OddFile.Pipe);
-        using GameProcess game = new(null, [.. arguments.Split(' ').Select(word => word.Replace("DATA", data.Path))]);
+        var words = arguments.Split(' ').Select(word => word == "EMPTY" ? "" : word.Replace("DATA", data.Path));
+        using GameProcess game = new(null, [.. words]);
         AssertRefused(game, complaint);
     }
 
+    /// <summary>
+    /// Started from a desktop, the game says why it stops in a box that waits for OK, as well as on standard error, which nobody
+    /// sees there. Started from a terminal, it only prints.
+    /// </summary>
     [Fact]
     public void ASecondCopyOnOneDataFolderIsRefused()
     {
         using TempFolder data = new();
         using VirtualDisplay display = new();
         using GameProcess first = new(display, ["--data-dir", data.Path]);
-        Assert.NotEmpty(display.Window);
+        string window = WindowOf(display, first);
         using GameProcess second = new(display, ["--data-dir", data.Path]);
-        AssertRefused(second, "Another copy");
+        string box = "";
+        VirtualDisplay.Await(() => (box = OtherWindow(display, window)) != "", "a message box", () => second.State);
+        Assert.Equal("The game still runs.", second.State);
+        display.Xdotool("windowfocus", "--sync", box, "key", "Return");
+        AssertRefused(second, "Another copy of the game is using the data folder");
+        Assert.Equal("", OtherWindow(display, window));
+
+        // A terminal of its own, whose screen script keeps in a file, stands in for the pipe of the test.
+        string screen = data["terminal.txt"];
+        ProcessStartInfo start = new("script", ["-qec", $"dotnet {GameProcess.Program} --data-dir '{data.Path}'", screen])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        };
+        using var inTerminal = Process.Start(start)!;
+        Assert.True(inTerminal.WaitForExit(TimeSpan.FromSeconds(60)), "From a terminal the game did not end.");
+        Assert.Contains("Another copy", File.ReadAllText(screen));
+
         Assert.Equal(0, first.Terminate());
         Assert.DoesNotContain("ALSA", first.AwaitExit().Errors);
+    }
+
+    /// <summary>The icon that a window manager shows for the game on Linux, which has no other place to find it.</summary>
+    [Fact]
+    public void TheWindowCarriesTheGamesIcon()
+    {
+        using TempFolder data = new();
+        using VirtualDisplay display = new();
+        using GameProcess game = new(display, ["--data-dir", data.Path]);
+        string property = X(display, "xprop", "-id", WindowOf(display, game), "-notype", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON");
+        Assert.StartsWith("_NET_WM_ICON = ", property);
+        var values = property["_NET_WM_ICON = ".Length..].Split(", ").Select(uint.Parse).ToArray();
+        var (width, height) = ((int)values[0], (int)values[1]);
+        Assert.Equal(width * height, values.Length - 2);
+        using var expected = GameIcon.Draw(width);
+        Assert.Equal(width, height);
+        var unlike = Enumerable.Range(0, width * height)
+            .FirstOrDefault(pixel => !Alike(expected.GetPixel(pixel % width, pixel / width), new SKColor(values[2 + pixel])), -1);
+        Assert.True(unlike < 0, $"Pixel {unlike} of the icon is not as drawn.");
+
+        // Straight colours, as a window manager takes them; rounding moves a faint one a little.
+        static bool Alike(SKColor drawn, SKColor shown) => drawn.Alpha == shown.Alpha
+            && Math.Abs((drawn.Red - shown.Red) * drawn.Alpha) <= 255
+            && Math.Abs((drawn.Green - shown.Green) * drawn.Alpha) <= 255
+            && Math.Abs((drawn.Blue - shown.Blue) * drawn.Alpha) <= 255;
     }
 
     [Fact]
@@ -174,6 +226,28 @@ public sealed class ProgramTests
     }
 
     private static Rect Area(InputField field) => field.Obj.Get<RectTransform>().WorldRect;
+
+    private static string WindowOf(VirtualDisplay display, GameProcess game)
+    {
+        string window = display.Window;
+        Assert.True(window != "", $"The game showed no window. {game.State}");
+        return window;
+    }
+
+    /// <summary>A window on show, named as the game's, other than the one given; or "".</summary>
+    private static string OtherWindow(VirtualDisplay display, string window) =>
+        X(display, "xwininfo", "-root", "-children").Split('\n').Select(line => line.Trim().Split(' '))
+            .Where(words => words is [_, "\"Bonkaro\":", ..] && Convert.ToInt64(words[0], 16) != long.Parse(window))
+            .Select(words => words[0]).FirstOrDefault(id => X(display, "xwininfo", "-id", id).Contains("IsViewable"), "");
+
+    private static string X(VirtualDisplay display, string tool, params string[] arguments)
+    {
+        ProcessStartInfo start = new(tool, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        using var run = Process.Start(start)!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output.Trim();
+    }
 
     /// <summary>Starts the real game on a copy of the preferences that the robot's launch was prepared with.</summary>
     internal static GameProcess OnTheRobotsSaves(VirtualDisplay display, TempFolder data)

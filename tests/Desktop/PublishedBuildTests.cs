@@ -11,8 +11,8 @@ using Bonkaro.Playtest;
 namespace Bonkaro.Tests.Desktop;
 
 /// <summary>
-/// What `publish.sh` makes for Windows and macOS, read as those systems would read it. No Mac runs here, so its application is
-/// checked for what it must hold to start at all. One at a time, since both draw the icons into one folder.
+/// What `publish.sh` makes for each system, read as that system would read it. No Mac runs here, so its application is checked
+/// for what it must hold to start at all. One at a time, since all draw the icons into one folder.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class PublishedBuildTests
@@ -25,10 +25,49 @@ public sealed class PublishedBuildTests
     private const int IconGroup = 14;
     private const int GroupEntrySize = 14;
 
+    /// <summary>
+    /// A file manager types a file by its name before its contents, and one named like "X.Desktop" is a launcher's description to
+    /// it, which it will not run. The runtime needs libicu unless it is told to do without.
+    /// </summary>
+    [Fact]
+    public void TheLinuxProgramIsTakenForAProgramAndNeedsNoLibicu()
+    {
+        string folder = Publish("linux-x64");
+        string program = Assert.Single(Directory.GetFiles(folder, "*.runtimeconfig.json"))[..^".runtimeconfig.json".Length];
+        var programs = Directory.GetFiles(folder).Where(IsProgram).ToList();
+        Assert.Contains(program, programs);
+        foreach (string shipped in programs)
+        {
+            Assert.False(shipped.EndsWith(".desktop", StringComparison.OrdinalIgnoreCase), $"{shipped} is named as a launcher.");
+            Assert.Equal("standard::content-type: application/x-executable", Run("gio", "info", "-a", "standard::content-type", shipped)[^1].Trim());
+        }
+
+        // Each file of libicu reads as empty, as if it were not installed. Hiding files takes root, or a namespace of one's own.
+        string[] hidden = Environment.IsPrivilegedProcess ? [] : ["--map-root-user"];
+        const string WithoutIcu = """
+            for library in /usr/lib/*/libicu*.so* /usr/lib/libicu*.so*; do [[ ! -e $library ]] || mount --bind /dev/null "$library"; done
+            exec "$@"
+            """;
+        var printed = Run("unshare", [.. hidden, "--mount", "--propagation", "private", "bash", "-c", WithoutIcu, "bash", program, "--version"]);
+        Assert.Equal(typeof(Launch).Assembly.GetName().Version!.ToString(3), Assert.Single(printed));
+
+        static bool IsProgram(string file)
+        {
+            if (file.EndsWith(".so", StringComparison.Ordinal) || !File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute))
+            {
+                return false;
+            }
+
+            using var stream = File.OpenRead(file);
+            Span<byte> start = stackalloc byte[4];
+            return stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual("\u007fELF"u8);
+        }
+    }
+
     [Fact]
     public void TheWindowsProgramOpensNoConsoleAndCarriesTheIcon()
     {
-        using PEReader program = new(File.OpenRead(Path.Combine(Publish("win-x64"), "Bonkaro.Desktop.exe")));
+        using PEReader program = new(File.OpenRead(Path.Combine(Publish("win-x64"), "Bonkaro.exe")));
         var header = program.PEHeaders.PEHeader!;
         Assert.Equal(Subsystem.WindowsGui, header.Subsystem);
 
@@ -105,6 +144,18 @@ public sealed class PublishedBuildTests
         return Path.Combine(project, "publish", runtime);
     }
 
+    /// <returns>The lines that it printed.</returns>
+    private static string[] Run(string tool, params string[] arguments)
+    {
+        ProcessStartInfo start = new(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var run = Process.Start(start)!;
+        var errors = run.StandardError.ReadToEndAsync();
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"{tool} failed with {run.ExitCode}: {output}{errors.Result}");
+        return output.TrimEnd().Split('\n');
+    }
+
     private static Dictionary<string, string> ReadPlist(string path)
     {
         using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Ignore });
@@ -117,7 +168,7 @@ public sealed class PublishedBuildTests
     /// <summary>Each library that the dependency file lists for the Mac, which the runtime then looks for beside the program.</summary>
     private static IEnumerable<string> NativeLibraries(string programs)
     {
-        var libraries = JsonNode.Parse(File.ReadAllText(Path.Combine(programs, "Bonkaro.Desktop.deps.json")))!["targets"]!
+        var libraries = JsonNode.Parse(File.ReadAllText(Path.Combine(programs, "Bonkaro.deps.json")))!["targets"]!
             [".NETCoreApp,Version=v10.0/osx-arm64"]!.AsObject();
         var names = libraries.SelectMany(library => library.Value!["native"]?.AsObject().Select(file => file.Key) ?? []).ToList();
         Assert.Contains("runtimes/osx-arm64/native/libSDL3.dylib", names);

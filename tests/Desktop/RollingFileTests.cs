@@ -43,8 +43,8 @@ public sealed class RollingFileTests
 
         // No file may grow past 8 kB, 16 bytes more than the log holds, and a write that goes past is cut off there. The first
         // line, which tells of the missing preferences, is logged before the game gives up for want of a display.
-        string program = Path.Combine(AppContext.BaseDirectory, "Bonkaro.Desktop.dll");
-        ProcessStartInfo start = new("bash", ["-c", "trap '' XFSZ; ulimit -f 8; exec dotnet \"$0\" --data-dir \"$1\"", program, data.Path])
+        ProcessStartInfo start = new(
+            "bash", ["-c", "trap '' XFSZ; ulimit -f 8; exec dotnet \"$0\" --data-dir \"$1\"", GameProcess.Program, data.Path])
         {
             RedirectStandardError = true,
         };

@@ -10,17 +10,19 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Bonkaro.Desktop.dll");
 
         // Root would otherwise write to a read-only folder regardless.
         string[] command = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override", "dotnet"] : ["dotnet"];
-        ProcessStartInfo start = new(command[0], [.. command[1..], program, .. arguments]) { RedirectStandardError = true };
+        ProcessStartInfo start = new(command[0], [.. command[1..], Program, .. arguments]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment.Remove("WAYLAND_DISPLAY");
         Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The game's own assembly, which dotnet runs as the published executable would.</summary>
+    public static string Program { get; } = Path.Combine(AppContext.BaseDirectory, "Bonkaro.dll");
 
     /// <summary>Whether it still runs, or how it ended.</summary>
     public string State => _process.HasExited ? $"The game ended with {_process.ExitCode}: {_errors.Result}" : "The game still runs.";

@@ -27,9 +27,11 @@ public static class FreshCopy
         public MethodBase CopyOf(MethodInfo method) =>
             LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
 
-        // The physics library has statics of its own that are not safe to share between threads.
+        // The physics library has statics of its own that are not safe to share between threads. The game's executable is
+        // Bonkaro itself.
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Bonkaro.", StringComparison.Ordinal) || name.Name.Contains("Aether", StringComparison.Ordinal)
+            name.Name is "Bonkaro" || name.Name!.StartsWith("Bonkaro.", StringComparison.Ordinal)
+            || name.Name.Contains("Aether", StringComparison.Ordinal)
                 ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
                 : null;
     }

@@ -7,8 +7,13 @@ namespace Bonkaro.Desktop;
 /// <summary>The window that shows a launch, with its sound and its pace.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    // Hidden until it carries its icon, which a window manager might otherwise read too soon.
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     private const float ShareOfDisplay = 0.92f;
+
+    // Enough for a task switcher; a taskbar scales it down.
+    private const int IconSize = 128;
 
     private static readonly SKColor Bars = new(0x4a, 0x2c, 0x3f);
 
@@ -51,6 +56,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 180, 320);
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        {
+            ShowIcon(_window);
+        }
+
+        SDL_ShowWindow(_window);
         _buffer = accelerated ?? new CpuBackBuffer(_window);
         _speaker = new Speaker();
         Device.GraphicsType = accelerated is null ? "Software" : "OpenGL";
@@ -117,6 +128,29 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new LaunchException($"There is no display to open a window on: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>
+    /// Linux shows only the icon that a window carries. Windows and macOS show the same letter from the icon files of the program
+    /// and the application, drawn there at every size they ask for, where one picture of this size would only be scaled.
+    /// </summary>
+    private static void ShowIcon(SDL_Window* window)
+    {
+        using var drawn = GameIcon.Draw(IconSize);
+        var pixels = new uint[IconSize * IconSize];
+        fixed (uint* start = pixels)
+        {
+            // A window manager takes the colours as they are, not multiplied by their alpha as Skia keeps them.
+            var straight = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+            drawn.PeekPixels().ReadPixels(straight, (nint)start, straight.RowBytes);
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_BGRA32, (nint)start, straight.RowBytes);
+            if (surface is null || !SDL_SetWindowIcon(window, surface))
+            {
+                Log.Warning($"The window has no icon: {SDL_GetError()}");
+            }
+
+            SDL_DestroySurface(surface);
         }
     }
 

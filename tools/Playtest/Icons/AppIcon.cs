@@ -1,13 +1,12 @@
 using System.CommandLine;
+using Bonkaro.Desktop;
 using SkiaSharp;
 
 namespace Bonkaro.Playtest;
 
-/// <summary>The game's icon on Windows and macOS: the felt B that starts the name on the title.</summary>
+/// <summary>The files of the game's icon that Windows and macOS read from the published build.</summary>
 public static class AppIcon
 {
-    private const float Margin = 0.03f;
-
     public static Command Command()
     {
         Argument<string> folder = new("folder");
@@ -20,7 +19,6 @@ public static class AppIcon
     public static void Write(string folder)
     {
         Directory.CreateDirectory(folder);
-        var letter = Sheet.Load("ui/logo").Sprite("letter-1");
         Dictionary<int, SKBitmap> drawn = [];
         try
         {
@@ -35,21 +33,6 @@ public static class AppIcon
             }
         }
 
-        SKBitmap Drawn(int size) => drawn.TryGetValue(size, out var picture) ? picture : drawn[size] = Draw(letter, size);
-    }
-
-    /// <summary>The sprite centred on a clear square, as large as fits.</summary>
-    public static SKBitmap Draw(Sprite sprite, int size)
-    {
-        var picture = new SKBitmap(size, size);
-        using var canvas = new SKCanvas(picture);
-        using var painter = new Painter(canvas, mayStandIn: false);
-        canvas.Clear(SKColors.Transparent);
-        float scale = size * (1 - (2 * Margin)) / Math.Max(sprite.Size.X, sprite.Size.Y);
-        var shown = sprite.Size * scale;
-        canvas.Scale(1, -1, 0, size / 2f);
-        var corner = (new Vector2(size) - shown) / 2;
-        painter.DrawSprite(sprite, new Rect(corner, corner + shown));
-        return picture;
+        SKBitmap Drawn(int size) => drawn.TryGetValue(size, out var picture) ? picture : drawn[size] = GameIcon.Draw(size);
     }
 }
