@@ -51,6 +51,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 180, 320);
+        XInputEchoes.Install(_window);
         _buffer = accelerated ?? new CpuBackBuffer(_window);
         _speaker = new Speaker();
         Device.GraphicsType = accelerated is null ? "Software" : "OpenGL";
