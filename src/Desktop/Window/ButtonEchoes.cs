@@ -3,7 +3,7 @@ namespace Bonkaro.Desktop;
 /// <summary>
 /// Finds the second report of one press or release of a mouse button. X hands a window each change of a button twice, once from
 /// the mouse and once from the pointer that the mouse moves, both stamped with the moment it happened. The two usually come
-/// interleaved, press with press, and then a repeat is plain to see; but a window manager that holds the pointer for a moment to
+/// interleaved, press with press, and the second changes nothing; but a window manager that holds the pointer for a moment to
 /// raise the window lets the mouse's press and release through first and the pointer's only after them, and that is a second click.
 /// </summary>
 public sealed class ButtonEchoes
