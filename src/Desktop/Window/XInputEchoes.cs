@@ -52,8 +52,8 @@ internal static unsafe partial class XInputEchoes
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Sift(nint userdata, SDL_Event* made)
     {
-        if (made->Type is not (SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP)
-            || _reading is not { } change)
+        bool isButton = made->Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
+        if (!isButton || _reading is not { } change || made->button.down != change.Down)
         {
             return true;
         }
