@@ -31,8 +31,8 @@ public sealed class WindowManager : IDisposable
         _openbox.ErrorDataReceived += (_, _) => { };
         _openbox.BeginErrorReadLine();
 
-        // Openbox names the window by which it tells other programs that it manages the display.
-        display.Xdotool("search", "--sync", "--name", "^Openbox$");
+        // Without a window manager the display has no desktops to count.
+        VirtualDisplay.Await(() => display.Xdotool("get_num_desktops") is not ("" or "0"), "openbox to manage the display");
     }
 
     public void Dispose()
