@@ -37,7 +37,7 @@ run_tests() {
   failed=$((failed + (status != 0 && total == good ? 1 : total - good)))
 }
 
-install_missing xvfb xauth xdotool x11-utils libglib2.0-bin libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxss1 \
+install_missing xvfb xauth xdotool openbox x11-utils libglib2.0-bin libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxss1 \
   libfontconfig1 fonts-noto-cjk ffmpeg wine wine64
 
 dotnet build -c Release

@@ -56,6 +56,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, 180, 320);
+        XInputEchoes.Install(_window);
         if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
         {
             ShowIcon(_window);
@@ -115,6 +116,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static void ConnectToDisplay()
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+
+        // A pen's touch already comes as the left button; as a finger too, it would be a second press.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
+
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
