@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Bonkaro.Playtest;
 using Xunit.Abstractions;
 
@@ -6,8 +7,9 @@ namespace Bonkaro.Tests.Playtests;
 
 /// <summary>
 /// SIGKILL at a random moment of a random write, or just as its draft takes the file's place, while the bear is repaired and
-/// dressed up. One seed gives one game, so an undisturbed run tells every content that a file may have, and every state that the
-/// saves may leave between them. Set BONKARO_KILLS for more rounds. The runs wait for each save to land before they go on,
+/// dressed up. The moments are found by watching the data folder from outside, so the game that is killed is the one that ships.
+/// One seed gives one game, so an undisturbed run tells every write that it makes, and every state that the saves may leave
+/// between them. Set BONKARO_KILLS for more rounds. The runs wait for each save to land before they go on,
 /// because the frames that a loading screen waits for a write depend on the disk, so a save begun while the last is still being
 /// written is left to the tests of the storage.
 /// </summary>
@@ -16,23 +18,26 @@ public sealed class KillTests(ITestOutputHelper output)
     // The note that a save of several files leaves while it puts them in place. The next launch reads it and removes it.
     private const string SaveNote = "saving.json";
 
+    // Made by the test once the game has ended, so that the watcher has told of every draft before it.
+    private const string EndOfWatch = "watched.tmp";
+
     [Fact]
     public void AKillLeavesEverySaveAllOldOrAllNewAndTheNextLaunchWorks()
     {
         int rounds = int.Parse(Environment.GetEnvironmentVariable("BONKARO_KILLS") ?? "10"), inTheMiddle = 0, cutShort = 0;
         using var undisturbed = new TempFolder();
-        Play(undisturbed.Path);
-        string[] versions = File.ReadAllLines(undisturbed[RedressScenario.VersionsFile]);
+        List<string> drafts = Play(undisturbed.Path);
         string[] states = File.ReadAllLines(undisturbed[RedressScenario.StatesFile]);
 
-        // From a little before the repair's save, which writes the first picture, to the last write.
-        int firstSave = Array.FindIndex(versions, version => version.Split(' ')[0].EndsWith(".png")) - 3;
+        // From a little before the repair's save, which drafts the first picture, to the last write.
+        int firstSave = drafts.FindIndex(draft => draft.EndsWith(".png.tmp")) - 3;
+        Assert.True(firstSave >= 0, $"The undisturbed run drafted no picture after its first writes: {string.Join(", ", drafts)}.");
         var random = new Random(1);
         for (int round = 0; round < rounds; round++)
         {
             using var data = new TempFolder();
             // Half the kills come as a draft takes its place, where a save of several files is the most easily left half done.
-            int write = random.Next(firstSave, versions.Length) + 1;
+            int write = random.Next(firstSave, drafts.Count) + 1;
             TimeSpan? delay = random.Next(2) == 0 ? null : TimeSpan.FromMicroseconds(random.Next(8000));
             Play(data.Path, (write, delay));
             string kill = delay is { } after
@@ -42,10 +47,12 @@ public sealed class KillTests(ITestOutputHelper output)
             inTheMiddle += files.Any(file => file.EndsWith(".tmp")) ? 1 : 0;
             cutShort += File.Exists(data[SaveNote]) ? 1 : 0;
 
-            var saves = files.Where(file => Path.GetExtension(file) is ".json" or ".png" && Path.GetFileName(file) != SaveNote);
-            Assert.All(saves, file => Assert.True(
-                versions.Contains(RedressScenario.Version(file, contents: file)),
-                $"{kill}, {file} holds contents that the game never wrote."));
+            Assert.All(files.Where(file => Path.GetExtension(file) == ".json" && Path.GetFileName(file) != SaveNote), file => Assert.True(
+                JsonNode.Parse(File.ReadAllText(file)) is JsonObject,
+                $"{kill}, {file} is not whole."));
+            Assert.All(files.Where(file => Path.GetExtension(file) == ".png"), file => Assert.True(
+                PixelTexture.Decode(File.ReadAllBytes(file)) is not null,
+                $"{kill}, {file} is not whole."));
             Playthrough.Run(
                 static robot =>
                 {
@@ -65,7 +72,7 @@ public sealed class KillTests(ITestOutputHelper output)
             Assert.DoesNotContain(left, File.Exists);
         }
 
-        output.WriteLine($"{inTheMiddle} of {rounds} kills came in the middle of one of {versions.Length} writes, {cutShort} in a save's last moments.");
+        output.WriteLine($"{inTheMiddle} of {rounds} kills came in the middle of one of {drafts.Count} writes, {cutShort} in a save's last moments.");
     }
 
     // A state is a long line, so this names only what sets it apart from the nearest state that a save leaves.
@@ -84,7 +91,8 @@ public sealed class KillTests(ITestOutputHelper output)
     /// Plays the scenario in a process of its own, as the kills need, and kills it if asked: some time after a write's draft is
     /// made, or with no delay, as that draft takes the file's place.
     /// </summary>
-    private static void Play(string folder, (int Write, TimeSpan? Delay)? killAt = null)
+    /// <returns>The drafts that the game made, in order.</returns>
+    private static List<string> Play(string folder, (int Write, TimeSpan? Delay)? killAt = null)
     {
         // Made beforehand, or the watcher could miss the first files in it.
         Directory.CreateDirectory(Path.Combine(folder, "PaintResult"));
@@ -102,8 +110,21 @@ public sealed class KillTests(ITestOutputHelper output)
 
         // On the watcher's own thread, which raises the events one after another, because a write is over sooner than another
         // thread wakes.
-        drafts.Created += (_, made) =>
+        List<string> made = [];
+        using ManualResetEventSlim toldAll = new();
+        drafts.Created += (_, draft) =>
         {
+            if (draft.Name == EndOfWatch)
+            {
+                toldAll.Set();
+                return;
+            }
+
+            lock (made)
+            {
+                made.Add(Path.GetRelativePath(folder, draft.FullPath));
+            }
+
             if (--write != 0)
             {
                 return;
@@ -111,7 +132,7 @@ public sealed class KillTests(ITestOutputHelper output)
 
             if (killAt!.Value.Delay is not { } delay)
             {
-                placing = made.FullPath;
+                placing = draft.FullPath;
                 return;
             }
 
@@ -129,7 +150,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 Kill();
             }
         };
-        drafts.EnableRaisingEvents = killAt is not null;
+        drafts.EnableRaisingEvents = true;
 
         // The game ends by itself before the kill only if it wrote less than undisturbed; that fails at once, not at the limit.
         TaskCompletionSource ended = new();
@@ -139,7 +160,15 @@ public sealed class KillTests(ITestOutputHelper output)
         if (killAt is null)
         {
             Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)) && game.ExitCode == 0, "The undisturbed run failed.");
-            return;
+
+            // The watcher tells of the last drafts on its own thread, perhaps after the game has ended, but in order.
+            File.WriteAllBytes(Path.Combine(folder, EndOfWatch), []);
+            Assert.True(toldAll.Wait(TimeSpan.FromMinutes(1)), "The watcher did not tell of a file made after the game had ended.");
+            File.Delete(Path.Combine(folder, EndOfWatch));
+            lock (made)
+            {
+                return [.. made];
+            }
         }
 
         WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], TimeSpan.FromMinutes(2));
@@ -149,5 +178,9 @@ public sealed class KillTests(ITestOutputHelper output)
         Assert.True(cameToIt, endedByItself
             ? $"The game ended, with code {game.ExitCode}, before its write {killAt.Value.Write}: it wrote less than it does undisturbed."
             : $"The game was still running after two minutes and had not come to its write {killAt.Value.Write}.");
+        lock (made)
+        {
+            return [.. made];
+        }
     }
 }

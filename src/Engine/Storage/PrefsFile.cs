@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -17,13 +16,145 @@ internal sealed class PrefsFile(string folder)
 
     private readonly string _path = Path.Combine(folder, "prefs.json");
     private readonly string _sparePath = Path.Combine(folder, "prefs.spare.json");
-    private string? _savedText;
+    private readonly Lock _gate = new();
+    private JsonObject _values = [];
 
-    // The contents of the last write queued behind a save, until that write begins.
-    private StrongBox<byte[]?>? _behind;
+    // What has been handed on to be written, on the thread of the frames; and what the file holds once that has landed, on the
+    // worker, under the gate.
+    private JsonObject _sent = [];
+    private JsonObject _landed = [];
+
+    // The change queued last behind a save, until the worker begins it; and the one gathered into the save being gathered.
+    private PrefsChange? _behind;
+    private (SaveSet Save, PrefsChange Change)? _gathered;
     private bool _mustNotOverwrite;
+    private bool _mended;
 
+    /// <returns>The values, which the caller keeps and changes, and hands back to <see cref="Save"/>.</returns>
     public JsonObject Load()
+    {
+        _values = ReadBoth();
+        _sent = (JsonObject)_values.DeepClone();
+        _landed = (JsonObject)_values.DeepClone();
+        if (_mended)
+        {
+            // What was recovered goes to both copies.
+            _sent = [];
+            _landed = [];
+            Save(_values);
+        }
+
+        return _values;
+    }
+
+    public void Save(JsonObject values)
+    {
+        _values = values;
+        var change = PrefsChange.Between(_sent, values);
+        if (_mustNotOverwrite || change.IsEmpty)
+        {
+            return;
+        }
+
+        _sent = (JsonObject)values.DeepClone();
+        if (SaveFile.IsGathering || !SaveFile.Landing(_path).IsCompleted || !WriteNow(change))
+        {
+            // Part of a save, behind one, or refused by the disk: the file must not tell of pictures that have yet to land, a
+            // change must not land before one that came earlier, and no frame waits for either.
+            WriteBehind(change);
+        }
+    }
+
+    /// <returns>Whether both copies were written.</returns>
+    private bool WriteNow(PrefsChange change)
+    {
+        lock (_gate)
+        {
+            var next = (JsonObject)_landed.DeepClone();
+            change.ApplyTo(next);
+            byte[] contents = Encode(next);
+            try
+            {
+                Drafts.Replace(_path, contents);
+                Drafts.Replace(_sparePath, contents);
+            }
+            catch (Exception error) when (SaveFile.IsFileError(error))
+            {
+                return false;
+            }
+
+            _landed = next;
+            return true;
+        }
+    }
+
+    private void WriteBehind(PrefsChange change)
+    {
+        if (SaveSet.Gathering is { } save)
+        {
+            if (_gathered is var (gathering, gathered) && gathering == save)
+            {
+                gathered.Join(change);
+                return;
+            }
+
+            _gathered = (save, change);
+        }
+        else if (_behind is { } waiting && SaveFile.IsLastLater(_path))
+        {
+            // A change that follows one still waiting, with nothing queued between them, joins it.
+            lock (waiting)
+            {
+                if (!waiting.Begun)
+                {
+                    waiting.Join(change);
+                    return;
+                }
+            }
+        }
+
+        byte[]? made = null;
+        JsonObject? next = null;
+        byte[] Make()
+        {
+            lock (change)
+            {
+                change.Begun = true;
+                lock (_gate)
+                {
+                    next = (JsonObject)_landed.DeepClone();
+                }
+
+                change.ApplyTo(next);
+                return made = Encode(next);
+            }
+        }
+
+        void Landed()
+        {
+            lock (_gate)
+            {
+                _landed = next!;
+            }
+        }
+
+        // On the thread of the frames, once the save has been given up: neither copy, nor memory, keeps what it held.
+        void Dropped()
+        {
+            change.Undo(_values);
+            change.Undo(_sent);
+        }
+
+        using (SaveFile.Together())
+        {
+            SaveFile.WriteLater(new PendingWrite(_path, Make, Landed: Landed, Dropped: Dropped));
+            SaveFile.WriteLater(new PendingWrite(_sparePath, () => made!));
+        }
+
+        _behind = SaveFile.IsGathering ? null : change;
+    }
+
+    private JsonObject ReadBoth()
     {
         Copy main = Copy.Read(_path);
         if (main.State == Found.Good)
@@ -62,63 +193,11 @@ internal sealed class PrefsFile(string folder)
         }
 
         Log.Warning(Told(main, spare, aside, mended));
-        Save(mended);
+        _mended = true;
         return mended;
     }
 
-    public void Save(JsonObject values)
-    {
-        string text = values.ToJsonString(Readable);
-        if (_mustNotOverwrite || text == _savedText)
-        {
-            return;
-        }
-
-        if (SaveFile.IsGathering || !SaveFile.Landing(_path).IsCompleted)
-        {
-            // Part of a save, or behind one: the file must not tell of pictures that have yet to land, and no frame waits for them.
-            _savedText = null;
-            WriteBehind(Encoding.UTF8.GetBytes(text));
-        }
-        else if (SaveFile.Write(_path, text))
-        {
-            _savedText = text;
-            SaveFile.Write(_sparePath, text);
-        }
-    }
-
-    private void WriteBehind(byte[] contents)
-    {
-        // A change that follows one still waiting, with nothing queued between them, takes its place.
-        if (!SaveFile.IsGathering && _behind is { } waiting && SaveFile.IsLastLater(_path))
-        {
-            lock (waiting)
-            {
-                if (waiting.Value is not null)
-                {
-                    waiting.Value = contents;
-                    return;
-                }
-            }
-        }
-
-        StrongBox<byte[]?> latest = new(contents);
-        byte[]? taken = null;
-        using (SaveFile.Together())
-        {
-            SaveFile.WriteLater(_path, () =>
-            {
-                lock (latest)
-                {
-                    (taken, latest.Value) = (latest.Value!, null);
-                    return taken;
-                }
-            });
-            SaveFile.WriteLater(_sparePath, () => taken!);
-        }
-
-        _behind = SaveFile.IsGathering ? null : latest;
-    }
+    private static byte[] Encode(JsonObject values) => Encoding.UTF8.GetBytes(values.ToJsonString(Readable));
 
     private static bool IsNumberOrText(JsonNode? node)
     {

@@ -29,10 +29,10 @@ internal static class SaveJournal
     public static bool? Finish(string folder)
     {
         string note = PathIn(folder);
-        string[]? files;
+        List<string>? files;
         try
         {
-            files = Read(RegularFile.Read(note, LongestNote));
+            files = Read(folder, RegularFile.Read(note, LongestNote));
         }
         catch (FileNotFoundException)
         {
@@ -52,9 +52,9 @@ internal static class SaveJournal
 
         // Each draft that can take its place does, and the note stays while any cannot, so that the next try finishes the rest.
         List<Exception> refused = [];
-        foreach (string file in files.Select(name => Inside(folder, name)).OfType<string>())
+        foreach (string file in files)
         {
-            string draft = SaveFile.DraftOf(file);
+            string draft = Drafts.Of(file);
             try
             {
                 if (File.Exists(draft))
@@ -93,29 +93,25 @@ internal static class SaveJournal
         }
     }
 
-    private static string[]? Read(byte[] note)
+    /// <returns>
+    /// The listed files that lie in the folder, or null for a note that is damaged: one that is not a list of names, or names one
+    /// that is no usable path. A name that leads out of the folder is passed over.
+    /// </returns>
+    private static List<string>? Read(string folder, byte[] note)
     {
         try
         {
-            return JsonSerializer.Deserialize<string[]>(note);
+            if (JsonSerializer.Deserialize<string?[]>(note) is not { } names)
+            {
+                return null;
+            }
+
+            return [.. names.Where(name => !string.IsNullOrEmpty(name) && !Path.IsPathRooted(name))
+                .Select(name => FolderPath.Inside(folder, name!)).OfType<string>()];
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             return null;
         }
-    }
-
-    /// <summary>The full path of a listed file, or null for one that would lie outside the folder.</summary>
-    private static string? Inside(string folder, string? name)
-    {
-        if (string.IsNullOrEmpty(name) || Path.IsPathRooted(name))
-        {
-            return null;
-        }
-
-        string full = Path.GetFullPath(Path.Combine(folder, name));
-        return full.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : null;
     }
 }
