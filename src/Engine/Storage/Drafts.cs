@@ -45,10 +45,17 @@ internal static class Drafts
             SetAside(draft);
         }
 
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // What was written of it would only take the room that the next try needs.
+            Discard(draft);
+            throw;
         }
 
         return true;
