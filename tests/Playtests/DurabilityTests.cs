@@ -61,10 +61,10 @@ public sealed class DurabilityTests : IDisposable
             File.CreateSymbolicLink(disk[file], "/dev/full");
         }
 
-        disk.Leave(0);
         Launch(disk.Folder, static robot =>
         {
             robot.ExpectsErrors = true;
+            SmallDisk.Leave(DataFolder.Persistent, 0);
             RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
             SaveFile.WaitForWrites();
@@ -75,6 +75,8 @@ public sealed class DurabilityTests : IDisposable
         Assert.Equal(before, State(disk.Folder));
 
         disk.Clear();
+        File.Delete(disk["log.txt"]);
+        File.Delete(disk["analytics.jsonl"]);
         Launch(disk.Folder, static robot => robot.ShowInCabinet(1));
         Assert.Equal(before, State(disk.Folder));
     }

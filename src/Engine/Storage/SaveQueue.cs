@@ -10,7 +10,9 @@ namespace Bonkaro.Engine;
 /// <param name="folder">Where the note of a save of several files goes; without one, only single files can be saved.</param>
 internal sealed class SaveQueue(string? folder)
 {
-    private static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(1);
+    // A waiting save is tried again after a second of the frames' time, or of real time where no frames come.
+    private const double RetryEvery = 1;
+    private static readonly TimeSpan RetryWithoutFrames = TimeSpan.FromSeconds(5);
 
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Save> _pending = [];
@@ -214,8 +216,28 @@ internal sealed class SaveQueue(string? folder)
                 }
             }
 
-            _tryAgain.WaitOne(RetryEvery);
+            Arrivals.Post(TryAgainLater);
+            _tryAgain.WaitOne(RetryWithoutFrames);
         }
+    }
+
+    // On the thread of the frames, so that the tries go with the game's clock, which a test or the robot steps.
+    private void TryAgainLater()
+    {
+        double due = Clock.UnscaledTime + RetryEvery;
+        void WhenDue()
+        {
+            if (Clock.UnscaledTime >= due)
+            {
+                _tryAgain.Set();
+            }
+            else
+            {
+                Arrivals.Post(WhenDue);
+            }
+        }
+
+        Arrivals.Post(WhenDue);
     }
 
     /// <summary>Lands the writes as one change, or leaves every file as it was.</summary>
