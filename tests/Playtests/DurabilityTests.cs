@@ -67,12 +67,18 @@ public sealed class DurabilityTests : IDisposable
             SmallDisk.Leave(DataFolder.Persistent, 0);
             RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
+            PlayUntil(robot, () => robot.Errors.Count > 0, "the save to be refused");
+
+            // Room for the preferences alone, and a change of them that is no part of the save, such as a prize.
+            SmallDisk.Leave(DataFolder.Persistent, 60 * 1024);
+            UserDataModel.TicketCount = 5;
             SaveFile.WaitForWrites();
             Assert.NotEmpty(robot.Errors);
             Assert.All(robot.Errors, error => Assert.Contains("No space left", error));
             robot.Errors.Clear();
         });
         Assert.Equal(before, State(disk.Folder));
+        Assert.Contains("\"CurTicketCount\": 5", File.ReadAllText(disk["prefs.json"]));
 
         disk.Clear();
         File.Delete(disk["log.txt"]);

@@ -37,9 +37,16 @@ public sealed class SmallDisk : IDisposable
         Assert.True(fill >= 0, $"The disk has only {free} bytes free, not {bytes}.");
         using var stream = new FileStream(filler, FileMode.Create, FileAccess.Write);
         var block = new byte[64 * 1024];
-        for (long written = 0; written < fill; written += block.Length)
+        try
         {
-            stream.Write(block, 0, (int)Math.Min(block.Length, fill - written));
+            for (long written = 0; written < fill; written += block.Length)
+            {
+                stream.Write(block, 0, (int)Math.Min(block.Length, fill - written));
+            }
+        }
+        catch (IOException) when (bytes == 0)
+        {
+            // Full is what was asked for.
         }
     }
 
