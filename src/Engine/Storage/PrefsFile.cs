@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace Bonkaro.Engine;
 
-/// <summary>The preferences on disk, with a spare copy to fall back on when the file is found damaged, empty or missing.</summary>
+/// <summary>
+/// Writes the preferences, and their spare copy, as they change: at once, or behind a save that is on its way, or as part of one.
+/// </summary>
 internal sealed class PrefsFile(string folder)
 {
     private static readonly JsonSerializerOptions Readable = new()
@@ -28,15 +30,16 @@ internal sealed class PrefsFile(string folder)
     private PrefsChange? _behind;
     private (SaveSet Save, PrefsChange Change)? _gathered;
     private bool _mustNotOverwrite;
-    private bool _mended;
 
     /// <returns>The values, which the caller keeps and changes, and hands back to <see cref="Save"/>.</returns>
     public JsonObject Load()
     {
-        _values = ReadBoth();
+        PrefsCopies copies = new(_path, _sparePath);
+        _values = copies.Read();
+        _mustNotOverwrite = copies.MustNotOverwrite;
         _sent = (JsonObject)_values.DeepClone();
         _landed = (JsonObject)_values.DeepClone();
-        if (_mended)
+        if (copies.Mended && !_mustNotOverwrite)
         {
             // What was recovered goes to both copies.
             _sent = [];
@@ -154,145 +157,5 @@ internal sealed class PrefsFile(string folder)
         _behind = SaveFile.IsGathering ? null : change;
     }
 
-    private JsonObject ReadBoth()
-    {
-        Copy main = Copy.Read(_path);
-        if (main.State == Found.Good)
-        {
-            return main.Values;
-        }
-
-        // A new player has neither. A spare that holds something beside a file that is missing or empty is what the file held.
-        Copy spare = Copy.Read(_sparePath);
-        if (main.State is Found.Missing or Found.Empty && spare.State is Found.Missing or Found.Empty)
-        {
-            return main.Values;
-        }
-
-        // What is sound in the file holds, and the spare supplies the rest.
-        JsonObject mended = [];
-        foreach (var (key, value) in spare.Values.Concat(main.Values))
-        {
-            mended[key] = value!.DeepClone();
-        }
-
-        List<string?> aside = [];
-        if (main.State != Found.Missing)
-        {
-            aside.Add(SetAside(_path));
-        }
-
-        if (spare.State == Found.Damaged)
-        {
-            aside.Add(SetAside(_sparePath));
-        }
-
-        if (aside.Contains(null))
-        {
-            return mended;
-        }
-
-        Log.Warning(Told(main, spare, aside, mended));
-        _mended = true;
-        return mended;
-    }
-
     private static byte[] Encode(JsonObject values) => Encoding.UTF8.GetBytes(values.ToJsonString(Readable));
-
-    private static bool IsNumberOrText(JsonNode? node)
-    {
-        try
-        {
-            return node is JsonValue value && (value.GetValueKind() == JsonValueKind.Number || value.TryGetValue(out string? _));
-        }
-        catch (InvalidOperationException)
-        {
-            // A text with a broken escape, which would otherwise throw in the middle of play.
-            return false;
-        }
-    }
-
-    private string Told(Copy main, Copy spare, List<string?> aside, JsonObject mended)
-    {
-        string found = (main.State, spare.State) switch
-        {
-            (Found.Damaged, Found.Damaged) => $"{_path} and its spare {_sparePath} are both damaged",
-            (Found.Damaged, Found.Missing) => $"{_path} is damaged and has no spare",
-            (_, Found.Damaged) => $"{_path} is {main.State.ToString().ToLowerInvariant()}, and its spare {_sparePath} is damaged",
-            _ => $"{_path} is {main.State.ToString().ToLowerInvariant()}",
-        };
-        string used = spare.State == Found.Good ? $"the last good state, from {_sparePath}, is used"
-            : mended.Count > 0 ? "what could be read is used"
-            : "play starts afresh";
-        return aside switch
-        {
-            [] => $"{found}, so {used}.",
-            [var only] => $"{found}. It is kept as {only}, and {used}.",
-            _ => $"{found}. They are kept as {string.Join(" and ", aside)}, and {used}.",
-        };
-    }
-
-    /// <returns>Where it is kept now, or null when it could not be moved, and nothing of this run may be saved over it.</returns>
-    private string? SetAside(string file)
-    {
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"prefs.damaged-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
-        try
-        {
-            // Moved, not copied: what is there may be a pipe or a device, which a copy would wait on or read without end.
-            File.Move(file, aside);
-            return aside;
-        }
-        catch (Exception error) when (SaveFile.IsFileError(error))
-        {
-            _mustNotOverwrite = true;
-            Log.Error($"{file} can be neither read nor set aside, so this run will not be saved: {error.Message}");
-            return null;
-        }
-    }
-
-    private enum Found
-    {
-        Missing,
-        Empty,
-        Damaged,
-        Good,
-    }
-
-    /// <summary>One of the two files as it was found.</summary>
-    /// <param name="Values">What is sound in it.</param>
-    private sealed record Copy(Found State, JsonObject Values)
-    {
-        // Far more than years of play write.
-        private const long MostBytes = 16 << 20;
-
-        public static Copy Read(string file)
-        {
-            JsonObject? values;
-            try
-            {
-                var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                string text = new StreamReader(new MemoryStream(RegularFile.Read(file, MostBytes))).ReadToEnd();
-                values = JsonNode.Parse(text, documentOptions: strict) as JsonObject;
-            }
-            catch (FileNotFoundException)
-            {
-                return new(Found.Missing, []);
-            }
-            catch (Exception error) when (error is JsonException or InvalidOperationException || SaveFile.IsFileError(error))
-            {
-                values = null;
-            }
-
-            JsonObject sound = [];
-            foreach (var (key, value) in values?.Where(pair => IsNumberOrText(pair.Value)) ?? [])
-            {
-                sound[key] = value!.DeepClone();
-            }
-
-            Found state = values is null || sound.Count < values.Count ? Found.Damaged : sound.Count == 0 ? Found.Empty : Found.Good;
-            return new(state, sound);
-        }
-    }
 }

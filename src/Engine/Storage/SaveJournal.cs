@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Bonkaro.Engine;
@@ -19,6 +20,52 @@ internal static class SaveJournal
     /// <summary>The note's text: the files, relative to the folder.</summary>
     public static string Text(string folder, IEnumerable<string> files) =>
         JsonSerializer.Serialize(files.Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')));
+
+    /// <summary>Lands the writes as one change, or leaves every file as it was.</summary>
+    /// <exception cref="IOException">The disk refused. Until the note is written, every file stays as it was.</exception>
+    /// <returns>What <see cref="Finish"/> found of a note left by an earlier try, or an earlier save.</returns>
+    public static bool? Land(string folder, IReadOnlyList<PendingWrite> writes)
+    {
+        // A note left by an earlier try, or an earlier save, whose drafts could not all take their places.
+        bool? earlier = Finish(folder);
+
+        List<string> drafted = [];
+        try
+        {
+            foreach (var write in writes)
+            {
+                if (Drafts.Write(write.Path, write.Make()))
+                {
+                    drafted.Add(write.Path);
+                }
+            }
+
+            if (drafted.Count > 1)
+            {
+                Drafts.Replace(PathIn(folder), Encoding.UTF8.GetBytes(Text(folder, drafted)));
+            }
+            else if (drafted.Count == 1)
+            {
+                // One file needs no note: its replacement is one change already.
+                Drafts.Place(drafted[0]);
+                return earlier;
+            }
+        }
+        catch
+        {
+            drafted.ForEach(path => Drafts.Discard(Drafts.Of(path)));
+            throw;
+        }
+
+        // The save is made: from here a crash leaves it to the next launch to finish, and a refusal to the next try.
+        foreach (string path in drafted)
+        {
+            Drafts.Place(path);
+        }
+
+        File.Delete(PathIn(folder));
+        return earlier;
+    }
 
     /// <summary>Puts the drafts of the save that a note lists in their places, if any are left, and deletes the note.</summary>
     /// <returns>

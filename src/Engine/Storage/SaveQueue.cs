@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 
 namespace Bonkaro.Engine;
 
@@ -10,15 +9,11 @@ namespace Bonkaro.Engine;
 /// <param name="folder">Where the note of a save of several files goes; without one, only single files can be saved.</param>
 internal sealed class SaveQueue(string? folder)
 {
-    // A waiting save is tried again after a second of the frames' time, or of real time where no frames come.
-    private const double RetryEvery = 1;
-    private static readonly TimeSpan RetryWithoutFrames = TimeSpan.FromSeconds(5);
-
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Save> _pending = [];
     private readonly ConcurrentQueue<Action> _outcomes = [];
     private readonly List<Task> _answering = [];
-    private readonly AutoResetEvent _tryAgain = new(false);
+    private readonly Retry _retry = new();
     private Task _last = Task.CompletedTask;
     private long _queued;
     private long _givingUpThrough;
@@ -145,7 +140,7 @@ internal sealed class SaveQueue(string? folder)
             _givingUpThrough = _queued;
         }
 
-        _tryAgain.Set();
+        _retry.Now();
 
         // Neither ever fails: a landing keeps its own errors, and an answer is followed by a step that takes none.
         last.Wait();
@@ -195,7 +190,14 @@ internal sealed class SaveQueue(string? folder)
         {
             try
             {
-                LandOnce(save.Writes);
+                if (folder is null || save.Writes.Count == 1)
+                {
+                    Drafts.Replace(save.Writes[0].Path, save.Writes[0].Make());
+                }
+                else if (SaveJournal.Land(folder, save.Writes) == false)
+                {
+                    Tell(() => Log.Warning($"{SaveJournal.PathIn(folder)} is damaged, so the save that it told of is dropped."));
+                }
                 if (told)
                 {
                     Tell(() => Log.Warning($"{save.Names} could be saved after all."));
@@ -216,81 +218,8 @@ internal sealed class SaveQueue(string? folder)
                 }
             }
 
-            Arrivals.Post(TryAgainLater);
-            _tryAgain.WaitOne(RetryWithoutFrames);
+            _retry.Wait();
         }
-    }
-
-    // On the thread of the frames, so that the tries go with the game's clock, which a test or the robot steps.
-    private void TryAgainLater()
-    {
-        double due = Clock.UnscaledTime + RetryEvery;
-        void WhenDue()
-        {
-            if (Clock.UnscaledTime >= due)
-            {
-                _tryAgain.Set();
-            }
-            else
-            {
-                Arrivals.Post(WhenDue);
-            }
-        }
-
-        Arrivals.Post(WhenDue);
-    }
-
-    /// <summary>Lands the writes as one change, or leaves every file as it was.</summary>
-    /// <exception cref="IOException">The disk refused. Until the note is written, every file stays as it was.</exception>
-    private void LandOnce(IReadOnlyList<PendingWrite> writes)
-    {
-        if (folder is null || writes.Count == 1)
-        {
-            Drafts.Replace(writes[0].Path, writes[0].Make());
-            return;
-        }
-
-        // A note left by an earlier try, or an earlier save, whose drafts could not all take their places.
-        if (SaveJournal.Finish(folder) == false)
-        {
-            Tell(() => Log.Warning($"{SaveJournal.PathIn(folder)} is damaged, so the save that it told of is dropped."));
-        }
-
-        List<string> drafted = [];
-        try
-        {
-            foreach (var write in writes)
-            {
-                if (Drafts.Write(write.Path, write.Make()))
-                {
-                    drafted.Add(write.Path);
-                }
-            }
-
-            if (drafted.Count > 1)
-            {
-                Drafts.Replace(SaveJournal.PathIn(folder), Encoding.UTF8.GetBytes(SaveJournal.Text(folder, drafted)));
-            }
-            else if (drafted.Count == 1)
-            {
-                // One file needs no note: its replacement is one change already.
-                Drafts.Place(drafted[0]);
-                return;
-            }
-        }
-        catch
-        {
-            drafted.ForEach(path => Drafts.Discard(Drafts.Of(path)));
-            throw;
-        }
-
-        // The save is made: from here a crash leaves it to the next launch to finish, and a refusal to the next try.
-        foreach (string path in drafted)
-        {
-            Drafts.Place(path);
-        }
-
-        File.Delete(SaveJournal.PathIn(folder));
     }
 
     private void Close(Save save, string? error)
