@@ -90,11 +90,27 @@ public sealed class SaveTogetherTests
             Assert.Equal((true, 1, 1), (SaveFile.IsWriting, Prefs.GetInt("repaired"), Prefs.GetInt("unlocked")));
             Assert.Equal(160 * 1024, SaveFile.Read(paint, int.MaxValue).Length);
 
+            // What a save queued behind it holds is read at once, without waiting for the disk.
+            string dressed = disk["PaintResult/dressed.png"];
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(dressed, () => [5]);
+                Prefs.SetInt("dressed", 1);
+            }
+
+            var reading = Task.Run(() => SaveFile.Read(dressed, 1));
+            Assert.True(reading.Wait(TimeSpan.FromMinutes(1)), "Reading a picture of a save behind one that waits for the disk waited too.");
+            using var request = new WebRequest(FileUrl.FromPath(dressed));
+            request.Send();
+            Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromMinutes(1));
+            Assert.Equal((5, true, 5), (reading.Result.Single(), request.IsDone, request.Data.Single()));
+
             disk.Clear();
             Fresh.FramesUntil(() => !SaveFile.IsWriting, TimeSpan.FromMinutes(1));
             Assert.False(SaveFile.IsWriting, "The save never landed once the disk had room.");
             var saved = JsonNode.Parse(File.ReadAllText(disk["prefs.json"]))!;
-            Assert.Equal((1, 1), (saved["repaired"]!.GetValue<int>(), saved["unlocked"]!.GetValue<int>()));
+            Assert.Equal((1, 1, 1), (saved["repaired"]!.GetValue<int>(), saved["unlocked"]!.GetValue<int>(), saved["dressed"]!.GetValue<int>()));
+            Assert.Equal(5, File.ReadAllBytes(dressed).Single());
             Assert.Equal((160 * 1024, 300 * 1024), (new FileInfo(paint).Length, new FileInfo(photo).Length));
             Assert.Equal(File.ReadAllText(disk["prefs.json"]), File.ReadAllText(disk["prefs.spare.json"]));
             Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp", SearchOption.AllDirectories));

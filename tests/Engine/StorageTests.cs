@@ -144,21 +144,20 @@ public sealed class StorageTests
         Assert.True(SaveFile.Exists(path));
         Assert.False(File.Exists(path));
 
-        // No frame waits for the disk.
+        // No frame waits for the disk, and neither does a request for the file: the newest contents are made at once.
         using var request = new WebRequest(FileUrl.FromPath(path));
         request.Send();
-        Fresh.Frames(3);
-        Assert.False(request.IsDone);
-
-        slowDisk.Set();
+        Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromMinutes(1));
+        Assert.Equal((true, false), (request.IsDone, File.Exists(path)));
+        Assert.Equal([1, 2], request.Data);
         Assert.Equal([1, 2], SaveFile.Read(path, 2));
 
-        // The answer is read on a worker once the write has landed, and whatever waits for the writes waits for that read too.
+        // Whatever waits for the writes waits for the slow one too.
+        Assert.True(SaveFile.IsWriting);
+        slowDisk.Set();
         SaveFile.WaitForWrites();
         Assert.False(SaveFile.IsWriting);
-        Fresh.Frames();
-        Assert.True(request.IsDone);
-        Assert.Equal([1, 2], request.Data);
+        Assert.Equal([1, 2], File.ReadAllBytes(path));
     });
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Run("umount", _mountPoint.Path);
+        // Lazily, as a file that the game has only just closed may keep it busy for a moment.
+        Run("umount", "--lazy", _mountPoint.Path);
         _mountPoint.Dispose();
     }
 

@@ -11,6 +11,12 @@ internal sealed record PendingWrite(string Path, Func<byte[]> Contents, Action? 
     private readonly Lock _gate = new();
     private byte[]? _made;
 
+    /// <summary>
+    /// Whether its contents depend on what lands before it, so that only the worker may make them, in its turn. Others may be
+    /// made sooner by whatever reads the file, so that no frame waits for a save queued behind one that waits for the disk.
+    /// </summary>
+    public bool InTurn { get; init; }
+
     /// <summary>The contents once made, for whatever reads the file before it lands; null if they are never made.</summary>
     public TaskCompletionSource<byte[]?> Made { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 

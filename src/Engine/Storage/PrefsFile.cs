@@ -150,8 +150,8 @@ internal sealed class PrefsFile(string folder)
 
         using (SaveFile.Together())
         {
-            SaveFile.WriteLater(new PendingWrite(_path, Make, Landed: Landed, Dropped: Dropped));
-            SaveFile.WriteLater(new PendingWrite(_sparePath, () => made!));
+            SaveFile.WriteLater(new PendingWrite(_path, Make, Landed: Landed, Dropped: Dropped) { InTurn = true });
+            SaveFile.WriteLater(new PendingWrite(_sparePath, () => made!) { InTurn = true });
         }
 
         _behind = SaveFile.IsGathering ? null : change;

@@ -75,7 +75,14 @@ public static class SaveFile
     /// <param name="most">The most bytes that it may hold; a larger file counts as damaged, whether on the disk or on its way.</param>
     public static byte[] Read(string path, long most)
     {
-        byte[]? contents = SaveSet.Gathering?.Find(path) is { } gathered ? gathered.Contents() : Making(path)?.Result;
+        var gathered = SaveSet.Gathering?.Find(path);
+        byte[]? contents = (gathered ?? Line.Newest(path)) switch
+        {
+            null => null,
+            { InTurn: false } write => MakeNow(write, fresh: false),
+            var write when write == gathered => MakeNow(write, fresh: true),
+            var write => write.Made.Task.Result,
+        };
         if (contents is not null)
         {
             return contents.Length <= most ? contents : throw new IOException($"{path} holds {contents.Length} bytes, more than the {most} that it may.");
@@ -85,8 +92,42 @@ public static class SaveFile
         return RegularFile.Read(path, most);
     }
 
+    /// <param name="fresh">Whether to make them apart from the save, which makes its own in its turn.</param>
+    /// <exception cref="IOException">They cannot be made.</exception>
+    private static byte[] MakeNow(PendingWrite write, bool fresh)
+    {
+        try
+        {
+            return fresh ? write.Contents() : write.Make();
+        }
+        catch (Exception error) when (!IsFileError(error))
+        {
+            throw new IOException($"The new contents of {write.Path} cannot be made: {error.Message}", error);
+        }
+    }
+
     /// <summary>The contents of the newest write of a file that is on its way, once made; null when none is on its way.</summary>
-    internal static Task<byte[]?>? Making(string path) => (SaveSet.Gathering?.Find(path) ?? Line.Newest(path))?.Made.Task;
+    internal static Task<byte[]?>? Making(string path)
+    {
+        var write = SaveSet.Gathering?.Find(path) ?? Line.Newest(path);
+        if (write is { InTurn: false, Made.Task.IsCompleted: false })
+        {
+            // Made now on a worker of its own, rather than behind a save that may be waiting for the disk.
+            Task.Run(() =>
+            {
+                try
+                {
+                    write.Make();
+                }
+                catch (Exception)
+                {
+                    // The save that holds it tells of the fault when its turn comes; meanwhile the file reads as it is.
+                }
+            });
+        }
+
+        return write?.Made.Task;
+    }
 
     /// <summary>
     /// Reads on a worker thread, after every write on its way has landed, so that no frame waits for the disk. The read counts
