@@ -45,6 +45,9 @@ internal sealed class SaveSet : IDisposable
         {
             var replaced = _writes[earlier];
             _writes[earlier] = write with { Written = replaced.Written + write.Written, Dropped = replaced.Dropped + write.Dropped };
+
+            // Whatever waits for the contents of the first, read before it was replaced, has those of the second.
+            write.Made.Task.ContinueWith(made => replaced.Made.TrySetResult(made.Result), TaskContinuationOptions.ExecuteSynchronously);
         }
     }
 
