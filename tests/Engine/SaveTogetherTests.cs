@@ -14,14 +14,6 @@ public sealed class SaveTogetherTests
         Prefs.SetInt("repaired", 0);
         string before = File.ReadAllText(folder["prefs.json"]);
         using var slowDisk = new ManualResetEventSlim();
-        List<string> written = [];
-        SaveFile.BeforeReplace = path =>
-        {
-            if (path.EndsWith("prefs.json"))
-            {
-                written.Add(JsonNode.Parse(File.ReadAllText(path + ".tmp"))!.ToJsonString());
-            }
-        };
         using (SaveFile.Together())
         {
             SaveFile.WriteLater(folder["paint.png"], () => [1]);
@@ -36,8 +28,7 @@ public sealed class SaveTogetherTests
         Assert.Equal((true, 1), (request.IsDone, request.Data.Single()));
         Assert.Equal(1, SaveFile.Read(folder["paint.png"], 1).Single());
 
-        // Neither changes nor a second save, while the photo is still being made, may land before it. The two changes that
-        // wait together are written as one, but the one after the second save waits for that save.
+        // Neither changes nor a second save, while the photo is still being made, may land before it.
         Prefs.SetInt("tickets", 2);
         Prefs.SetInt("tickets", 3);
         using (SaveFile.Together())
@@ -54,10 +45,9 @@ public sealed class SaveTogetherTests
 
         slowDisk.Set();
         SaveFile.WaitForWrites();
-        SaveFile.BeforeReplace = null;
         Assert.Equal(
-            ["""{"repaired":1}""", """{"repaired":1,"tickets":3}""", """{"repaired":1,"tickets":3,"dressed":1}""", """{"repaired":1,"tickets":4,"dressed":1}"""],
-            written);
+            """{"repaired":1,"tickets":4,"dressed":1}""",
+            JsonNode.Parse(File.ReadAllText(folder["prefs.json"]))!.ToJsonString());
         Assert.Equal((3, 2), (File.ReadAllBytes(folder["paint.png"]).Single(), File.ReadAllBytes(folder["photo.png"]).Single()));
         Assert.Equal(File.ReadAllText(folder["prefs.json"]), File.ReadAllText(folder["prefs.spare.json"]));
 
@@ -66,39 +56,176 @@ public sealed class SaveTogetherTests
             Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     });
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(150)]
+    [InlineData(300)]
+    [InlineData(450)]
+    public void ASaveThatTheDiskRefusesWaitsWithWhatComesAfterItAndLandsWholeOnceItCan(int freeKilobytes) => Fresh.Run(
+        static (int freeKilobytes) =>
+        {
+            using var disk = new SmallDisk();
+            using var claim = DataFolder.Open(disk.Folder);
+            Directory.CreateDirectory(disk["PaintResult"]);
+            string paint = disk["PaintResult/paint.png"], photo = disk["PaintResult/photo.png"];
+            File.WriteAllBytes(paint, [7]);
+            Prefs.SetInt("repaired", 0);
+            string before = File.ReadAllText(disk["prefs.json"]);
+            disk.Leave(freeKilobytes * 1024);
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(paint, () => new byte[160 * 1024]);
+                SaveFile.WriteLater(photo, () => new byte[300 * 1024]);
+                Prefs.SetInt("repaired", 1);
+            }
+
+            // The reward's unlock, which must not land alone.
+            Prefs.SetInt("unlocked", 1);
+            Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
+            Fresh.Frames(10);
+            Assert.StartsWith($"Could not save {paint}, {photo}, ", Assert.Single(Fresh.Errors));
+            Assert.Contains("yet, so it waits", Fresh.Errors[0]);
+            Fresh.Errors.Clear();
+            Assert.Equal((before, 7, false), (File.ReadAllText(disk["prefs.json"]), File.ReadAllBytes(paint).Single(), File.Exists(photo)));
+            Assert.Equal((true, 1, 1), (SaveFile.IsWriting, Prefs.GetInt("repaired"), Prefs.GetInt("unlocked")));
+            Assert.Equal(160 * 1024, SaveFile.Read(paint, int.MaxValue).Length);
+
+            // What a save queued behind it holds is read at once, without waiting for the disk.
+            string dressed = disk["PaintResult/dressed.png"];
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(dressed, () => [5]);
+                Prefs.SetInt("dressed", 1);
+            }
+
+            var reading = Task.Run(() => SaveFile.Read(dressed, 1));
+            Assert.True(reading.Wait(TimeSpan.FromMinutes(1)), "Reading a picture of a save behind one that waits for the disk waited too.");
+            using var request = new WebRequest(FileUrl.FromPath(dressed));
+            request.Send();
+            Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromMinutes(1));
+            Assert.Equal((5, true, 5), (reading.Result.Single(), request.IsDone, request.Data.Single()));
+
+            disk.Clear();
+            Fresh.FramesUntil(() => !SaveFile.IsWriting, TimeSpan.FromMinutes(1));
+            Assert.False(SaveFile.IsWriting, "The save never landed once the disk had room.");
+            var saved = JsonNode.Parse(File.ReadAllText(disk["prefs.json"]))!;
+            Assert.Equal((1, 1, 1), (saved["repaired"]!.GetValue<int>(), saved["unlocked"]!.GetValue<int>(), saved["dressed"]!.GetValue<int>()));
+            Assert.Equal(5, File.ReadAllBytes(dressed).Single());
+            Assert.Equal((160 * 1024, 300 * 1024), (new FileInfo(paint).Length, new FileInfo(photo).Length));
+            Assert.Equal(File.ReadAllText(disk["prefs.json"]), File.ReadAllText(disk["prefs.spare.json"]));
+            Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp", SearchOption.AllDirectories));
+            Assert.False(File.Exists(disk["saving.json"]));
+            Assert.Empty(Fresh.Errors);
+        },
+        freeKilobytes);
+
     [Fact]
-    public void WhicheverFileOfASaveFailsNoneOfItLands() => Fresh.Run(static () =>
+    public void AGameThatEndsWhileASaveWaitsLeavesTheStateBeforeItAndWhatDidNotDependOnIt() => Fresh.Run(static () =>
+    {
+        using var disk = new SmallDisk();
+        string paint = disk["paint.png"];
+        using (DataFolder.Open(disk.Folder))
+        {
+            File.WriteAllBytes(paint, [7]);
+            Prefs.SetInt("repaired", 0);
+            disk.Leave(60 * 1024);
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(paint, () => new byte[200 * 1024]);
+                Prefs.SetInt("repaired", 1);
+            }
+
+            Prefs.SetInt("tickets", 5);
+            Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
+
+            // Ending, the game tries once more and then gives the save up. What came after it has room, and lands alone.
+            SaveFile.WaitForWrites();
+            Assert.True(Fresh.Errors.Count == 2, string.Join("\n", Fresh.Errors));
+            Assert.Contains("so none of it is saved", Fresh.Errors[1]);
+            Fresh.Errors.Clear();
+            Assert.Equal((0, 5), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets")));
+        }
+
+        disk.Clear();
+        using var claim = DataFolder.Open(disk.Folder);
+        Assert.Equal((0, 5, 7), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets"), File.ReadAllBytes(paint).Single()));
+        Assert.Equal(File.ReadAllText(disk["prefs.json"]), File.ReadAllText(disk["prefs.spare.json"]));
+    });
+
+    [Fact]
+    public void ASaveWhoseCodeThrowsLandsNothingAndForgetsItsPreferences() => Fresh.Run(static () =>
     {
         using var folder = new TempFolder();
         using var claim = DataFolder.Open(folder.Path);
         File.WriteAllBytes(folder["paint.png"], [7]);
         Prefs.SetInt("repaired", 0);
         string before = File.ReadAllText(folder["prefs.json"]);
-        foreach (string failing in (string[])["paint.png", "photo.png", "prefs.json"])
+        Assert.Throws<InvalidOperationException>((Action)(() =>
         {
-            SaveFile.BeforeReplace = path =>
-            {
-                if (Path.GetFileName(path) == failing)
-                {
-                    throw new IOException("The disk is full.");
-                }
-            };
             using (SaveFile.Together())
             {
                 SaveFile.WriteLater(folder["paint.png"], () => [8]);
-                SaveFile.WriteLater(folder["photo.png"], () => [9]);
+                Prefs.SetInt("repaired", 1);
+
+                // What the save holds reads as new within it too.
+                Assert.Equal((8, true), (SaveFile.Read(folder["paint.png"], 1).Single(), SaveFile.Exists(folder["paint.png"])));
+                throw new InvalidOperationException("The photo frame is missing.");
+            }
+        }));
+
+        SaveFile.WaitForWrites();
+        Assert.Equal((before, 7, 0), (File.ReadAllText(folder["prefs.json"]), File.ReadAllBytes(folder["paint.png"]).Single(), Prefs.GetInt("repaired")));
+
+        // A save in a catch block is no save that failed.
+        try
+        {
+            throw new InvalidOperationException();
+        }
+        catch (InvalidOperationException)
+        {
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(folder["paint.png"], () => [9]);
                 Prefs.SetInt("repaired", 1);
             }
-
-            SaveFile.WaitForWrites();
-            Assert.Equal((before, 7, false), (File.ReadAllText(folder["prefs.json"]), File.ReadAllBytes(folder["paint.png"]).Single(), File.Exists(folder["photo.png"])));
-            Assert.Equal($"Could not save {folder[failing]}, nor anything saved with it: The disk is full.", Assert.Single(Fresh.Errors));
-            Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
-            Fresh.Errors.Clear();
-            Prefs.SetInt("repaired", 0);
         }
 
-        SaveFile.BeforeReplace = null;
+        SaveFile.WaitForWrites();
+        Assert.Equal((9, true), (File.ReadAllBytes(folder["paint.png"]).Single(), File.ReadAllText(folder["prefs.json"]).Contains("\"repaired\": 1")));
+    });
+
+    [Fact]
+    public void ALandingThatFailsInAnyWayClosesItsBooks() => Fresh.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        using var claim = DataFolder.Open(folder.Path);
+        File.WriteAllBytes(folder["paint.png"], [7]);
+        Prefs.SetInt("repaired", 0);
+
+        // Contents that cannot be made, and a note that turned up in the middle of the run naming no usable path.
+        using (SaveFile.Together())
+        {
+            SaveFile.WriteLater(folder["paint.png"], () => [8]);
+            SaveFile.WriteLater(folder["photo.png"], () => throw new InvalidOperationException("No encoder"));
+            Prefs.SetInt("repaired", 1);
+        }
+
+        SaveFile.WaitForWrites();
+        Assert.Contains("No encoder", Assert.Single(Fresh.Errors));
+        Fresh.Errors.Clear();
+        Assert.Equal((false, 7, 0), (SaveFile.IsWriting, SaveFile.Read(folder["paint.png"], 1).Single(), Prefs.GetInt("repaired")));
+
+        File.WriteAllText(folder["saving.json"], """["a\u0000b"]""");
+        using (SaveFile.Together())
+        {
+            SaveFile.WriteLater(folder["paint.png"], () => [9]);
+            Prefs.SetInt("repaired", 1);
+        }
+
+        SaveFile.WaitForWrites();
+        Assert.Equal((false, 9), (SaveFile.IsWriting, SaveFile.Read(folder["paint.png"], 1).Single()));
+        Assert.True(File.Exists(folder["saving.damaged-1.json"]));
+        Assert.Contains("\"repaired\": 1", File.ReadAllText(folder["prefs.json"]));
     });
 
     [Fact]
@@ -137,7 +264,7 @@ public sealed class SaveTogetherTests
 
         // A note that never came whole is not the save's, and neither is one that is no file. It is set aside, its drafts are
         // removed, and the next save of several files lands as ever.
-        foreach (string damaged in (string[])["""["PaintResult/photo.png", "prefs""", OddFile.Pipe, "folder"])
+        foreach (string damaged in (string[])["""["PaintResult/photo.png", "prefs""", """["PaintResult/photo.png", "a\u0000b"]""", OddFile.Pipe, "folder"])
         {
             Lay(damaged == "folder" ? null : damaged);
             if (damaged == "folder")
@@ -170,5 +297,54 @@ public sealed class SaveTogetherTests
                 File.Delete(aside);
             }
         }
+    });
+
+    [Fact]
+    public void ANoteIsFollowedOnlyWhereItLeadsWithinTheFolderAndWhatStandsWhereADraftGoesIsSetAside() => Fresh.Run(static () =>
+    {
+        using var data = new TempFolder();
+        string folder = data["data"], elsewhere = data["elsewhere"];
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(elsewhere);
+        File.CreateSymbolicLink(Path.Combine(folder, "link"), elsewhere);
+        File.CreateSymbolicLink(Path.Combine(folder, "PaintResult"), "link");
+        File.WriteAllBytes(Path.Combine(elsewhere, "y"), [1]);
+        File.WriteAllBytes(Path.Combine(elsewhere, "y.tmp"), [2]);
+        File.WriteAllText(Path.Combine(folder, "prefs.json.tmp"), """{"repaired": 1}""");
+        File.WriteAllText(Path.Combine(folder, "saving.json"), """["link/y", "PaintResult/y", "prefs.json"]""");
+        using (DataFolder.Open(folder))
+        {
+            Assert.Equal((1, 1, 2), (Prefs.GetInt("repaired"), File.ReadAllBytes(Path.Combine(elsewhere, "y")).Single(), File.ReadAllBytes(Path.Combine(elsewhere, "y.tmp")).Single()));
+
+            // A save of several files cannot be one change where a link leads out of the folder.
+            using (SaveFile.Together())
+            {
+                SaveFile.WriteLater(Path.Combine(folder, "PaintResult", "y"), () => [3]);
+                Prefs.SetInt("repaired", 2);
+            }
+
+            Assert.Contains("is not in the data folder", Assert.Single(Fresh.Errors));
+            Fresh.Errors.Clear();
+            SaveFile.WaitForWrites();
+            Assert.Equal((1, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(Path.Combine(elsewhere, "y")).Single()));
+        }
+
+        // A folder where a draft goes, found at launch beside a note or made during the run.
+        Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp", "inside"));
+        File.WriteAllText(Path.Combine(folder, "saving.json"), """["prefs.json"]""");
+        using (DataFolder.Open(folder))
+        {
+            Prefs.SetInt("repaired", 3);
+            Directory.CreateDirectory(Path.Combine(folder, "prefs.spare.json.tmp"));
+            Prefs.SetInt("repaired", 4);
+            SaveFile.WaitForWrites();
+        }
+
+        Assert.Equal(
+            ["prefs.json.damaged-1", "prefs.spare.json.damaged-1"],
+            Directory.GetDirectories(folder, "*damaged*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        using var claim = DataFolder.Open(folder);
+        Assert.Equal(4, Prefs.GetInt("repaired"));
+        Assert.Empty(Fresh.Errors);
     });
 }

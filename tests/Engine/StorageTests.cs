@@ -111,23 +111,26 @@ public sealed class StorageTests
     });
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileWholeAndTheNextOneCatchesUp() => Fresh.Run(static () =>
+    public void AChangeThatTheDiskRefusesLeavesTheOldFileWholeAndLandsOnceItCan() => Fresh.Run(static () =>
     {
-        using var folder = new TempFolder();
-        using var claim = DataFolder.Open(folder.Path);
+        using var disk = new SmallDisk();
+        using var claim = DataFolder.Open(disk.Folder);
         Prefs.SetInt("tickets", 1);
-        string before = File.ReadAllText(folder["prefs.json"]);
+        string before = File.ReadAllText(disk["prefs.json"]);
 
-        SaveFile.BeforeReplace = _ => throw new IOException("The disk is full.");
+        disk.Leave(0);
         Prefs.SetInt("tickets", 2);
-        Assert.Equal((before, 2), (File.ReadAllText(folder["prefs.json"]), Prefs.GetInt("tickets")));
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
-        Assert.Contains("The disk is full.", Assert.Single(Fresh.Errors));
+        Prefs.SetInt("launches", 3);
+        Assert.Equal((before, 2, true), (File.ReadAllText(disk["prefs.json"]), Prefs.GetInt("tickets"), SaveFile.IsWriting));
+        Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
+        Assert.Contains("No space left on device", Assert.Single(Fresh.Errors));
         Fresh.Errors.Clear();
 
-        SaveFile.BeforeReplace = null;
-        Prefs.SetInt("tickets", 2);
-        Assert.Contains("\"tickets\": 2", File.ReadAllText(folder["prefs.json"]));
+        disk.Clear();
+        Fresh.FramesUntil(() => !SaveFile.IsWriting, TimeSpan.FromMinutes(1));
+        Assert.Contains("\"launches\": 3", File.ReadAllText(disk["prefs.json"]));
+        Assert.Equal(File.ReadAllText(disk["prefs.json"]), File.ReadAllText(disk["prefs.spare.json"]));
+        Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
     });
 
     [Fact]
@@ -141,42 +144,34 @@ public sealed class StorageTests
         Assert.True(SaveFile.Exists(path));
         Assert.False(File.Exists(path));
 
-        // No frame waits for the disk.
+        // No frame waits for the disk, and neither does a request for the file: the newest contents are made at once.
         using var request = new WebRequest(FileUrl.FromPath(path));
         request.Send();
-        Fresh.Frames(3);
-        Assert.False(request.IsDone);
-
-        slowDisk.Set();
+        Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromMinutes(1));
+        Assert.Equal((true, false), (request.IsDone, File.Exists(path)));
+        Assert.Equal([1, 2], request.Data);
         Assert.Equal([1, 2], SaveFile.Read(path, 2));
 
-        // The answer is read on a worker once the write has landed, and whatever waits for the writes waits for that read too.
+        // Whatever waits for the writes waits for the slow one too.
+        Assert.True(SaveFile.IsWriting);
+        slowDisk.Set();
         SaveFile.WaitForWrites();
         Assert.False(SaveFile.IsWriting);
-        Fresh.Frames();
-        Assert.True(request.IsDone);
-        Assert.Equal([1, 2], request.Data);
+        Assert.Equal([1, 2], File.ReadAllBytes(path));
     });
 
     [Fact]
-    public void AFailedWriteBehindTheFramesIsLoggedOnTheirThreadAndLeavesTheOldFile() => Fresh.Run(static () =>
+    public void AWriteBehindTheFramesThatCannotBeMadeIsLoggedOnTheirThreadAndLeavesTheOldFile() => Fresh.Run(static () =>
     {
         using var folder = new TempFolder();
         string path = folder["photo.png"];
         File.WriteAllBytes(path, [7]);
         int written = 0;
-        SaveFile.BeforeReplace = _ => throw new IOException("The disk is full.");
-        SaveFile.WriteLater(path, () => [8], () => written++);
-        SaveFile.WriteLater(folder["paint.png"], () => throw new InvalidOperationException("No encoder"), () => written++);
+        SaveFile.WriteLater(path, () => throw new InvalidOperationException("No encoder"), () => written++);
         SaveFile.WaitForWrites();
-        SaveFile.BeforeReplace = null;
-
-        Assert.Equal((7, 0), (File.ReadAllBytes(path).Single(), written));
+        Assert.Equal((7, 0, false), (SaveFile.Read(path, 1).Single(), written, SaveFile.IsWriting));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
-        Assert.Collection(
-            Fresh.Errors,
-            error => Assert.Equal($"Could not save {path}: The disk is full.", error),
-            error => Assert.Contains("No encoder", error));
+        Assert.Contains("No encoder", Assert.Single(Fresh.Errors));
         Fresh.Errors.Clear();
 
         SaveFile.WriteLater(path, () => [9], () => written++);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Bonkaro.Playtest;
 
@@ -13,46 +14,77 @@ public sealed class DurabilityTests : IDisposable
     private string LogText => File.ReadAllText(_data["log.txt"]);
 
     [Fact]
-    public void WhicheverWriteOfASaveFailsItsFileStaysAsItWas() => Launch(static robot =>
+    public void ASaveThatTheDiskRefusesLandsWholeOnceThereIsRoomInTheSameRun()
     {
-        RedressScenario.ChangeLooks(robot);
-        robot.ConfirmLooks();
-        robot.ExpectsErrors = true;
-        int failing = 0;
-        while (ConfirmWithAFailingWrite(robot, failing))
+        using var disk = new SmallDisk();
+        Launch(disk.Folder, static robot =>
         {
-            Assert.NotEmpty(robot.Errors);
-            Assert.All(robot.Errors, error => Assert.EndsWith("The disk is full.", error));
-            robot.Errors.Clear();
-            AssertWhole(DataFolder.Persistent);
-            failing++;
-        }
-
-        Assert.True(failing >= 8, "A save writes each layer, the choices and the photo.");
-    });
-
-    [Fact]
-    public void OnAFullDiskPlayGoesOn()
-    {
-        Launch(static _ => { });
-        string before = File.ReadAllText(PrefsPath);
-        foreach (string file in (string[])["log.txt", "analytics.jsonl"])
-        {
-            File.Delete(_data[file]);
-            File.CreateSymbolicLink(_data[file], "/dev/full");
-        }
-
-        Launch(static robot =>
-        {
-            robot.ExpectsErrors = true;
-            SaveFile.BeforeReplace = _ => throw new IOException("No space left on device");
+            string folder = DataFolder.Persistent;
             RedressScenario.ChangeLooks(robot);
             robot.ConfirmLooks();
             SaveFile.WaitForWrites();
+            robot.ExpectsErrors = true;
+
+            // From too little room for the first picture to too little for the note.
+            foreach (int free in (int[])[60, 200, 450])
+            {
+                string before = State(folder);
+                SmallDisk.Leave(folder, free * 1024);
+                RedressScenario.ChangeLooks(robot);
+                robot.ConfirmLooks();
+                PlayUntil(robot, () => robot.Errors.Count > 0, "the save to be refused");
+                Assert.Contains("No space left on device", Assert.Single(robot.Errors));
+                robot.Errors.Clear();
+                Assert.True(SaveFile.IsWriting);
+                Assert.Equal(before, State(folder));
+
+                SmallDisk.Clear(folder);
+                PlayUntil(robot, () => !SaveFile.IsWriting, "the save to land once there was room");
+                Assert.Empty(robot.Errors);
+                Assert.NotEqual(before, State(folder));
+                AssertWhole(folder);
+                Assert.Equal(File.ReadAllText(Path.Combine(folder, "prefs.json")), File.ReadAllText(Path.Combine(folder, "prefs.spare.json")));
+                Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+            }
+        });
+    }
+
+    [Fact]
+    public void OnAFullDiskPlayGoesOnAndTheNextLaunchFindsTheStateBefore()
+    {
+        using var disk = new SmallDisk();
+        Launch(disk.Folder, static _ => { });
+        string before = State(disk.Folder);
+        foreach (string file in (string[])["log.txt", "analytics.jsonl"])
+        {
+            File.Delete(disk[file]);
+            File.CreateSymbolicLink(disk[file], "/dev/full");
+        }
+
+        Launch(disk.Folder, static robot =>
+        {
+            robot.ExpectsErrors = true;
+            SmallDisk.Leave(DataFolder.Persistent, 0);
+            RedressScenario.ChangeLooks(robot);
+            robot.ConfirmLooks();
+            PlayUntil(robot, () => robot.Errors.Count > 0, "the save to be refused");
+
+            // Room for the preferences alone, and a change of them that is no part of the save, such as a prize.
+            SmallDisk.Leave(DataFolder.Persistent, 60 * 1024);
+            UserDataModel.TicketCount = 5;
+            SaveFile.WaitForWrites();
+            Assert.NotEmpty(robot.Errors);
             Assert.All(robot.Errors, error => Assert.Contains("No space left", error));
             robot.Errors.Clear();
         });
-        Assert.Equal(before, File.ReadAllText(PrefsPath));
+        Assert.Equal(before, State(disk.Folder));
+        Assert.Contains("\"CurTicketCount\": 5", File.ReadAllText(disk["prefs.json"]));
+
+        disk.Clear();
+        File.Delete(disk["log.txt"]);
+        File.Delete(disk["analytics.jsonl"]);
+        Launch(disk.Folder, static robot => robot.ShowInCabinet(1));
+        Assert.Equal(before, State(disk.Folder));
     }
 
     [Theory]
@@ -150,33 +182,24 @@ public sealed class DurabilityTests : IDisposable
 
     public void Dispose() => _data.Dispose();
 
-    /// <returns>False when the save had fewer writes than that.</returns>
-    private static bool ConfirmWithAFailingWrite(Robot robot, int failing)
+    /// <summary>What the preferences tell of the dolls' looks, and the pictures.</summary>
+    private static string State(string folder)
     {
-        RedressScenario.ChangeLooks(robot);
-        int writes = 0;
-        (string Path, byte[] Before)? victim = null;
-        Lock gate = new();
-        SaveFile.BeforeReplace = path =>
+        var looks = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!.AsObject()
+            .Where(pair => pair.Key.EndsWith("DecorateProgress")).Select(pair => $"{pair.Key}={pair.Value!.ToJsonString()}");
+        var pictures = Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Select(file => RedressScenario.Version(file, file));
+        return string.Join('\n', looks.Concat(pictures).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>Plays on while a worker waits for the disk, which takes real time, not time of play.</summary>
+    private static void PlayUntil(Robot robot, Func<bool> done, string what)
+    {
+        for (var since = Stopwatch.StartNew(); !done() && since.Elapsed < TimeSpan.FromMinutes(2);)
         {
-            lock (gate)
-            {
-                if (writes++ == failing || path == victim?.Path)
-                {
-                    victim ??= (path, File.ReadAllBytes(path));
-                    throw new IOException("The disk is full.");
-                }
-            }
-        };
-        robot.ConfirmLooks();
-        SaveFile.WaitForWrites();
-        SaveFile.BeforeReplace = null;
-        if (victim is var (file, before))
-        {
-            Assert.Equal(before, File.ReadAllBytes(file));
+            robot.Wait(0.1f);
         }
 
-        return victim is not null;
+        Assert.True(done(), $"Two minutes went by without {what}.");
     }
 
     private static void AssertWhole(string folder)
@@ -187,6 +210,8 @@ public sealed class DurabilityTests : IDisposable
             file => Assert.NotNull(PixelTexture.Decode(File.ReadAllBytes(file))));
     }
 
-    private void Launch(Action<Robot> play) =>
-        Playthrough.Run(play, new() { DataFolder = _data.Path }, prepare: static () => FightScenario.OwnRepaired(1));
+    private void Launch(Action<Robot> play) => Launch(_data.Path, play);
+
+    private static void Launch(string folder, Action<Robot> play) =>
+        Playthrough.Run(play, new() { DataFolder = folder }, prepare: static () => FightScenario.OwnRepaired(1));
 }

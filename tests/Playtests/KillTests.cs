@@ -1,16 +1,18 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Bonkaro.Playtest;
 using Xunit.Abstractions;
 
 namespace Bonkaro.Tests.Playtests;
 
 /// <summary>
-/// SIGKILL at a random moment of a random write, or just as its draft takes the file's place. While the bear is repaired and
-/// dressed up: one seed gives one game, so an undisturbed run tells every content that a file may have, and every state that the
-/// saves may leave between them. The runs wait for each save to land before they go on, because the frames that a loading screen
-/// waits for a write depend on the disk, so a save begun while the last is still being written is left to the tests of the
-/// storage. While prizes are won: the next launch tallies the tickets, grabs, spins and prizes, which must agree. Set
-/// BONKARO_KILLS for more rounds.
+/// SIGKILL at a random moment of a random write, or just as its draft takes the file's place, while the bear is repaired and
+/// dressed up. The moments are found by watching the data folder from outside, so the game that is killed is the one that ships.
+/// One seed gives one game, so an undisturbed run tells every write that it makes, and every state that the saves may leave
+/// between them. While prizes are won, the next launch tallies the tickets, grabs, spins and prizes, which must agree. Set
+/// BONKARO_KILLS for more rounds. The runs wait for each save to land before they go on,
+/// because the frames that a loading screen waits for a write depend on the disk, so a save begun while the last is still being
+/// written is left to the tests of the storage.
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
@@ -20,23 +22,26 @@ public sealed class KillTests(ITestOutputHelper output)
     // Where the launch after a kill tells of half a prize.
     private const string HalfFile = "half.txt";
 
+    // Made by the test once the game has ended, so that the watcher has told of every draft before it.
+    private const string EndOfWatch = "watched.tmp";
+
     [Fact]
     public void AKillLeavesEverySaveAllOldOrAllNewAndTheNextLaunchWorks()
     {
         int rounds = int.Parse(Environment.GetEnvironmentVariable("BONKARO_KILLS") ?? "10"), inTheMiddle = 0, cutShort = 0;
         using var undisturbed = new TempFolder();
-        Play(undisturbed.Path);
-        string[] versions = File.ReadAllLines(undisturbed[RedressScenario.VersionsFile]);
+        List<string> drafts = Play(undisturbed.Path);
         string[] states = File.ReadAllLines(undisturbed[RedressScenario.StatesFile]);
 
-        // From a little before the repair's save, which writes the first picture, to the last write.
-        int firstSave = Array.FindIndex(versions, version => version.Split(' ')[0].EndsWith(".png")) - 3;
+        // From a little before the repair's save, which drafts the first picture, to the last write.
+        int firstSave = drafts.FindIndex(draft => draft.EndsWith(".png.tmp")) - 3;
+        Assert.True(firstSave >= 0, $"The undisturbed run drafted no picture after its first writes: {string.Join(", ", drafts)}.");
         var random = new Random(1);
         for (int round = 0; round < rounds; round++)
         {
             using var data = new TempFolder();
             // Half the kills come as a draft takes its place, where a save of several files is the most easily left half done.
-            int write = random.Next(firstSave, versions.Length) + 1;
+            int write = random.Next(firstSave, drafts.Count) + 1;
             TimeSpan? delay = random.Next(2) == 0 ? null : TimeSpan.FromMicroseconds(random.Next(8000));
             Play(data.Path, (write, delay));
             string kill = delay is { } after
@@ -46,10 +51,12 @@ public sealed class KillTests(ITestOutputHelper output)
             inTheMiddle += files.Any(file => file.EndsWith(".tmp")) ? 1 : 0;
             cutShort += File.Exists(data[SaveNote]) ? 1 : 0;
 
-            var saves = files.Where(file => Path.GetExtension(file) is ".json" or ".png" && Path.GetFileName(file) != SaveNote);
-            Assert.All(saves, file => Assert.True(
-                versions.Contains(RedressScenario.Version(file, contents: file)),
-                $"{kill}, {file} holds contents that the game never wrote."));
+            Assert.All(files.Where(file => Path.GetExtension(file) == ".json" && Path.GetFileName(file) != SaveNote), file => Assert.True(
+                JsonNode.Parse(File.ReadAllText(file)) is JsonObject,
+                $"{kill}, {file} is not whole."));
+            Assert.All(files.Where(file => Path.GetExtension(file) == ".png"), file => Assert.True(
+                PixelTexture.Decode(File.ReadAllBytes(file)) is not null,
+                $"{kill}, {file} is not whole."));
             Playthrough.Run(
                 static robot =>
                 {
@@ -69,7 +76,7 @@ public sealed class KillTests(ITestOutputHelper output)
             Assert.DoesNotContain(left, File.Exists);
         }
 
-        output.WriteLine($"{inTheMiddle} of {rounds} kills came in the middle of one of {versions.Length} writes, {cutShort} in a save's last moments.");
+        output.WriteLine($"{inTheMiddle} of {rounds} kills came in the middle of one of {drafts.Count} writes, {cutShort} in a save's last moments.");
     }
 
     [Theory]
@@ -79,7 +86,7 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         int rounds = int.Parse(Environment.GetEnvironmentVariable("BONKARO_KILLS") ?? "20");
         using var undisturbed = new TempFolder();
-        int writes = Play(undisturbed.Path, scenario: scenario);
+        int writes = Play(undisturbed.Path, scenario: scenario).Count;
         var random = new Random(2);
         List<string> halves = [];
         int cutShort = 0;
@@ -132,8 +139,8 @@ public sealed class KillTests(ITestOutputHelper output)
     /// Plays the scenario in a process of its own, as the kills need, and kills it if asked: some time after a write's draft is
     /// made, or with no delay, as that draft takes the file's place.
     /// </summary>
-    /// <returns>How many drafts it made, when not killed.</returns>
-    private static int Play(string folder, (int Write, TimeSpan? Delay)? killAt = null, string scenario = "redress")
+    /// <returns>The drafts that the game made, in order.</returns>
+    private static List<string> Play(string folder, (int Write, TimeSpan? Delay)? killAt = null, string scenario = "redress")
     {
         // Made beforehand, or the watcher could miss the first files in it.
         Directory.CreateDirectory(Path.Combine(folder, "PaintResult"));
@@ -141,7 +148,7 @@ public sealed class KillTests(ITestOutputHelper output)
         game.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Bonkaro.Playtest.dll"), scenario, "--data-dir", folder]);
         using ManualResetEventSlim killed = new();
         using FileSystemWatcher drafts = new(folder, "*.tmp") { IncludeSubdirectories = true };
-        int write = killAt?.Write ?? 0, made = 0;
+        int write = killAt?.Write ?? 0;
         string? placing = null;
         void Kill()
         {
@@ -151,15 +158,27 @@ public sealed class KillTests(ITestOutputHelper output)
 
         // On the watcher's own thread, which raises the events one after another, because a write is over sooner than another
         // thread wakes.
+        List<string> made = [];
+        using ManualResetEventSlim toldAll = new();
         drafts.Created += (_, draft) =>
         {
-            made++;
-            if (--write != 0 || killAt is null)
+            if (draft.Name == EndOfWatch)
+            {
+                toldAll.Set();
+                return;
+            }
+
+            lock (made)
+            {
+                made.Add(Path.GetRelativePath(folder, draft.FullPath));
+            }
+
+            if (--write != 0)
             {
                 return;
             }
 
-            if (killAt.Value.Delay is not { } delay)
+            if (killAt!.Value.Delay is not { } delay)
             {
                 placing = draft.FullPath;
                 return;
@@ -189,7 +208,15 @@ public sealed class KillTests(ITestOutputHelper output)
         if (killAt is null)
         {
             Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)) && game.ExitCode == 0, "The undisturbed run failed.");
-            return made;
+
+            // The watcher tells of the last drafts on its own thread, perhaps after the game has ended, but in order.
+            File.WriteAllBytes(Path.Combine(folder, EndOfWatch), []);
+            Assert.True(toldAll.Wait(TimeSpan.FromMinutes(1)), "The watcher did not tell of a file made after the game had ended.");
+            File.Delete(Path.Combine(folder, EndOfWatch));
+            lock (made)
+            {
+                return [.. made];
+            }
         }
 
         WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], TimeSpan.FromMinutes(2));
@@ -199,6 +226,9 @@ public sealed class KillTests(ITestOutputHelper output)
         Assert.True(cameToIt, endedByItself
             ? $"The game ended, with code {game.ExitCode}, before its write {killAt.Value.Write}: it wrote less than it does undisturbed."
             : $"The game was still running after two minutes and had not come to its write {killAt.Value.Write}.");
-        return made;
+        lock (made)
+        {
+            return [.. made];
+        }
     }
 }

@@ -5,6 +5,8 @@ namespace Bonkaro.Engine;
 /// <summary>
 /// Numbers and texts kept across launches. Every change is on disk when the call returns, unless it is part of a save
 /// (<see cref="SaveFile.Together"/>) or comes while a save of them is on its way: then it lands with that save, or right after.
+/// A change that the disk refuses waits, and is tried again, in the same way. A save that is given up takes its changes with it,
+/// here as on the disk.
 /// </summary>
 /// <remarks>A key that is absent, or holds another kind of value, reads as the fallback. The latter is logged once.</remarks>
 public static class Prefs

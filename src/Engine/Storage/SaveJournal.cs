@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Bonkaro.Engine;
@@ -20,6 +21,52 @@ internal static class SaveJournal
     public static string Text(string folder, IEnumerable<string> files) =>
         JsonSerializer.Serialize(files.Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/')));
 
+    /// <summary>Lands the writes as one change, or leaves every file as it was.</summary>
+    /// <exception cref="IOException">The disk refused. Until the note is written, every file stays as it was.</exception>
+    /// <returns>What <see cref="Finish"/> found of a note left by an earlier try, or an earlier save.</returns>
+    public static bool? Land(string folder, IReadOnlyList<PendingWrite> writes)
+    {
+        // A note left by an earlier try, or an earlier save, whose drafts could not all take their places.
+        bool? earlier = Finish(folder);
+
+        List<string> drafted = [];
+        try
+        {
+            foreach (var write in writes)
+            {
+                if (Drafts.Write(write.Path, write.Make()))
+                {
+                    drafted.Add(write.Path);
+                }
+            }
+
+            if (drafted.Count > 1)
+            {
+                Drafts.Replace(PathIn(folder), Encoding.UTF8.GetBytes(Text(folder, drafted)));
+            }
+            else if (drafted.Count == 1)
+            {
+                // One file needs no note: its replacement is one change already.
+                Drafts.Place(drafted[0]);
+                return earlier;
+            }
+        }
+        catch
+        {
+            drafted.ForEach(path => Drafts.Discard(Drafts.Of(path)));
+            throw;
+        }
+
+        // The save is made: from here a crash leaves it to the next launch to finish, and a refusal to the next try.
+        foreach (string path in drafted)
+        {
+            Drafts.Place(path);
+        }
+
+        File.Delete(PathIn(folder));
+        return earlier;
+    }
+
     /// <summary>Puts the drafts of the save that a note lists in their places, if any are left, and deletes the note.</summary>
     /// <returns>
     /// Null when there is no note, false when it is damaged, so that its save is dropped and the note is set aside, and true once
@@ -29,10 +76,10 @@ internal static class SaveJournal
     public static bool? Finish(string folder)
     {
         string note = PathIn(folder);
-        string[]? files;
+        List<string>? files;
         try
         {
-            files = Read(RegularFile.Read(note, LongestNote));
+            files = Read(folder, RegularFile.Read(note, LongestNote));
         }
         catch (FileNotFoundException)
         {
@@ -52,9 +99,9 @@ internal static class SaveJournal
 
         // Each draft that can take its place does, and the note stays while any cannot, so that the next try finishes the rest.
         List<Exception> refused = [];
-        foreach (string file in files.Select(name => Inside(folder, name)).OfType<string>())
+        foreach (string file in files)
         {
-            string draft = SaveFile.DraftOf(file);
+            string draft = Drafts.Of(file);
             try
             {
                 if (File.Exists(draft))
@@ -93,29 +140,25 @@ internal static class SaveJournal
         }
     }
 
-    private static string[]? Read(byte[] note)
+    /// <returns>
+    /// The listed files that lie in the folder, or null for a note that is damaged: one that is not a list of names, or names one
+    /// that is no usable path. A name that leads out of the folder is passed over.
+    /// </returns>
+    private static List<string>? Read(string folder, byte[] note)
     {
         try
         {
-            return JsonSerializer.Deserialize<string[]>(note);
+            if (JsonSerializer.Deserialize<string?[]>(note) is not { } names)
+            {
+                return null;
+            }
+
+            return [.. names.Where(name => !string.IsNullOrEmpty(name) && !Path.IsPathRooted(name))
+                .Select(name => FolderPath.Inside(folder, name!)).OfType<string>()];
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             return null;
         }
-    }
-
-    /// <summary>The full path of a listed file, or null for one that would lie outside the folder.</summary>
-    private static string? Inside(string folder, string? name)
-    {
-        if (string.IsNullOrEmpty(name) || Path.IsPathRooted(name))
-        {
-            return null;
-        }
-
-        string full = Path.GetFullPath(Path.Combine(folder, name));
-        return full.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : null;
     }
 }

@@ -6,18 +6,14 @@ namespace Bonkaro.Playtest;
 
 /// <summary>
 /// Repairs the bear and then saves its looks again and again, for the test that kills the game meanwhile. In its data folder it
-/// notes each version of each file that it writes, and what the saves tell of once each has landed.
+/// notes what the saves tell of once each has landed.
 /// </summary>
 public sealed class RedressScenario : Scenario
 {
-    /// <summary>A line for each version: the file's name and the hash of its contents (<see cref="Version"/>).</summary>
-    public const string VersionsFile = "versions.txt";
-
     /// <summary>A line for each state that the saves leave (<see cref="NoteState"/>).</summary>
     public const string StatesFile = "states.txt";
 
     private const int Saves = 3;
-    private static readonly Lock Gate = new();
 
     /// <summary>Goes into the dressing room and changes the eyes and the paint, so that a save has every kind of file to write.</summary>
     public static void ChangeLooks(Robot robot)
@@ -47,14 +43,6 @@ public sealed class RedressScenario : Scenario
         var paint = Directory.Exists(pictures) ? Directory.GetFiles(pictures, "*.png").Order().Select(png => Version(png, png)) : [];
         File.AppendAllLines(Path.Combine(folder, StatesFile), [string.Join(", ", saved.Concat(paint))]);
     }
-
-    public override void Prepare() => SaveFile.BeforeReplace = static file =>
-    {
-        lock (Gate)
-        {
-            File.AppendAllLines(Path.Combine(DataFolder.Persistent, VersionsFile), [Version(file, contents: file + ".tmp")]);
-        }
-    };
 
     public override void Play(Robot robot)
     {
