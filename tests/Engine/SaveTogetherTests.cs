@@ -14,12 +14,12 @@ public sealed class SaveTogetherTests
         Prefs.SetInt("repaired", 0);
         string before = File.ReadAllText(folder["prefs.json"]);
         using var slowDisk = new ManualResetEventSlim();
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             SaveFile.WriteLater(folder["paint.png"], () => [1]);
             Prefs.SetInt("repaired", 1);
             SaveFile.WriteLater(folder["photo.png"], () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [2] : []);
-        }
+        });
 
         // What reads the paint in the meantime has it as soon as it is made, without waiting for the photo.
         using var request = new WebRequest(FileUrl.FromPath(folder["paint.png"]));
@@ -31,11 +31,11 @@ public sealed class SaveTogetherTests
         // Neither changes nor a second save, while the photo is still being made, may land before it.
         Prefs.SetInt("tickets", 2);
         Prefs.SetInt("tickets", 3);
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             SaveFile.WriteLater(folder["paint.png"], () => [3]);
             Prefs.SetInt("dressed", 1);
-        }
+        });
 
         Prefs.SetInt("tickets", 4);
         Fresh.Frames(3);
@@ -72,12 +72,12 @@ public sealed class SaveTogetherTests
             Prefs.SetInt("repaired", 0);
             string before = File.ReadAllText(disk["prefs.json"]);
             disk.Leave(freeKilobytes * 1024);
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 SaveFile.WriteLater(paint, () => new byte[160 * 1024]);
                 SaveFile.WriteLater(photo, () => new byte[300 * 1024]);
                 Prefs.SetInt("repaired", 1);
-            }
+            });
 
             // The reward's unlock, which must not land alone.
             Prefs.SetInt("unlocked", 1);
@@ -92,11 +92,11 @@ public sealed class SaveTogetherTests
 
             // What a save queued behind it holds is read at once, without waiting for the disk.
             string dressed = disk["PaintResult/dressed.png"];
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 SaveFile.WriteLater(dressed, () => [5]);
                 Prefs.SetInt("dressed", 1);
-            }
+            });
 
             var reading = Task.Run(() => SaveFile.Read(dressed, 1));
             Assert.True(reading.Wait(TimeSpan.FromMinutes(1)), "Reading a picture of a save behind one that waits for the disk waited too.");
@@ -129,11 +129,11 @@ public sealed class SaveTogetherTests
             File.WriteAllBytes(paint, [7]);
             Prefs.SetInt("repaired", 0);
             disk.Leave(60 * 1024);
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 SaveFile.WriteLater(paint, () => new byte[200 * 1024]);
                 Prefs.SetInt("repaired", 1);
-            }
+            });
 
             Prefs.SetInt("tickets", 5);
             Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
@@ -162,7 +162,7 @@ public sealed class SaveTogetherTests
         string before = File.ReadAllText(folder["prefs.json"]);
         Assert.Throws<InvalidOperationException>((Action)(() =>
         {
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 SaveFile.WriteLater(folder["paint.png"], () => [8]);
                 Prefs.SetInt("repaired", 1);
@@ -170,7 +170,7 @@ public sealed class SaveTogetherTests
                 // What the save holds reads as new within it too.
                 Assert.Equal((8, true), (SaveFile.Read(folder["paint.png"], 1).Single(), SaveFile.Exists(folder["paint.png"])));
                 throw new InvalidOperationException("The photo frame is missing.");
-            }
+            });
         }));
 
         SaveFile.WaitForWrites();
@@ -183,11 +183,11 @@ public sealed class SaveTogetherTests
         }
         catch (InvalidOperationException)
         {
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 SaveFile.WriteLater(folder["paint.png"], () => [9]);
                 Prefs.SetInt("repaired", 1);
-            }
+            });
         }
 
         SaveFile.WaitForWrites();
@@ -203,12 +203,12 @@ public sealed class SaveTogetherTests
         Prefs.SetInt("repaired", 0);
 
         // Contents that cannot be made, and a note that turned up in the middle of the run naming no usable path.
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             SaveFile.WriteLater(folder["paint.png"], () => [8]);
             SaveFile.WriteLater(folder["photo.png"], () => throw new InvalidOperationException("No encoder"));
             Prefs.SetInt("repaired", 1);
-        }
+        });
 
         SaveFile.WaitForWrites();
         Assert.Contains("No encoder", Assert.Single(Fresh.Errors));
@@ -216,11 +216,11 @@ public sealed class SaveTogetherTests
         Assert.Equal((false, 7, 0), (SaveFile.IsWriting, SaveFile.Read(folder["paint.png"], 1).Single(), Prefs.GetInt("repaired")));
 
         File.WriteAllText(folder["saving.json"], """["a\u0000b"]""");
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             SaveFile.WriteLater(folder["paint.png"], () => [9]);
             Prefs.SetInt("repaired", 1);
-        }
+        });
 
         SaveFile.WaitForWrites();
         Assert.Equal((false, 9), (SaveFile.IsWriting, SaveFile.Read(folder["paint.png"], 1).Single()));
@@ -276,11 +276,11 @@ public sealed class SaveTogetherTests
             {
                 Assert.Equal((0, 1), (Prefs.GetInt("repaired"), File.ReadAllBytes(photo).Single()));
                 Assert.Equal(["saving.damaged-1.json"], Left().Where(path => !path.Contains("inside")));
-                using (SaveFile.Together())
+                SaveFile.Together(() =>
                 {
                     SaveFile.WriteLater(photo, () => [4]);
                     Prefs.SetInt("repaired", 1);
-                }
+                });
 
                 SaveFile.WaitForWrites();
                 Assert.Equal((4, 1), (File.ReadAllBytes(photo).Single(), JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!["repaired"]!.GetValue<int>()));
@@ -317,11 +317,11 @@ public sealed class SaveTogetherTests
             Assert.Equal((1, 1, 2), (Prefs.GetInt("repaired"), File.ReadAllBytes(Path.Combine(elsewhere, "y")).Single(), File.ReadAllBytes(Path.Combine(elsewhere, "y.tmp")).Single()));
 
             // A save of several files cannot be one change where a link leads out of the folder.
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 SaveFile.WriteLater(Path.Combine(folder, "PaintResult", "y"), () => [3]);
                 Prefs.SetInt("repaired", 2);
-            }
+            });
 
             Assert.Contains("is not in the data folder", Assert.Single(Fresh.Errors));
             Fresh.Errors.Clear();

@@ -148,11 +148,11 @@ internal sealed class PrefsFile(string folder)
             change.Undo(_sent);
         }
 
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             SaveFile.WriteLater(new PendingWrite(_path, Make, Landed: Landed, Dropped: Dropped) { InTurn = true });
             SaveFile.WriteLater(new PendingWrite(_sparePath, () => made!) { InTurn = true });
-        }
+        });
 
         _behind = SaveFile.IsGathering ? null : change;
     }

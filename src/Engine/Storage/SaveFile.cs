@@ -57,12 +57,36 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// Makes one save of the writes later asked for on this thread until the scope is disposed: they land together, after every
-    /// earlier write, and a crash at any moment leaves every one of their files old or every one new, once the data folder has
-    /// been opened again. A scope left by an exception saves nothing, and the preference changes made in it are undone. A scope
-    /// opened within another joins it. The files must lie in the data folder.
+    /// Makes one save of the writes that the code asks for: they land together, after every earlier write, and a crash at any
+    /// moment leaves every one of their files old or every one new, once the data folder has been opened again. Code that throws
+    /// saves nothing, and the preference changes that it made are undone. A save begun within another joins it. The files must
+    /// lie in the data folder.
     /// </summary>
-    public static IDisposable Together() => SaveSet.Open(Line);
+    public static void Together(Action save) => Together<object?>(() =>
+    {
+        save();
+        return null;
+    });
+
+    /// <inheritdoc cref="Together(Action)"/>
+    /// <returns>What the code returned.</returns>
+    public static T Together<T>(Func<T> save)
+    {
+        var set = SaveSet.Open(Line);
+        T result;
+        try
+        {
+            result = save();
+        }
+        catch
+        {
+            set.Abandon();
+            throw;
+        }
+
+        set.Close();
+        return result;
+    }
 
     /// <summary>Whether this thread is gathering a save, so that a write asked for later joins it.</summary>
     internal static bool IsGathering => SaveSet.Gathering is not null;

@@ -1,18 +1,16 @@
-using System.Runtime.InteropServices;
-
 namespace Bonkaro.Engine;
 
 /// <summary>
 /// The writes of one save, gathered by <see cref="SaveFile.Together"/> on one thread until its scope ends, and then handed to the
-/// worker to land together. A scope left by an exception drops the whole save.
+/// worker to land together. A save whose code throws is dropped whole.
 /// </summary>
-internal sealed class SaveSet : IDisposable
+internal sealed class SaveSet
 {
     [ThreadStatic]
     private static SaveSet? _gathering;
 
     private readonly List<PendingWrite> _writes = [];
-    private readonly Stack<nint> _thrownBefore = [];
+    private int _depth;
     private readonly SaveQueue _queue;
     private bool _failed;
 
@@ -21,12 +19,11 @@ internal sealed class SaveSet : IDisposable
     /// <summary>The set that this thread is gathering, if any.</summary>
     public static SaveSet? Gathering => _gathering;
 
+    /// <summary>Begins a save, or joins the one that this thread is gathering.</summary>
     public static SaveSet Open(SaveQueue queue)
     {
         var set = _gathering ??= new SaveSet(queue);
-
-        // An exception already on its way when the scope opens, as in a catch block, is not one that leaves it.
-        set._thrownBefore.Push(Marshal.GetExceptionPointers());
+        set._depth++;
         return set;
     }
 
@@ -51,17 +48,19 @@ internal sealed class SaveSet : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        if (_thrownBefore.Count == 0)
-        {
-            return;
-        }
+    /// <summary>Ends a part of the save whose code has run to its end; the outermost hands the save to the worker.</summary>
+    public void Close() => End(failed: false);
 
-        // Whatever the scope held of a save that its code did not finish must not land, nor stay in memory.
-        nint thrown = Marshal.GetExceptionPointers(), before = _thrownBefore.Pop();
-        _failed |= thrown != 0 && thrown != before;
-        if (_thrownBefore.Count > 0)
+    /// <summary>
+    /// Ends a part of the save whose code threw: whatever the save held must neither land nor stay in memory, even if an outer
+    /// part catches the exception and goes on.
+    /// </summary>
+    public void Abandon() => End(failed: true);
+
+    private void End(bool failed)
+    {
+        _failed |= failed;
+        if (--_depth > 0)
         {
             return;
         }

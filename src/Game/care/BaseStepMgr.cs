@@ -65,7 +65,7 @@ public abstract class BaseStepMgr
     protected virtual void OnLevelEnd()
     {
         // On disk the doll is repaired together with its paint and photo, never before them.
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             UserDataModel.SetFinishRoleCare(UserDataModel.LatelyPlayRole);
             if (ConfigMgr.Ins.ConfigModel.roleOrder.Count(UserDataModel.GetRoleIsFinishCare) > 1)
@@ -76,7 +76,7 @@ public abstract class BaseStepMgr
             Report("tool_over", CurStepIndex);
             UserDataModel.IsHaveUndoneRoleCare = false;
             DecorateDataModel.SaveProgress();
-        }
+        });
 
         RoleExit();
     }

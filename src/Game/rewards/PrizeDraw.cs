@@ -14,13 +14,13 @@ public static class PrizeDraw
     /// <summary>Counts one grab and gives its prize, or null when it can give nothing, as one change of the saves.</summary>
     public static Prize? Grab()
     {
-        using (SaveFile.Together())
+        return SaveFile.Together(() =>
         {
             string? kind = DrawKind();
             UserDataModel.TotalZhuaQuCount++;
             Util.Log($"当前抓取次数:{UserDataModel.TotalZhuaQuCount}");
             return kind is null ? null : GetTypeReward(kind);
-        }
+        });
     }
 
     public static Prize? GetTypeReward(string rewardType)

@@ -58,12 +58,12 @@ public sealed class TicketChargeUI : BaseUI
         if (isFull)
         {
             // One change, so that no crash empties the bar without giving its ticket.
-            using (SaveFile.Together())
+            SaveFile.Together(() =>
             {
                 Progress = 0;
                 UserDataModel.TicketCount++;
                 TodayGetTicketCount++;
-            }
+            });
 
             DaDianMgr.TaskEvent("ending_page", "content", "ticket_get", ("get_ticket", "ending_page2"));
         }

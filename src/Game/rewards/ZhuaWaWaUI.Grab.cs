@@ -28,7 +28,7 @@ public sealed partial class ZhuaWaWaUI
     /// </summary>
     private Prize? Win()
     {
-        using (SaveFile.Together())
+        return SaveFile.Together(() =>
         {
             var prize = PrizeDraw.Grab();
             bool spends = HoldsTicket && prize is not null;
@@ -40,7 +40,7 @@ public sealed partial class ZhuaWaWaUI
 
             _curRoleIndex = prize?.RoleIndex ?? -1;
             return prize;
-        }
+        });
     }
 
     private void OnReachedToys(Prize? prize)

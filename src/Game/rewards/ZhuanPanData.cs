@@ -33,7 +33,7 @@ public static class ZhuanPanData
     /// </summary>
     public static void Win(int num, string icon, bool spun)
     {
-        using (SaveFile.Together())
+        SaveFile.Together(() =>
         {
             if (spun)
             {
@@ -43,7 +43,7 @@ public static class ZhuanPanData
             SetZhuanPanGiftState(num, true);
             UserDataModel.SetIconUnlock(icon);
             GetNewPopNumber++;
-        }
+        });
     }
 
     /// <summary>Whether the icon's red dot has been seen.</summary>

@@ -31,9 +31,8 @@ public static class DecorateDataModel
     /// <summary>
     /// Has the painted layers written, merges the choices into the saved ones, and takes the cabinet's photo, all as one save.
     /// </summary>
-    public static void SaveProgress()
+    public static void SaveProgress() => SaveFile.Together(() =>
     {
-        using var save = SaveFile.Together();
         int role = UserDataModel.LatelyPlayRole;
         EventMgr.Notify(EProgressSave.OnSaveStart);
         Dictionary<string, int> progress = GetProgress(role);
@@ -45,7 +44,7 @@ public static class DecorateDataModel
         ClearProgress();
         JsonPrefs.Set(Key(role), progress);
         TakePhoto(role);
-    }
+    });
 
     private static string Key(int roleIndex) => $"Role{roleIndex}DecorateProgress";
 
