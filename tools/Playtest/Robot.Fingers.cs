@@ -13,13 +13,25 @@ public sealed partial class Robot
     public void Press(Vector2 place, int finger = 0)
     {
         Check(Screen.Area.Contains(place), $"{place} to be on the screen");
-        Check(_fingers.TryAdd(finger, place), $"finger {finger} to be up before it presses");
 
-        // A screen that has just come or been uncovered takes no press yet, so a child waits for it.
-        WaitUntil(() => Settling.IsAtRest(place), what: $"the screen at {place} to come to rest");
+        // A child waits for a button that is coming in to stop before it touches it.
+        if (ButtonAt(place) is { } button && Sight(button) is not null)
+        {
+            WaitUntil(() => StillFor(button, ButtonAt(place) == button) >= StillSeconds, what: $"{button} at {place} to stand still");
+        }
+
+        PressNow(place, finger);
+    }
+
+    private void PressNow(Vector2 place, int finger)
+    {
+        Check(_fingers.TryAdd(finger, place), $"finger {finger} to be up before it presses");
         Launch.Press(finger, place);
         Step();
     }
+
+    private static SceneObject? ButtonAt(Vector2 place) =>
+        PointerEvents.TargetAt(place)?.Ancestry().FirstOrDefault(obj => obj.TryGet<Button>() is not null);
 
     /// <summary>Slides a finger that is down in a straight line, in one frame by default. It stops at the screen's edge.</summary>
     public void Move(Vector2 to, float seconds = 0, int finger = 0) => Move(seconds, (finger, to));
