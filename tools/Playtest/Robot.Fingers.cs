@@ -10,28 +10,15 @@ public sealed partial class Robot
     /// <summary>Where a finger that is down is.</summary>
     public Vector2 PlaceOf(int finger = 0) => _fingers[finger];
 
+    /// <summary>Puts a finger down at once, as a child does who touches without looking; <see cref="Tap(SceneObject)"/> waits.</summary>
     public void Press(Vector2 place, int finger = 0)
     {
         Check(Screen.Area.Contains(place), $"{place} to be on the screen");
-
-        // A child waits for a button that is coming in to stop before it touches it.
-        if (ButtonAt(place) is { } button && Sight(button) is not null)
-        {
-            WaitUntil(() => StillFor(button, ButtonAt(place) == button) >= StillSeconds, what: $"{button} at {place} to stand still");
-        }
-
-        PressNow(place, finger);
-    }
-
-    private void PressNow(Vector2 place, int finger)
-    {
         Check(_fingers.TryAdd(finger, place), $"finger {finger} to be up before it presses");
         Launch.Press(finger, place);
+        Touched();
         Step();
     }
-
-    private static SceneObject? ButtonAt(Vector2 place) =>
-        PointerEvents.TargetAt(place)?.Ancestry().FirstOrDefault(obj => obj.TryGet<Button>() is not null);
 
     /// <summary>Slides a finger that is down in a straight line, in one frame by default. It stops at the screen's edge.</summary>
     public void Move(Vector2 to, float seconds = 0, int finger = 0) => Move(seconds, (finger, to));
@@ -45,6 +32,7 @@ public sealed partial class Robot
             {
                 _fingers[finger] = Vector2.Lerp(_fingers[finger], Vector2.Clamp(to, Vector2.Zero, Screen.Size), 1f / left);
                 Launch.Move(finger, _fingers[finger]);
+                Touched();
             }
 
             Step();
@@ -55,6 +43,7 @@ public sealed partial class Robot
     {
         Check(_fingers.Remove(finger, out var place), $"finger {finger} to be down before it lifts");
         Launch.Release(finger, place);
+        Touched();
         Step();
     }
 
@@ -67,6 +56,7 @@ public sealed partial class Robot
         }
 
         _fingers.Clear();
+        Touched();
         Step();
     }
 

@@ -40,6 +40,10 @@ public sealed partial class Robot : IDisposable
         Device.QuitRequested += () => HasQuit = true;
         Launch = new Launch(new(options.DataFolder!) { Language = options.Language, Seed = options.Seed, Settings = options.Settings });
         _window = options.InWindow ? new GameWindow(Launch, PictureHeight, waitsForDisplay: false) : null;
+        if (_window is null)
+        {
+            LendAnEar();
+        }
     }
 
     /// <summary>After every frame, with the real time that its work took, or with <see cref="TimesWholeFrames"/> the whole frame.</summary>
@@ -200,6 +204,9 @@ public sealed partial class Robot : IDisposable
         Elapsed += seconds;
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Launch.Step(seconds);
+        _steps++;
+        WatchGoals();
+        Listen(seconds);
         shownIn?.Draw();
         if (!ExpectsErrors)
         {

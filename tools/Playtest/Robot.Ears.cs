@@ -1,0 +1,100 @@
+namespace Bonkaro.Playtest;
+
+// A child hears what the speaker gives out, not what the game means to play. With no window there is no sound device, so the robot
+// lends the game an ear: a mixer that it drains as a device would, a frame's worth at a time, honouring whatever a source's volume
+// or muting does to the samples. With the effects switch on, a sound that plays and is not heard is a fault.
+public sealed partial class Robot
+{
+    // Far under the quietest sound that the game plays, and far over the rounding of silence.
+    private const float Audible = 1e-4f;
+
+    // Long enough for the quietest start of a clip to be heard, and short enough to judge most clips whole.
+    private const float Hearing = 0.5f;
+
+    // A sound that follows a movement, such as a whoosh, is turned down to nothing while the movement stops.
+    private const float Turned = 0.01f;
+
+    private readonly Dictionary<AudioSource, (AudioClip Clip, double Since, bool IsHeard, bool IsJudged)> _sounding = [];
+    private float[] _heard = [];
+
+    /// <summary>Whether the robot lends the game its ear, as it does without a window; a window has the real speaker.</summary>
+    public bool Listens { get; private set; }
+
+    /// <summary>When in this launch, in seconds of play, the game's sound last went past silence; negative if never.</summary>
+    public double LastHeard { get; private set; } = double.NegativeInfinity;
+
+    private void LendAnEar()
+    {
+        Listens = true;
+        Mixer.Output = new Mixer();
+    }
+
+    private void Listen(float seconds)
+    {
+        if (!Listens || Mixer.Output is not { } mixer)
+        {
+            return;
+        }
+
+        // A clip is made on a worker in real time, and the robot plays faster than that: a device would have had it by now.
+        foreach (var source in Stage.Running<AudioSource>())
+        {
+            if (source.Clip is { IsReady: false } clip)
+            {
+                clip.Samples.Wait();
+            }
+        }
+
+        int count = (int)MathF.Round(seconds * Sound.SampleRate);
+        if (_heard.Length != count)
+        {
+            _heard = new float[count];
+        }
+
+        mixer.Mix(_heard);
+        bool isHeard = _heard.AsSpan().ContainsAnyExceptInRange(-Audible, Audible);
+        if (isHeard)
+        {
+            LastHeard = Elapsed;
+        }
+
+        JudgeSounding(isHeard);
+    }
+
+    private void JudgeSounding(bool isHeard)
+    {
+        // A short clip is over before it could be judged whole, so one that stops is judged by at least half of it.
+        foreach (var (source, ended) in _sounding.Where(pair => !pair.Key.IsPlaying || !pair.Key.IsRunning || pair.Key.Clip != pair.Value.Clip).ToList())
+        {
+            _sounding.Remove(source);
+            CheckHeard(ended, Math.Min(ended.Clip.Length, Hearing) / 2);
+        }
+
+        // What a video plays is another mixer's, which takes the sounds that start meanwhile with it when it goes: those, and
+        // those started with the effects switch off, are not judged until they start again.
+        bool isJudged = SetDataModel.AudioEffectOn && !Launch.IsInterrupted;
+        foreach (var source in Stage.Running<AudioSource>())
+        {
+            if (!source.IsPlaying || source.Clip is not { } clip)
+            {
+                continue;
+            }
+
+            var sounding = _sounding.TryGetValue(source, out var was) && was.Clip == clip && (source.Volume >= Turned || !was.IsJudged)
+                ? was
+                : (Clip: clip, Since: Elapsed, IsHeard: false, IsJudged: true);
+            sounding.IsJudged &= isJudged;
+            sounding.IsHeard |= isHeard;
+            _sounding[source] = sounding;
+            CheckHeard(sounding, Math.Min(clip.Length, Hearing) + (2 * FrameSeconds));
+        }
+    }
+
+    private void CheckHeard((AudioClip Clip, double Since, bool IsHeard, bool IsJudged) sounding, double within)
+    {
+        double played = Elapsed - sounding.Since;
+        Check(
+            !sounding.IsJudged || sounding.IsHeard || played < within,
+            $"the sound {sounding.Clip.Name}, played for {played:0.00} s with the effects switch on, to be heard");
+    }
+}
