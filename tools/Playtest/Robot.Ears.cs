@@ -36,10 +36,11 @@ public sealed partial class Robot
             return;
         }
 
-        // A clip is made on a worker in real time, and the robot plays faster than that: a device would have had it by now.
+        // A clip is made on a worker in real time, and the robot plays faster than that: a device would have had it by now. Its
+        // samples are made a moment before they are handed over, so a clip that is ready may still keep its voice waiting.
         foreach (var source in Stage.Running<AudioSource>())
         {
-            if (source.Clip is { IsReady: false } clip)
+            if (source.Clip is { } clip && (source.IsPlaying || !clip.IsReady))
             {
                 clip.Samples.Wait();
             }
