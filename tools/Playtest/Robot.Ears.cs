@@ -14,23 +14,29 @@ public sealed partial class Robot
     // A sound that follows a movement, such as a whoosh, is turned down to nothing while the movement stops.
     private const float Turned = 0.01f;
 
+    // Frames for which the mixer may still give out what a voice gave it before it stopped: its look-ahead, and a ramp down.
+    private const int Lingering = 3;
+
     private readonly Dictionary<AudioSource, (AudioClip Clip, double Since, bool IsHeard, bool IsJudged)> _sounding = [];
+    private readonly Dictionary<AudioSource, (AudioClip Clip, double Played, bool IsHeard, long Frame)> _ended = [];
     private float[] _heard = [];
 
-    /// <summary>Whether the robot lends the game its ear, as it does without a window; a window has the real speaker.</summary>
+    /// <summary>Whether the robot lends the game its ear, as it does without a window once the title is up; a window has the real speaker.</summary>
     public bool Listens { get; private set; }
 
     /// <summary>When in this launch, in seconds of play, the game's sound last went past silence; negative if never.</summary>
     public double LastHeard { get; private set; } = double.NegativeInfinity;
 
-    private void LendAnEar()
-    {
-        Listens = true;
-        Mixer.Output = new Mixer();
-    }
-
+    // The ear comes once the title is up: with a device from the start, the title has every clip made ahead, which in each of the
+    // tests' many launches would cost a second of a core and keep 17 MB. The robot waits for each clip as it plays instead.
     private void Listen(float seconds)
     {
+        if (!Listens && _window is null && Stage.Running<StartGameUI>().Any())
+        {
+            Listens = true;
+            Mixer.Output = new Mixer();
+        }
+
         if (!Listens || Mixer.Output is not { } mixer)
         {
             return;
@@ -62,13 +68,30 @@ public sealed partial class Robot
         JudgeSounding(isHeard);
     }
 
-    private void JudgeSounding(bool isHeard)
+    private void JudgeSounding(bool heardNow)
     {
-        // A short clip is over before it could be judged whole, so one that stops is judged by at least half of it.
+        // A short clip is over before it could be judged whole, so one that stops is judged by at least half of it, once what the
+        // mixer holds back of it has come out.
+        foreach (var (source, (clip, played, isHeard, frame)) in _ended.ToList())
+        {
+            if (_steps - frame > Lingering)
+            {
+                _ended.Remove(source);
+                CheckHeard(clip, played, isHeard, Math.Min(clip.Length, Hearing) / 2);
+            }
+            else
+            {
+                _ended[source] = (clip, played, isHeard || heardNow, frame);
+            }
+        }
+
         foreach (var (source, ended) in _sounding.Where(pair => !pair.Key.IsPlaying || !pair.Key.IsRunning || pair.Key.Clip != pair.Value.Clip).ToList())
         {
             _sounding.Remove(source);
-            CheckHeard(ended, Math.Min(ended.Clip.Length, Hearing) / 2);
+            if (ended.IsJudged)
+            {
+                _ended[source] = (ended.Clip, Elapsed - ended.Since, ended.IsHeard || heardNow, _steps);
+            }
         }
 
         // What a video plays is another mixer's, which takes the sounds that start meanwhile with it when it goes: those, and
@@ -85,17 +108,15 @@ public sealed partial class Robot
                 ? was
                 : (Clip: clip, Since: Elapsed, IsHeard: false, IsJudged: true);
             sounding.IsJudged &= isJudged;
-            sounding.IsHeard |= isHeard;
+            sounding.IsHeard |= heardNow;
             _sounding[source] = sounding;
-            CheckHeard(sounding, Math.Min(clip.Length, Hearing) + (2 * FrameSeconds));
+            if (sounding.IsJudged)
+            {
+                CheckHeard(clip, Elapsed - sounding.Since, sounding.IsHeard, Math.Min(clip.Length, Hearing) + (2 * FrameSeconds));
+            }
         }
     }
 
-    private void CheckHeard((AudioClip Clip, double Since, bool IsHeard, bool IsJudged) sounding, double within)
-    {
-        double played = Elapsed - sounding.Since;
-        Check(
-            !sounding.IsJudged || sounding.IsHeard || played < within,
-            $"the sound {sounding.Clip.Name}, played for {played:0.00} s with the effects switch on, to be heard");
-    }
+    private void CheckHeard(AudioClip clip, double played, bool isHeard, double within) => Check(
+        isHeard || played < within, $"the sound {clip.Name}, played for {played:0.00} s with the effects switch on, to be heard");
 }

@@ -40,10 +40,6 @@ public sealed partial class Robot : IDisposable
         Device.QuitRequested += () => HasQuit = true;
         Launch = new Launch(new(options.DataFolder!) { Language = options.Language, Seed = options.Seed, Settings = options.Settings });
         _window = options.InWindow ? new GameWindow(Launch, PictureHeight, waitsForDisplay: false) : null;
-        if (_window is null)
-        {
-            LendAnEar();
-        }
     }
 
     /// <summary>After every frame, with the real time that its work took, or with <see cref="TimesWholeFrames"/> the whole frame.</summary>
