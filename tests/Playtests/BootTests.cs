@@ -46,10 +46,9 @@ public sealed class BootTests
     [Fact]
     public void TheRobotSticksWhereASoundPlaysUnheard() => Assert.Contains("to be heard", Failure(static robot =>
     {
-        var title = robot.WaitFor<StartGameUI>();
+        robot.WaitFor<StartGameUI>();
         AudioMgr.Ins.SetMuteToEffect(true);
-        robot.Tap(title.btnSet);
-        robot.Wait(1);
+        robot.EnterCare(1);
     }));
 
     [Fact]

@@ -14,6 +14,10 @@ public sealed partial class Robot
     // A sound that follows a movement, such as a whoosh, is turned down to nothing while the movement stops.
     private const float Turned = 0.01f;
 
+    // A click or a peg lasts a few frames; a whole burst of them started at once in the wheel has been seen to go unheard by the
+    // frame, so only longer clips are judged by what they gave out before they stopped.
+    private const float Shortest = 0.25f;
+
     // Frames for which the mixer may still give out what a voice gave it before it stopped: its look-ahead, and a ramp down.
     private const int Lingering = 3;
 
@@ -70,8 +74,8 @@ public sealed partial class Robot
 
     private void JudgeSounding(bool heardNow)
     {
-        // A short clip is over before it could be judged whole, so one that stops is judged by at least half of it, once what the
-        // mixer holds back of it has come out.
+        // A clip that stops before it could be judged whole is judged by at least half of it, once what the mixer holds back of it
+        // has come out.
         foreach (var (source, (clip, played, isHeard, frame)) in _ended.ToList())
         {
             if (_steps - frame > Lingering)
@@ -88,7 +92,7 @@ public sealed partial class Robot
         foreach (var (source, ended) in _sounding.Where(pair => !pair.Key.IsPlaying || !pair.Key.IsRunning || pair.Key.Clip != pair.Value.Clip).ToList())
         {
             _sounding.Remove(source);
-            if (ended.IsJudged)
+            if (ended.IsJudged && ended.Clip.Length >= Shortest)
             {
                 _ended[source] = (ended.Clip, Elapsed - ended.Since, ended.IsHeard || heardNow, _steps);
             }
