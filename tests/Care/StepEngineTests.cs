@@ -47,6 +47,7 @@ public sealed class StepEngineTests
     public void AToolThatArrivesAfterItsModuleWasLeftIsDropped() => Playthrough.Run(static robot =>
     {
         robot.EnterCare(1);
+        robot.LetsGoalsBeMetByThemselves = true;
         EventMgr.Notify(EStep.OnStartNextStep);
         ModuleMgr.Ins.UnloadCurModule();
         robot.Step();
@@ -57,6 +58,7 @@ public sealed class StepEngineTests
     public void TheOpeningToolPlaysTheOpeningAndAsksForTheNextStep() => Playthrough.Run(static robot =>
     {
         robot.EnterCare(1);
+        robot.LetsGoalsBeMetByThemselves = true;
         Assets.Instantiate(BaseStepMgr.ToolAddress(1, nameof(KaiChangTool)), done: tool => tool!.Get<BaseTool>().OnInit());
         robot.WaitFor<MaoJinTool>();
         Assert.False(CareRole1.Ins.roleSkeletonKaiChang.Exists());

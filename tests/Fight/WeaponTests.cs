@@ -128,8 +128,15 @@ public sealed class WeaponTests
             var weapon = (BaseSwingWeapon)WeaponMgr.Ins.CurWeapon!;
             robot.Catch(weapon.Obj);
             robot.Move(At(-5, 8), 0.5f);
+
+            // The blade may meet the doll at the end of the stroke, which stops it.
+            float loudest = 0;
+            void Listen(TimeSpan _) =>
+                loudest = Math.Max(loudest, Stage.Running<AudioSource>().Single(source => source.Clip == weapon.clipRotate).Volume);
+            robot.Stepped += Listen;
             robot.Move(At(5, 8), 0.15f);
-            Assert.True(Stage.Running<AudioSource>().Single(source => source.Clip == weapon.clipRotate).Volume > 0.5f);
+            robot.Stepped -= Listen;
+            Assert.True(loudest > 0.5f);
             robot.Release();
         }
 

@@ -27,6 +27,31 @@ public sealed class BootTests
     }));
 
     [Fact]
+    public void TheRobotSticksAtAButtonThatTurnsATapAway() => Assert.Contains("showed nothing of a tap", Failure(static robot =>
+    {
+        var title = robot.WaitFor<StartGameUI>();
+        Settling.Leave(title.Obj);
+        robot.Tap(title.btnSet);
+    }));
+
+    [Fact]
+    public void TheRobotSticksAtAGoalThatGoesByItself() => Assert.Contains("went by itself", Failure(static robot =>
+    {
+        robot.EnterCare(1);
+        var tool = robot.WaitFor<BaseTool>(tool => tool.Goals is [TapGoal, ..]);
+        ((TapGoal)tool.Goals[0]).Target.Active = false;
+        robot.Wait(2);
+    }));
+
+    [Fact]
+    public void TheRobotSticksWhereASoundPlaysUnheard() => Assert.Contains("to be heard", Failure(static robot =>
+    {
+        robot.WaitFor<StartGameUI>();
+        AudioMgr.Ins.SetMuteToEffect(true);
+        robot.EnterCare(1);
+    }));
+
+    [Fact]
     public void ALaunchThatGoesOnTooLongFailsSayingWhere() => Assert.Contains("while waiting about: expected the launch", Failure(
         static robot =>
     {

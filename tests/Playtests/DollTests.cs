@@ -19,6 +19,10 @@ public abstract class DollTests(int role)
         Playthrough.Run($"care{role}", new PlayOptions { Seed = seed, Stories = new Dictionary<int, StoryStep[]> { [role] = Story } });
 
     [Fact]
+    public void NoStepGoesOnWhileTheChildDawdles() => Playthrough.Run(
+        $"care{role}", new PlayOptions { Dawdles = true, Stories = new Dictionary<int, StoryStep[]> { [role] = Story } });
+
+    [Fact]
     public void ItIsTumbledWithEveryWeapon() => Playthrough.Run($"fight{role}");
 
     [Fact]

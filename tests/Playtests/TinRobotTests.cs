@@ -21,7 +21,7 @@ public sealed class TinRobotTests() : DollTests(role: 3)
         new(nameof(FangNaoZiTool)),
         new(nameof(QuXinZangTool), "old-heart"),
         new(nameof(FangXinZangTool)),
-        new(nameof(ZhuangQuKeTool)),
+        new(nameof(ZhuangQuKeTool)) { AsksNothing = true },
         new(nameof(ChoseQuKeTool)),
         new(nameof(PenSeTool)),
         new(nameof(ChoseYanJingTool)),

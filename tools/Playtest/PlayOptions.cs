@@ -18,6 +18,12 @@ public sealed record PlayOptions
     /// <summary>The contents of the settings file.</summary>
     public string? Settings { get; init; }
 
+    /// <summary>
+    /// Waits before every gesture, without a finger on the screen, for longer than a child hesitates, so that whatever would go on
+    /// by itself does so, and fails the robot.
+    /// </summary>
+    public bool Dawdles { get; init; }
+
     /// <summary>By doll: a care played from its start must go through these steps in order, and mend what each one names.</summary>
     public IReadOnlyDictionary<int, StoryStep[]>? Stories { get; init; }
 }

@@ -10,6 +10,11 @@ public sealed partial class Robot
     private const float MendedCells = 2;
     private const float WatchingBetweenPictures = 1.3f;
 
+    // Longer than a child waits before it does what a step asks, and far longer than a goal may last without a finger at it.
+    private const float Dawdling = 4;
+
+    private readonly HashSet<Goal> _dawdledAt = new(ReferenceEqualityComparer.Instance);
+
     private static BaseTool? ToolAtWork => Stage.Running<BaseTool>().LastOrDefault(tool => !tool.Obj.IsDoomed);
 
     private static GameUI? CareHud => Stage.Running<GameUI>().FirstOrDefault();
@@ -110,6 +115,9 @@ public sealed partial class Robot
             PlayStep();
             if (expected is not null)
             {
+                Check(
+                    expected.AsksNothing || Played[^1].IsAnswered,
+                    $"step {StepLabel} to finish only once the child has done what it asks, a gesture or a pick, not by itself");
                 CheckMended(expected, drawnAtStart);
                 CheckStillMended(story!.Take(told));
             }
@@ -136,6 +144,7 @@ public sealed partial class Robot
         string step = StepLabel;
         Doing($"on step {step}");
         double began = Elapsed;
+        (int goals, int cards) = (GoalsAnswered, Picked.Count);
         _rubbing.Clear();
         _erased.Clear();
         Wait(1.1f);
@@ -153,6 +162,13 @@ public sealed partial class Robot
                 bool isNew = goal.GetType() != last?.GetType() || goal is ReachGoal;
                 _midway = isNew && pictures++ < 3 ? () => Shot($"{step}-during") : null;
                 last = goal;
+                if (Options.Dawdles && !IsDown() && _dawdledAt.Add(goal))
+                {
+                    Wait(Dawdling);
+                    began += Dawdling;
+                    continue;
+                }
+
                 Hesitate(tool, goal);
                 Pursue(tool, goal);
                 watchingSince = Elapsed;
@@ -174,7 +190,9 @@ public sealed partial class Robot
             }
         }
 
-        Played.Add(new(BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing), _erased.ToHashSet()));
+        bool isAnswered = GoalsAnswered > goals || Picked.Count > cards || Cards.Any(card => card.IsSelected);
+        Played.Add(new(
+            BaseStepMgr.CurStepName, (float)(Elapsed - began), new Dictionary<string, float>(_rubbing), _erased.ToHashSet(), isAnswered));
         Wait(0.7f);
         Shot($"{step}-end");
     }

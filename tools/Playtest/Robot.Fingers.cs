@@ -10,14 +10,13 @@ public sealed partial class Robot
     /// <summary>Where a finger that is down is.</summary>
     public Vector2 PlaceOf(int finger = 0) => _fingers[finger];
 
+    /// <summary>Puts a finger down at once, as a child does who touches without looking; <see cref="Tap(SceneObject)"/> waits.</summary>
     public void Press(Vector2 place, int finger = 0)
     {
         Check(Screen.Area.Contains(place), $"{place} to be on the screen");
         Check(_fingers.TryAdd(finger, place), $"finger {finger} to be up before it presses");
-
-        // A screen that has just come or been uncovered takes no press yet, so a child waits for it.
-        WaitUntil(() => Settling.IsAtRest(place), what: $"the screen at {place} to come to rest");
         Launch.Press(finger, place);
+        Touched();
         Step();
     }
 
@@ -33,6 +32,7 @@ public sealed partial class Robot
             {
                 _fingers[finger] = Vector2.Lerp(_fingers[finger], Vector2.Clamp(to, Vector2.Zero, Screen.Size), 1f / left);
                 Launch.Move(finger, _fingers[finger]);
+                Touched();
             }
 
             Step();
@@ -43,6 +43,7 @@ public sealed partial class Robot
     {
         Check(_fingers.Remove(finger, out var place), $"finger {finger} to be down before it lifts");
         Launch.Release(finger, place);
+        Touched();
         Step();
     }
 
@@ -55,6 +56,7 @@ public sealed partial class Robot
         }
 
         _fingers.Clear();
+        Touched();
         Step();
     }
 

@@ -27,6 +27,7 @@ public sealed partial class Robot
                 WaitUntil(() => IsDrawnAt(tap.Target, View.WorldToScreen(tap.Target.Position)), 3, $"{tap.Target} to be seen");
                 Tap(Uncovered(tap.Target.Position));
                 Wait(0.4f);
+                Check(!IsOpen(), $"{Describe(goal)} to be answered by a tap where it is drawn");
                 Midway();
                 break;
             case ReachGoal reach:

@@ -11,6 +11,7 @@ public sealed partial class Robot
     private const float Near = 150;
 
     private readonly HashSet<Type> _mimed = [];
+    private readonly HashSet<Goal> _beginningsSeen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Waits, at the first gesture of each kind, until the hint hand has shown it where it is to be done.</summary>
     public bool Hesitates { get; set; }
@@ -34,13 +35,42 @@ public sealed partial class Robot
     private void Hesitate(BaseTool tool, Goal goal)
     {
         // A hand on the screen shows something else for a while: wait for the hand another time.
-        bool isAnotherHandUp = CareHud is { } hud && (hud.objWuXianShou.IsRunning || hud.objXuanZhuanShou.IsRunning);
-        if (!Hesitates || _mimed.Contains(goal.GetType()) || isAnotherHandUp || IsDown())
+        bool IsAnotherHandUp() => CareHud is { } hud && (hud.objWuXianShou.IsRunning || hud.objXuanZhuanShou.IsRunning);
+        if (!Hesitates || IsAnotherHandUp() || IsDown() || !_beginningsSeen.Add(goal))
         {
             return;
         }
 
         var places = PlacesToShow(tool, goal);
+        if (places.Count > 0 && Stage.Running<GestureHint>().LastOrDefault()?.hand is { } hand)
+        {
+            // Each showing begins where the gesture does, the first of its kind and every one after it. A tool's own hand puts the
+            // miming one away meanwhile.
+            bool IsAsked() => ReferenceEquals(ToolAtWork?.NextGoal, goal) && !IsAnotherHandUp() && !Stage.Running<HintHand>().Any();
+            bool wasHidden = !IsDrawn(hand);
+            bool HasBegun()
+            {
+                wasHidden |= !IsDrawn(hand);
+                return (wasHidden && IsDrawn(hand)) || !IsAsked();
+            }
+
+            if (!TryWaitUntil(HasBegun, LongestMime) && !AfterTheFilesTryWaitUntil(HasBegun, LongestMime))
+            {
+                throw Stuck($"waited {LongestMime} s of play, and as long again once the files had landed, for the hint hand to begin "
+                    + $"showing {Describe(goal)}");
+            }
+
+            var tip = View.WorldToScreen(hand.Position);
+            Check(
+                !IsAsked() || places[0](tip),
+                $"the hint hand to begin showing {Describe(goal)} from {Beginning(tool, goal)}, not at {tip}");
+        }
+
+        if (_mimed.Contains(goal.GetType()))
+        {
+            return;
+        }
+
         int shown = 0;
         bool HasShownAll()
         {
@@ -60,6 +90,15 @@ public sealed partial class Robot
 
         _mimed.Add(goal.GetType());
     }
+
+    // Where the hand must come down first to show the goal: on what is to be dragged, tapped or held, or where a line begins.
+    private static string Beginning(BaseTool tool, Goal goal) => goal switch
+    {
+        TapGoal tap => $"{tap.Target}",
+        TraceGoal trace => $"{View.WorldToScreen(trace.Points[0])}",
+        HoldGoal hold => $"{hold.On?.ToString() ?? "the scene"}",
+        _ => $"{tool.DragTarget}, drawn at {View.WorldToScreen(tool.DragTarget.Position)}",
+    };
 
     // The miming hand, and any that a tool shows by itself in its place. A hand's place is its fingertip.
     private static IEnumerable<SceneObject> Hands() =>

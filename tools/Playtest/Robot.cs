@@ -200,6 +200,9 @@ public sealed partial class Robot : IDisposable
         Elapsed += seconds;
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Launch.Step(seconds);
+        _steps++;
+        WatchGoals();
+        Listen(seconds);
         shownIn?.Draw();
         if (!ExpectsErrors)
         {

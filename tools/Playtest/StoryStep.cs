@@ -6,4 +6,7 @@ public sealed record StoryStep(string Tool, params string[] Damage)
 {
     /// <summary>Whether a choice in an earlier step may leave it out.</summary>
     public bool MayBeLeftOut { get; init; }
+
+    /// <summary>Whether it only shows something, and so goes on with nothing done by the child.</summary>
+    public bool AsksNothing { get; init; }
 }
