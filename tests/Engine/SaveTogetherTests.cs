@@ -13,7 +13,7 @@ public sealed class SaveTogetherTests
         using var claim = DataFolder.Open(folder.Path);
         Prefs.SetInt("repaired", 0);
         string before = File.ReadAllText(folder["prefs.json"]);
-        using var slowDisk = new ManualResetEventSlim();
+        using var slowDisk = new SlowDisk();
         List<string> written = [];
         SaveFile.BeforeReplace = path =>
         {
@@ -26,13 +26,13 @@ public sealed class SaveTogetherTests
         {
             SaveFile.WriteLater(folder["paint.png"], () => [1]);
             Prefs.SetInt("repaired", 1);
-            SaveFile.WriteLater(folder["photo.png"], () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [2] : []);
+            SaveFile.WriteLater(folder["photo.png"], slowDisk.Holding(2));
         }
 
         // What reads the paint in the meantime has it as soon as it is made, without waiting for the photo.
         using var request = new WebRequest(FileUrl.FromPath(folder["paint.png"]));
         request.Send();
-        Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromSeconds(3));
+        Fresh.FramesUntil(() => request.IsDone, "the paint to be read");
         Assert.Equal((true, 1), (request.IsDone, request.Data.Single()));
         Assert.Equal(1, SaveFile.Read(folder["paint.png"], 1).Single());
 
@@ -52,7 +52,7 @@ public sealed class SaveTogetherTests
         Assert.False(File.Exists(folder["paint.png"]));
         Assert.Equal((1, 4), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets")));
 
-        slowDisk.Set();
+        slowDisk.LetGo();
         SaveFile.WaitForWrites();
         SaveFile.BeforeReplace = null;
         Assert.Equal(
