@@ -135,8 +135,8 @@ public sealed class StorageTests
     {
         using var folder = new TempFolder();
         string path = folder["paint.png"];
-        using var slowDisk = new ManualResetEventSlim();
-        SaveFile.WriteLater(path, () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [1] : []);
+        using var slowDisk = new SlowDisk();
+        SaveFile.WriteLater(path, slowDisk.Holding(1));
         SaveFile.WriteLater(path, () => [1, 2]);
         Assert.True(SaveFile.Exists(path));
         Assert.False(File.Exists(path));
@@ -147,7 +147,7 @@ public sealed class StorageTests
         Fresh.Frames(3);
         Assert.False(request.IsDone);
 
-        slowDisk.Set();
+        slowDisk.LetGo();
         Assert.Equal([1, 2], SaveFile.Read(path, 2));
 
         // The answer is read on a worker once the write has landed, and whatever waits for the writes waits for that read too.
