@@ -25,6 +25,9 @@ public sealed class PublishedBuildTests
     private const int IconGroup = 14;
     private const int GroupEntrySize = 14;
 
+    // A publish took one to two minutes on a busy machine. The limit stays inside the eight after which test.sh stops a test.
+    private static readonly TimeSpan PublishLimit = TimeSpan.FromMinutes(6);
+
     [Fact]
     public void TheWindowsProgramOpensNoConsoleAndCarriesTheIcon()
     {
@@ -100,7 +103,12 @@ public sealed class PublishedBuildTests
         using var script = Process.Start(start)!;
         var output = script.StandardOutput.ReadToEndAsync();
         var errors = script.StandardError.ReadToEndAsync();
-        Assert.True(script.WaitForExit(TimeSpan.FromMinutes(10)), "publish.sh did not end within ten minutes.");
+        if (!script.WaitForExit(PublishLimit))
+        {
+            script.Kill(entireProcessTree: true);
+            Assert.Fail($"Gave up after {PublishLimit.TotalMinutes} minutes waiting for publish.sh {runtime} to end.");
+        }
+
         Assert.True(script.ExitCode == 0, $"publish.sh {runtime} failed:\n{output.Result}\n{errors.Result}");
         return Path.Combine(project, "publish", runtime);
     }

@@ -138,16 +138,18 @@ public sealed class KillTests(ITestOutputHelper output)
         game.Start();
         if (killAt is null)
         {
-            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)) && game.ExitCode == 0, "The undisturbed run failed.");
+            Assert.True(game.WaitForExit(Patience.Limit), $"The undisturbed run did not end within {Patience.Limit.TotalSeconds} s.");
+            Assert.True(game.ExitCode == 0, "The undisturbed run failed.");
             return;
         }
 
-        WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], TimeSpan.FromMinutes(2));
-        bool cameToIt = killed.Wait(TimeSpan.FromSeconds(5)), endedByItself = ended.Task.IsCompleted;
+        // The watcher may tell of the write only after the game has ended.
+        WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], Patience.Limit);
+        bool endedByItself = ended.Task.IsCompleted, cameToIt = killed.IsSet || (endedByItself && killed.Wait(Patience.Limit));
         game.Kill();
         game.WaitForExit();
         Assert.True(cameToIt, endedByItself
             ? $"The game ended, with code {game.ExitCode}, before its write {killAt.Value.Write}: it wrote less than it does undisturbed."
-            : $"The game was still running after two minutes and had not come to its write {killAt.Value.Write}.");
+            : $"The game was still running after {Patience.Limit.TotalSeconds} s and had not come to its write {killAt.Value.Write}.");
     }
 }

@@ -27,7 +27,11 @@ public sealed class GameProcess : IDisposable
 
     public (int Code, string Errors) AwaitExit()
     {
-        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
+        if (!_process.WaitForExit(Patience.Limit))
+        {
+            Patience.GiveUp("the game to end", State);
+        }
+
         return (_process.ExitCode, _errors.Result);
     }
 
