@@ -1,9 +1,9 @@
 namespace Bonkaro.Tests;
 
 /// <summary>
-/// The real game's clock, read from outside off its window: the X server notes the time of every drawing, even one that changes no
-/// pixel, and each gap between two counts for at most <see cref="Clock.LongestFrame"/>, as the game counts a stalled frame. A screen
-/// takes taps by that clock, which on a busy machine runs slower than the wall's.
+/// The real game's clock, read from outside off a display where it is the only program: the X server notes the time of every
+/// drawing, even one that changes no pixel, and each gap between two counts for at most <see cref="Clock.LongestFrame"/>, as the
+/// game counts a stalled frame. A screen takes taps by that clock, which on a busy machine runs slower than the wall's.
 /// </summary>
 internal sealed class FrameClock : IDisposable
 {
@@ -14,12 +14,12 @@ internal sealed class FrameClock : IDisposable
     private uint? _lastDrawing;
     private double _seconds;
 
-    /// <param name="window">The window's id, as xdotool gives it.</param>
-    public FrameClock(string display, string window)
+    // It watches the whole screen, since the game may replace its first window, as it does where OpenGL fails.
+    public FrameClock(string display)
     {
         _display = Xlib.Open(display);
         Assert.True(Xlib.XDamageQueryExtension(_display, out _drawn, out _) != 0, $"The display {display} tells of no drawings.");
-        _damage = Xlib.XDamageCreate(_display, nuint.Parse(window), Xlib.ReportRawRectangles);
+        _damage = Xlib.XDamageCreate(_display, Xlib.XDefaultRootWindow(_display), Xlib.ReportRawRectangles);
         Xlib.XSync(_display, 0);
     }
 

@@ -112,7 +112,7 @@ public sealed class VirtualDisplay : IDisposable
     public void AwaitSameAs(Robot robot, string what)
     {
         using var expected = robot.Look();
-        using var frames = new FrameClock(Name, Window);
+        using var frames = new FrameClock(Name);
         byte[] before = [];
         int likeFrames = 0;
         double difference = 1;

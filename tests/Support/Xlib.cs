@@ -38,6 +38,9 @@ internal static class Xlib
     public static extern int XCloseDisplay(IntPtr display);
 
     [DllImport("libX11.so.6")]
+    public static extern nuint XDefaultRootWindow(IntPtr display);
+
+    [DllImport("libX11.so.6")]
     public static extern int XPending(IntPtr display);
 
     [DllImport("libX11.so.6")]
