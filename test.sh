@@ -29,7 +29,7 @@ run_tests() {
   local status=0 results=TestResults/tests.trx total good
   rm -f "$results"
   dotnet test -c Release --no-build --results-directory TestResults --logger 'trx;LogFileName=tests.trx' \
-    --blame-hang-timeout 8m --blame-hang-dump-type none || status=$?
+    --blame-hang-timeout 12m --blame-hang-dump-type none || status=$?
   total=$(sed -n 's/.*<Counters total="\([0-9]*\)".*/\1/p' "$results")
   good=$(sed -n 's/.*<Counters .* passed="\([0-9]*\)".*/\1/p' "$results")
   passed=$((passed + good))

@@ -25,8 +25,9 @@ public sealed class PublishedBuildTests
     private const int IconGroup = 14;
     private const int GroupEntrySize = 14;
 
-    // A publish took one to two minutes on a busy machine. The limit stays inside the eight after which test.sh stops a test.
-    private static readonly TimeSpan PublishLimit = TimeSpan.FromMinutes(6);
+    // A publish took one to two minutes on a busy machine, and more than six where other builds had taken all the memory. The limit
+    // stays inside the twelve after which test.sh stops a test.
+    private static readonly TimeSpan PublishLimit = TimeSpan.FromMinutes(10);
 
     [Fact]
     public void TheWindowsProgramOpensNoConsoleAndCarriesTheIcon()

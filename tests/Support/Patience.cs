@@ -3,7 +3,7 @@ namespace Bonkaro.Tests;
 /// <summary>
 /// How long a test waits for what another thread or process does before it gives up and says what it waited for. A shared
 /// machine under heavy load, on a cold first run, can take many times as long as an idle one; yet the limit stays well inside the
-/// eight minutes after which `test.sh` stops a test as hung, which would only name the test.
+/// twelve minutes after which `test.sh` stops a test as hung, which would only name the test.
 /// </summary>
 public static class Patience
 {
