@@ -21,6 +21,7 @@ public sealed class VirtualDisplay : IDisposable
     private const double StillSeconds = 1;
 
     private readonly TempFolder _folder = new();
+    private readonly List<GameProcess> _games = [];
     private readonly Process _server;
 
     public VirtualDisplay(bool hasOpenGl = true)
@@ -130,7 +131,9 @@ public sealed class VirtualDisplay : IDisposable
             return alikeSince is { } since && frames.Seconds - since > StillSeconds;
         }
 
-        string Seen() => $"The window differed from it by {difference:P0} at last, and showed {frames.Seconds:0.0} s of the game's time.";
+        string Seen() => string.Join(
+            '\n',
+            [$"The window differed from it by {difference:P0} at last, and showed {frames.Seconds:0.0} s of the game's time.", .. _games.Select(game => game.Told)]);
     }
 
     /// <summary>
@@ -166,6 +169,9 @@ public sealed class VirtualDisplay : IDisposable
 
         static int Changes(uint[] was, uint[] now) => was.Zip(now).Count(pair => Gap(new(pair.First), new(pair.Second)) > 90);
     }
+
+    /// <summary>Notes a game that runs on this display, to tell of it if the window never shows what a test waits for.</summary>
+    public void Runs(GameProcess game) => _games.Add(game);
 
     public void Dispose()
     {
