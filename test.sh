@@ -29,7 +29,7 @@ run_tests() {
   local status=0 results=TestResults/tests.trx total good
   rm -f "$results"
   dotnet test -c Release --no-build --results-directory TestResults --logger 'trx;LogFileName=tests.trx' \
-    --blame-hang-timeout 5m --blame-hang-dump-type none || status=$?
+    --blame-hang-timeout 12m --blame-hang-dump-type none || status=$?
   total=$(sed -n 's/.*<Counters total="\([0-9]*\)".*/\1/p' "$results")
   good=$(sed -n 's/.*<Counters .* passed="\([0-9]*\)".*/\1/p' "$results")
   passed=$((passed + good))
@@ -37,7 +37,7 @@ run_tests() {
   failed=$((failed + (status != 0 && total == good ? 1 : total - good)))
 }
 
-install_missing xvfb xauth xdotool openbox x11-utils libglib2.0-bin libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxss1 \
+install_missing xvfb xauth xdotool openbox x11-utils libglib2.0-bin libx11-6 libxdamage1 libxtst6 libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxrandr2 libxss1 \
   libfontconfig1 fonts-noto-cjk ffmpeg wine wine64
 
 dotnet build -c Release

@@ -34,7 +34,12 @@ title() {
   "$@" env -i PATH=/usr/bin:/bin HOME="$home" xvfb-run -a bash -c '
     data=$HOME/.local/share/Bonkaro
     "$1/Bonkaro" 2>/dev/null & game=$!
-    for _ in {1..300}; do grep -qs FirstEnterGameVersion "$data/prefs.json" && break; sleep 0.1; done
+    # A new player is saved in the frame that opens the title.
+    until grep -qs FirstEnterGameVersion "$data/prefs.json"; do
+      kill -0 $game 2>/dev/null || { echo "The published game ended before the title." && exit 1; }
+      ((SECONDS < 120)) || { echo "Gave up after 120 s waiting for the published game to reach the title." && kill $game; exit 1; }
+      sleep 0.1
+    done
     sleep 2
     kill -TERM $game
     wait $game && grep -q FirstEnterGameVersion "$data/prefs.json" && ! grep Error "$data/log.txt"

@@ -40,8 +40,8 @@ await() {
 tap_until() {
   local what=$1 x=$2 y=$3 window width height
   shift 3
-  window=$(timeout 30 xdotool search --sync --onlyvisible --limit 1 --name '^Bonkaro$') ||
-    { echo "Gave up after 30 s waiting for the window, for $what." && exit 1; }
+  window=$(timeout 120 xdotool search --sync --onlyvisible --limit 1 --name '^Bonkaro$') ||
+    { echo "Gave up after 120 s waiting for the window, for $what." && exit 1; }
   width=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^WIDTH=//p')
   height=$(xdotool getwindowgeometry --shell "$window" | sed -n 's/^HEIGHT=//p')
   tap() {
@@ -49,7 +49,7 @@ tap_until() {
     sleep 2
     "$@"
   }
-  await 60 "$what" tap "$@"
+  await 120 "$what" tap "$@"
 }
 
 Xvfb -displayfd 3 -screen 0 800x1044x24 -nolisten tcp 3>"$place/display" 2>/dev/null & screen=$!
@@ -73,7 +73,7 @@ disown
 await 120 "the title" grep -qs FirstEnterGameVersion "$data/prefs.json"
 # The title's play button, then the beetle on the bear's right ear.
 tap_until "the first doll" 500 852 grep -qs fix_in "$data/analytics.jsonl"
-await 60 "the first step" grep -qs tool_open "$data/analytics.jsonl"
+await 120 "the first step" grep -qs tool_open "$data/analytics.jsonl"
 tap_until "the first tap on the bear" 722 274 grep -qs SetAnimation_ouch "$data/log.txt"
 
 sed -n 's/.*GraphicsDeviceType[^A-Za-z]*\([A-Za-z]*\).*/It drew with \1./p' "$data/analytics.jsonl" | head -n 1

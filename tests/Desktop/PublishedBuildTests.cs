@@ -25,6 +25,10 @@ public sealed class PublishedBuildTests
     private const int IconGroup = 14;
     private const int GroupEntrySize = 14;
 
+    // A publish took one to two minutes on a busy machine, and more than six where other builds had taken all the memory. The limit
+    // stays inside the twelve after which test.sh stops a test.
+    private static readonly TimeSpan PublishLimit = TimeSpan.FromMinutes(10);
+
     /// <summary>
     /// A file manager types a file by its name before its contents, and one named like "X.Desktop" is a launcher's description to
     /// it, which it will not run. The runtime needs libicu unless it is told to do without.
@@ -139,7 +143,12 @@ public sealed class PublishedBuildTests
         using var script = Process.Start(start)!;
         var output = script.StandardOutput.ReadToEndAsync();
         var errors = script.StandardError.ReadToEndAsync();
-        Assert.True(script.WaitForExit(TimeSpan.FromMinutes(10)), "publish.sh did not end within ten minutes.");
+        if (!script.WaitForExit(PublishLimit))
+        {
+            script.Kill(entireProcessTree: true);
+            Assert.Fail($"Gave up after {PublishLimit.TotalMinutes} minutes waiting for publish.sh {runtime} to end.");
+        }
+
         Assert.True(script.ExitCode == 0, $"publish.sh {runtime} failed:\n{output.Result}\n{errors.Result}");
         return Path.Combine(project, "publish", runtime);
     }

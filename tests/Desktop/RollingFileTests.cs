@@ -55,7 +55,7 @@ public sealed class RollingFileTests
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         using var game = Process.Start(start)!;
         string errors = game.StandardError.ReadToEnd();
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
+        Assert.True(game.WaitForExit(Patience.Limit), $"The game did not end within {Patience.Limit.TotalSeconds} s.");
 
         Assert.Contains("Could not write", errors);
         Assert.Equal(before, File.ReadAllText(data["log.txt"]));

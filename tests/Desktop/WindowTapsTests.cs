@@ -25,7 +25,7 @@ public sealed class WindowTapsTests
             }
 
             var tick = robot.Reach(Settled<UnlockUI>(robot, display).btnContinue.Obj);
-            display.MoveMouse(tick, "click", "--repeat", "20", "--delay", "15", "1");
+            display.Clicks(tick, 20, millisecondsApart: 15);
             robot.Tap(tick);
             Settled<ZhuaWaWaUI>(robot, display);
             var calls = File.ReadAllLines(data["analytics.jsonl"]);
@@ -51,7 +51,7 @@ public sealed class WindowTapsTests
 
             // The cabinet's gear comes where the home button was; the second click lands on it as the cabinet appears.
             var home = robot.Reach(Settled<GameUI>(robot, display).btnChenLieGui.Obj);
-            display.MoveMouse(home, "click", "--repeat", "2", "--delay", "150", "1");
+            display.Clicks(home, 2, millisecondsApart: 150);
             robot.Tap(home);
             Settled<ChenLieGuiUI>(robot, display);
         },

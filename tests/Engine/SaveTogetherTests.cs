@@ -13,18 +13,18 @@ public sealed class SaveTogetherTests
         using var claim = DataFolder.Open(folder.Path);
         Prefs.SetInt("repaired", 0);
         string before = File.ReadAllText(folder["prefs.json"]);
-        using var slowDisk = new ManualResetEventSlim();
+        using var slowDisk = new SlowDisk();
         SaveFile.Together(() =>
         {
             SaveFile.WriteLater(folder["paint.png"], () => [1]);
             Prefs.SetInt("repaired", 1);
-            SaveFile.WriteLater(folder["photo.png"], () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [2] : []);
+            SaveFile.WriteLater(folder["photo.png"], slowDisk.Holding(2));
         });
 
         // What reads the paint in the meantime has it as soon as it is made, without waiting for the photo.
         using var request = new WebRequest(FileUrl.FromPath(folder["paint.png"]));
         request.Send();
-        Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromSeconds(3));
+        Fresh.FramesUntil(() => request.IsDone, "the paint to be read");
         Assert.Equal((true, 1), (request.IsDone, request.Data.Single()));
         Assert.Equal(1, SaveFile.Read(folder["paint.png"], 1).Single());
 
@@ -43,7 +43,7 @@ public sealed class SaveTogetherTests
         Assert.False(File.Exists(folder["paint.png"]));
         Assert.Equal((1, 4), (Prefs.GetInt("repaired"), Prefs.GetInt("tickets")));
 
-        slowDisk.Set();
+        slowDisk.LetGo();
         SaveFile.WaitForWrites();
         Assert.Equal(
             """{"repaired":1,"tickets":4,"dressed":1}""",
@@ -81,7 +81,7 @@ public sealed class SaveTogetherTests
 
             // The reward's unlock, which must not land alone.
             Prefs.SetInt("unlocked", 1);
-            Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
+            Fresh.FramesUntil(() => Fresh.Errors.Count > 0, "the refusal to be logged");
             Fresh.Frames(10);
             Assert.StartsWith($"Could not save {paint}, {photo}, ", Assert.Single(Fresh.Errors));
             Assert.Contains("yet, so it waits", Fresh.Errors[0]);
@@ -102,11 +102,11 @@ public sealed class SaveTogetherTests
             Assert.True(reading.Wait(TimeSpan.FromMinutes(1)), "Reading a picture of a save behind one that waits for the disk waited too.");
             using var request = new WebRequest(FileUrl.FromPath(dressed));
             request.Send();
-            Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromMinutes(1));
+            Fresh.FramesUntil(() => request.IsDone, "the picture of the save behind to be read");
             Assert.Equal((5, true, 5), (reading.Result.Single(), request.IsDone, request.Data.Single()));
 
             disk.Clear();
-            Fresh.FramesUntil(() => !SaveFile.IsWriting, TimeSpan.FromMinutes(1));
+            Fresh.FramesUntil(() => !SaveFile.IsWriting, "the waiting save to land");
             Assert.False(SaveFile.IsWriting, "The save never landed once the disk had room.");
             var saved = JsonNode.Parse(File.ReadAllText(disk["prefs.json"]))!;
             Assert.Equal((1, 1, 1), (saved["repaired"]!.GetValue<int>(), saved["unlocked"]!.GetValue<int>(), saved["dressed"]!.GetValue<int>()));
@@ -136,7 +136,7 @@ public sealed class SaveTogetherTests
             });
 
             Prefs.SetInt("tickets", 5);
-            Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
+            Fresh.FramesUntil(() => Fresh.Errors.Count > 0, "the refusal to be logged");
 
             // Ending, the game tries once more and then gives the save up. What came after it has room, and lands alone.
             SaveFile.WaitForWrites();

@@ -122,12 +122,12 @@ public sealed class StorageTests
         Prefs.SetInt("tickets", 2);
         Prefs.SetInt("launches", 3);
         Assert.Equal((before, 2, true), (File.ReadAllText(disk["prefs.json"]), Prefs.GetInt("tickets"), SaveFile.IsWriting));
-        Fresh.FramesUntil(() => Fresh.Errors.Count > 0, TimeSpan.FromMinutes(1));
+        Fresh.FramesUntil(() => Fresh.Errors.Count > 0, "the refusal to be logged");
         Assert.Contains("No space left on device", Assert.Single(Fresh.Errors));
         Fresh.Errors.Clear();
 
         disk.Clear();
-        Fresh.FramesUntil(() => !SaveFile.IsWriting, TimeSpan.FromMinutes(1));
+        Fresh.FramesUntil(() => !SaveFile.IsWriting, "the waiting save to land");
         Assert.Contains("\"launches\": 3", File.ReadAllText(disk["prefs.json"]));
         Assert.Equal(File.ReadAllText(disk["prefs.json"]), File.ReadAllText(disk["prefs.spare.json"]));
         Assert.Empty(Directory.GetFiles(disk.Folder, "*.tmp"));
@@ -138,8 +138,8 @@ public sealed class StorageTests
     {
         using var folder = new TempFolder();
         string path = folder["paint.png"];
-        using var slowDisk = new ManualResetEventSlim();
-        SaveFile.WriteLater(path, () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [1] : []);
+        using var slowDisk = new SlowDisk();
+        SaveFile.WriteLater(path, slowDisk.Holding(1));
         SaveFile.WriteLater(path, () => [1, 2]);
         Assert.True(SaveFile.Exists(path));
         Assert.False(File.Exists(path));
@@ -147,14 +147,14 @@ public sealed class StorageTests
         // No frame waits for the disk, and neither does a request for the file: the newest contents are made at once.
         using var request = new WebRequest(FileUrl.FromPath(path));
         request.Send();
-        Fresh.FramesUntil(() => request.IsDone, TimeSpan.FromMinutes(1));
+        Fresh.FramesUntil(() => request.IsDone, "the request for the file to be answered");
         Assert.Equal((true, false), (request.IsDone, File.Exists(path)));
         Assert.Equal([1, 2], request.Data);
         Assert.Equal([1, 2], SaveFile.Read(path, 2));
 
         // Whatever waits for the writes waits for the slow one too.
         Assert.True(SaveFile.IsWriting);
-        slowDisk.Set();
+        slowDisk.LetGo();
         SaveFile.WaitForWrites();
         Assert.False(SaveFile.IsWriting);
         Assert.Equal([1, 2], File.ReadAllBytes(path));

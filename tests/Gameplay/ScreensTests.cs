@@ -62,13 +62,13 @@ public sealed class ScreensTests
     public void TheLoadingScreenWaitsForPicturesThatAreStillBeingSaved() => Playthrough.Run(static robot =>
     {
         var loading = robot.Open<LoadUI>();
-        using var slowDisk = new ManualResetEventSlim();
-        SaveFile.WriteLater(Path.Combine(DataFolder.Persistent, "slow.png"), () => slowDisk.Wait(TimeSpan.FromSeconds(10)) ? [1] : []);
+        using var slowDisk = new SlowDisk();
+        SaveFile.WriteLater(Path.Combine(DataFolder.Persistent, "slow.png"), slowDisk.Holding(1));
         loading.OnClose();
         robot.Wait(0.5f);
         Assert.Equal(1, loading.canvasGroup.Alpha);
 
-        slowDisk.Set();
+        slowDisk.LetGo();
         SaveFile.WaitForWrites();
         robot.Wait(0.5f);
         Assert.False(loading.activeSelf);

@@ -207,11 +207,12 @@ public sealed class KillTests(ITestOutputHelper output)
         game.Start();
         if (killAt is null)
         {
-            Assert.True(game.WaitForExit(TimeSpan.FromMinutes(2)) && game.ExitCode == 0, "The undisturbed run failed.");
+            Assert.True(game.WaitForExit(Patience.Limit), $"The undisturbed run did not end within {Patience.Limit.TotalSeconds} s.");
+            Assert.True(game.ExitCode == 0, "The undisturbed run failed.");
 
             // The watcher tells of the last drafts on its own thread, perhaps after the game has ended, but in order.
             File.WriteAllBytes(Path.Combine(folder, EndOfWatch), []);
-            Assert.True(toldAll.Wait(TimeSpan.FromMinutes(1)), "The watcher did not tell of a file made after the game had ended.");
+            Assert.True(toldAll.Wait(Patience.Limit), "The watcher did not tell of a file made after the game had ended.");
             File.Delete(Path.Combine(folder, EndOfWatch));
             lock (made)
             {
@@ -219,13 +220,14 @@ public sealed class KillTests(ITestOutputHelper output)
             }
         }
 
-        WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], TimeSpan.FromMinutes(2));
-        bool cameToIt = killed.Wait(TimeSpan.FromSeconds(5)), endedByItself = ended.Task.IsCompleted;
+        // The watcher may tell of the write only after the game has ended.
+        WaitHandle.WaitAny([killed.WaitHandle, ((IAsyncResult)ended.Task).AsyncWaitHandle], Patience.Limit);
+        bool endedByItself = ended.Task.IsCompleted, cameToIt = killed.IsSet || (endedByItself && killed.Wait(Patience.Limit));
         game.Kill();
         game.WaitForExit();
         Assert.True(cameToIt, endedByItself
             ? $"The game ended, with code {game.ExitCode}, before its write {killAt.Value.Write}: it wrote less than it does undisturbed."
-            : $"The game was still running after two minutes and had not come to its write {killAt.Value.Write}.");
+            : $"The game was still running after {Patience.Limit.TotalSeconds} s and had not come to its write {killAt.Value.Write}.");
         lock (made)
         {
             return [.. made];

@@ -25,15 +25,23 @@ public static class Fresh
     }
 
     /// <summary>
-    /// Steps frames until what a worker does comes to pass, or the limit of real time has gone by; the test then asserts it.
+    /// Steps frames until what a worker does comes to pass. Workers share the thread pool with every other test, so on a busy
+    /// machine one may start long after it was asked: only <see cref="Patience.Limit"/> ends the wait, naming what it was for.
     /// </summary>
-    public static void FramesUntil(Func<bool> done, TimeSpan limit)
+    public static void FramesUntil(Func<bool> done, string what)
     {
-        var started = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && started.Elapsed < limit)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var spin = new SpinWait();
+        int frames = 0;
+        for (; !done(); frames++)
         {
+            if (waited.Elapsed > Patience.Limit)
+            {
+                Patience.GiveUp(what, $"{frames} frames went by.");
+            }
+
             Frames();
-            Thread.Sleep(1);
+            spin.SpinOnce();
         }
     }
 

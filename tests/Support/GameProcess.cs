@@ -7,6 +7,7 @@ public sealed class GameProcess : IDisposable
 {
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private readonly string? _dataFolder;
 
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
@@ -19,6 +20,8 @@ public sealed class GameProcess : IDisposable
         Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
+        _dataFolder = arguments.SkipWhile(argument => argument != "--data-dir").Skip(1).FirstOrDefault();
+        display?.Runs(this);
     }
 
     /// <summary>The game's own assembly, which dotnet runs as the published executable would.</summary>
@@ -27,9 +30,18 @@ public sealed class GameProcess : IDisposable
     /// <summary>Whether it still runs, or how it ended.</summary>
     public string State => _process.HasExited ? $"The game ended with {_process.ExitCode}: {_errors.Result}" : "The game still runs.";
 
+    /// <summary>How it ended or that it runs, and the end of its log.</summary>
+    public string Told => _dataFolder is { } folder && Path.Combine(folder, "log.txt") is var log && File.Exists(log)
+        ? $"{State} Its log ends:\n{string.Join('\n', File.ReadLines(log).TakeLast(20))}"
+        : $"{State} It has written no log.";
+
     public (int Code, string Errors) AwaitExit()
     {
-        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
+        if (!_process.WaitForExit(Patience.Limit))
+        {
+            Patience.GiveUp("the game to end", State);
+        }
+
         return (_process.ExitCode, _errors.Result);
     }
 

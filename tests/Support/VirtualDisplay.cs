@@ -16,7 +16,12 @@ public sealed class VirtualDisplay : IDisposable
     private const double Alike = 0.04;
     private const double RoughlyAlike = 0.35;
 
+    // The game's seconds for which the window must show a screen before it is clicked. A screen takes taps once it has rested for
+    // a while after its movement, and the likeness may come a little before that movement ends: so more than twice that while.
+    private const double StillSeconds = 1;
+
     private readonly TempFolder _folder = new();
+    private readonly List<GameProcess> _games = [];
     private readonly Process _server;
 
     public VirtualDisplay(bool hasOpenGl = true)
@@ -37,26 +42,61 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The game's window, which no window manager frames or moves.</summary>
     public string Window => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Bonkaro$");
 
-    /// <summary>Waits, in real time, for something that another process does.</summary>
+    /// <summary>Waits for something that another process does, for as long as <see cref="Patience.Limit"/> allows.</summary>
     /// <param name="seen">What else to tell if it never happens, such as the end of the game's log.</param>
     public static void Await(Func<bool> condition, string what, Func<string>? seen = null)
     {
-        if (!SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)))
+        if (!SpinWait.SpinUntil(condition, Patience.Limit))
         {
-            Assert.Fail($"Gave up waiting for {what}. {seen?.Invoke()}");
+            Patience.GiveUp(what, seen?.Invoke() ?? "");
         }
     }
 
+    /// <summary>Runs xdotool to its end, which fails the test if it does not come.</summary>
     public string Xdotool(params string[] arguments)
     {
-        ProcessStartInfo start = new("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true };
+        string limit = $"{Patience.Limit.TotalSeconds}";
+        ProcessStartInfo start = new("timeout", [limit, "xdotool", .. arguments]) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
-        return tool.StandardOutput.ReadToEnd().Trim();
+        string output = tool.StandardOutput.ReadToEnd().Trim();
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+        {
+            string command = string.Join(' ', arguments);
+            Assert.Fail(tool.ExitCode == 124 ? $"Gave up after {limit} s waiting for xdotool {command}." : $"xdotool {command} failed.");
+        }
+
+        return output;
     }
 
     /// <summary>Presses and releases at once, as a touchpad does, at a place in the game's screen pixels.</summary>
     public void Click(Vector2 place) => MoveMouse(place, "click", "1");
+
+    /// <summary>
+    /// Clicks several times at one place, each a press and its release at once, as <see cref="Click"/>. The X server times the
+    /// gaps, so that a busy machine cannot stretch them, as it can xdotool's pauses: a burst that is to land while a screen is not
+    /// yet at rest lands then. It returns once all are in.
+    /// </summary>
+    public void Clicks(Vector2 place, int count, int millisecondsApart)
+    {
+        MoveMouse(place);
+        IntPtr connection = Xlib.Open(Name);
+        try
+        {
+            for (int click = 0; click < count; click++)
+            {
+                Xlib.XTestFakeButtonEvent(connection, 1, isPress: 1, click == 0 ? 0 : (nuint)millisecondsApart);
+                Xlib.XTestFakeButtonEvent(connection, 1, isPress: 0, 0);
+            }
+
+            Xlib.XSync(connection, 0);
+        }
+        finally
+        {
+            Xlib.XCloseDisplay(connection);
+        }
+    }
 
     /// <param name="then">What xdotool is to do there.</param>
     public void MoveMouse(Vector2 place, params string[] then)
@@ -68,26 +108,32 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>
     /// Waits until the window shows the same screen as the robot's own launch does, and has finished bringing it in. Dolls that wave
     /// are never in step in the two, so a rough likeness will do once it has lasted for many frames. A screen that has just come
-    /// takes no tap, so the likeness must also have lasted as long as a screen takes to come to rest.
+    /// takes no tap, so the likeness must also have lasted, by the game's own clock, as long as a screen takes to come to rest.
     /// </summary>
     public void AwaitSameAs(Robot robot, string what)
     {
         using var expected = robot.Look();
+        using var frames = new FrameClock(Name);
         byte[] before = [];
         int likeFrames = 0;
-        long? alikeSince = null;
-        Await(HasSettled, what);
+        double difference = 1;
+        double? alikeSince = null;
+        Await(HasSettled, what, Seen);
 
         bool HasSettled()
         {
             byte[] now = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
-            double difference = Difference(now, expected);
+            difference = Difference(now, expected);
             int newFrames = now.SequenceEqual(before) ? 0 : 1;
             likeFrames = difference < RoughlyAlike ? likeFrames + newFrames : 0;
             before = now;
-            alikeSince = difference < Alike || likeFrames > 45 ? alikeSince ?? Stopwatch.GetTimestamp() : null;
-            return alikeSince is { } since && Stopwatch.GetElapsedTime(since).TotalSeconds > Settling.RestSeconds;
+            alikeSince = difference < Alike || likeFrames > 45 ? alikeSince ?? frames.Seconds : null;
+            return alikeSince is { } since && frames.Seconds - since > StillSeconds;
         }
+
+        string Seen() => string.Join(
+            '\n',
+            [$"The window differed from it by {difference:P0} at last, and showed {frames.Seconds:0.0} s of the game's time.", .. _games.Select(game => game.Told)]);
     }
 
     /// <summary>
@@ -123,6 +169,9 @@ public sealed class VirtualDisplay : IDisposable
 
         static int Changes(uint[] was, uint[] now) => was.Zip(now).Count(pair => Gap(new(pair.First), new(pair.Second)) > 90);
     }
+
+    /// <summary>Notes a game that runs on this display, to tell of it if the window never shows what a test waits for.</summary>
+    public void Runs(GameProcess game) => _games.Add(game);
 
     public void Dispose()
     {
