@@ -20,6 +20,9 @@ public sealed class VirtualDisplay : IDisposable
     // a while after its movement, and the likeness may come a little before that movement ends: so more than twice that while.
     private const double StillSeconds = 1;
 
+    // The game's seconds in which a screen must come, from a tap or a launch; the slowest, a doll's room, takes a few.
+    private const double GameSecondsToCome = 60;
+
     private readonly TempFolder _folder = new();
     private readonly List<GameProcess> _games = [];
     private readonly Process _server;
@@ -55,19 +58,28 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool to its end, which fails the test if it does not come.</summary>
     public string Xdotool(params string[] arguments)
     {
-        string limit = $"{Patience.Limit.TotalSeconds}";
-        ProcessStartInfo start = new("timeout", [limit, "xdotool", .. arguments]) { RedirectStandardOutput = true };
+        var (exitCode, output) = RunXdotool(arguments);
+        if (exitCode != 0)
+        {
+            string command = string.Join(' ', arguments);
+            Assert.Fail(exitCode == 124 ? $"Gave up after {Patience.Limit.TotalSeconds} s waiting for xdotool {command}." : $"xdotool {command} failed.");
+        }
+
+        return output;
+    }
+
+    /// <summary>Asks xdotool something that it may not know yet, such as what a window manager that is starting has to say.</summary>
+    /// <returns>Its answer, or null when it has none.</returns>
+    public string? AskXdotool(params string[] arguments) => RunXdotool(arguments) is (0, var output) ? output : null;
+
+    private (int ExitCode, string Output) RunXdotool(string[] arguments)
+    {
+        ProcessStartInfo start = new("timeout", [$"{Patience.Limit.TotalSeconds}", "xdotool", .. arguments]) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
-        if (tool.ExitCode != 0)
-        {
-            string command = string.Join(' ', arguments);
-            Assert.Fail(tool.ExitCode == 124 ? $"Gave up after {limit} s waiting for xdotool {command}." : $"xdotool {command} failed.");
-        }
-
-        return output;
+        return (tool.ExitCode, output);
     }
 
     /// <summary>Presses and releases at once, as a touchpad does, at a place in the game's screen pixels.</summary>
@@ -118,7 +130,38 @@ public sealed class VirtualDisplay : IDisposable
         int likeFrames = 0;
         double difference = 1;
         double? alikeSince = null;
-        Await(HasSettled, what, Seen);
+
+        // A busy machine slows the game's clock as much as it slows the wall's, so the window is judged by the game's own time: it
+        // is stuck once it has shown a minute of it without coming to the screen, or has drawn nothing for as long as patience
+        // allows. Only a game that crawls on, frame by frame, meets the wall's wider limit.
+        var waited = Stopwatch.StartNew();
+        var drawn = Stopwatch.StartNew();
+        double? lastSeconds = null;
+        var spin = new SpinWait();
+        while (true)
+        {
+            // The screen is read only once the game has drawn again, so that the wait takes little from a busy machine.
+            double seconds = frames.Seconds;
+            if (seconds != lastSeconds)
+            {
+                (lastSeconds, drawn) = (seconds, Stopwatch.StartNew());
+                if (HasSettled())
+                {
+                    break;
+                }
+            }
+
+            string? stuck = seconds > GameSecondsToCome ? $"{GameSecondsToCome} s of the game's time"
+                : drawn.Elapsed > Patience.Limit ? $"{Patience.Limit.TotalSeconds:0} s in which the window drew nothing"
+                : waited.Elapsed > Patience.Longest ? $"{Patience.Longest.TotalMinutes:0} minutes"
+                : null;
+            if (stuck is not null)
+            {
+                Assert.Fail($"Gave up after {stuck} waiting for {what}. {Seen()}");
+            }
+
+            spin.SpinOnce();
+        }
 
         bool HasSettled()
         {

@@ -32,7 +32,7 @@ public sealed class WindowManager : IDisposable
         _openbox.BeginErrorReadLine();
 
         // Without a window manager the display has no desktops to count.
-        VirtualDisplay.Await(() => display.Xdotool("get_num_desktops") is not ("" or "0"), "openbox to manage the display");
+        VirtualDisplay.Await(() => display.AskXdotool("get_num_desktops") is not (null or "" or "0"), "openbox to manage the display");
     }
 
     public void Dispose()
