@@ -137,6 +137,10 @@ public sealed class ProgramTests
         string box = "";
         VirtualDisplay.Await(() => (box = OtherWindow(display, window)) != "", "a message box", () => second.State);
         Assert.Equal("The game still runs.", second.State);
+
+        // The sentence names the data folder, which would make one line wider than a small screen.
+        int width = int.Parse(X(display, "xwininfo", "-id", box).Split('\n').Single(line => line.Trim().StartsWith("Width:")).Split(':')[1]);
+        Assert.InRange(width, 1, VirtualDisplay.Width);
         display.Xdotool("windowfocus", "--sync", box, "key", "Return");
         AssertRefused(second, "Another copy of the game is using the data folder");
         Assert.Equal("", OtherWindow(display, window));

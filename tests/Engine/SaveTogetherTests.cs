@@ -156,9 +156,7 @@ public sealed class SaveTogetherTests
     public void ASaveWhoseCodeThrowsLandsNothingAndForgetsItsPreferences() => Fresh.Run(static () =>
     {
         using var folder = new TempFolder();
-        using var claim = DataFolder.Open(folder.Path);
-        File.WriteAllBytes(folder["paint.png"], [7]);
-        Prefs.SetInt("repaired", 0);
+        using var claim = OpenUnrepaired(folder);
         string before = File.ReadAllText(folder["prefs.json"]);
         Assert.Throws<InvalidOperationException>((Action)(() =>
         {
@@ -198,9 +196,7 @@ public sealed class SaveTogetherTests
     public void ALandingThatFailsInAnyWayClosesItsBooks() => Fresh.Run(static () =>
     {
         using var folder = new TempFolder();
-        using var claim = DataFolder.Open(folder.Path);
-        File.WriteAllBytes(folder["paint.png"], [7]);
-        Prefs.SetInt("repaired", 0);
+        using var claim = OpenUnrepaired(folder);
 
         // Contents that cannot be made, and a note that turned up in the middle of the run naming no usable path.
         SaveFile.Together(() =>
@@ -347,4 +343,13 @@ public sealed class SaveTogetherTests
         Assert.Equal(4, Prefs.GetInt("repaired"));
         Assert.Empty(Fresh.Errors);
     });
+
+    /// <summary>A data folder whose doll is not yet repaired, with its old paint.</summary>
+    private static DataFolder OpenUnrepaired(TempFolder folder)
+    {
+        var claim = DataFolder.Open(folder.Path);
+        File.WriteAllBytes(folder["paint.png"], [7]);
+        Prefs.SetInt("repaired", 0);
+        return claim;
+    }
 }

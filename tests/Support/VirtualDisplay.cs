@@ -9,7 +9,7 @@ namespace Bonkaro.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     // On a display of this size the game opens a window of 540x960, the size of the robot's pictures.
-    private const int Width = 800;
+    public const int Width = 800;
     private const int Height = 1044;
 
     // Shares of differing pixels. The title differs from itself by up to a quarter, and two screens by two thirds or more.
